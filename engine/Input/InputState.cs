@@ -1,0 +1,86 @@
+namespace SportsGame.Engine;
+
+/// <summary>What the pointer and the keys did in this frame, and since the last physics step.</summary>
+internal sealed class InputState
+{
+    /// <summary>Keys are bits of a word; the pointer's button takes the last.</summary>
+    public const ulong PointerBit = 1UL << 63;
+
+    const float TiltPerSecond = 4;
+
+    ulong held;
+    (ulong Pressed, ulong Released) frame;
+    (ulong Pressed, ulong Released) step;
+
+    public ulong Held => Time.InStep ? held | step.Pressed : held;
+    public ulong Pressed => Time.InStep ? step.Pressed : frame.Pressed;
+    public ulong Released => Time.InStep ? step.Released : frame.Released;
+    public Vector2 Cursor { get; private set; } = new(-1, -1);
+    public Vector2 Pointer { get; private set; }
+    public Vector2 PressPoint { get; private set; }
+    public Vector2 Delta { get; private set; }
+    public bool Dragging { get; private set; }
+    public string Typed { get; private set; } = "";
+    public float Wheel { get; private set; }
+    public float Tilt { get; private set; }
+
+    public static ulong Bit(Key key) => 1UL << (int)key;
+
+    public void BeginFrame(Devices devices)
+    {
+        (frame, Delta, Typed, Wheel) = (default, default, "", 0);
+        // A press made during a pause must not strike when play resumes.
+        if (Time.Scale == 0) step = default;
+        while (devices.Events.TryPeek(out var next) && TryApply(next)) devices.Events.Dequeue();
+        step = (step.Pressed | frame.Pressed, step.Released | frame.Released);
+        FollowCursor();
+        Tilt = Maths.MoveTowards(Tilt, Input.Horizontal, TiltPerSecond * Time.RealDelta);
+    }
+
+    public void EndStep() => step = default;
+
+    /// <summary>False if the event must wait a frame: a press is seen where it happened, and apart from its release.</summary>
+    bool TryApply(DeviceEvent next)
+    {
+        switch (next.Kind)
+        {
+            case DeviceEventKind.Button: return TrySwitch(PointerBit, next.Down);
+            case DeviceEventKind.Key: return TrySwitch(Bit(next.Key), next.Down);
+            case DeviceEventKind.Move when Changed(PointerBit): return false;
+            case DeviceEventKind.Move: Cursor = next.Point; break;
+            case DeviceEventKind.Text: Typed += next.Text; break;
+            case DeviceEventKind.Wheel: Wheel += next.Point.Y; break;
+        }
+
+        return true;
+    }
+
+    bool Changed(ulong bit) => ((frame.Pressed | frame.Released) & bit) != 0;
+
+    bool TrySwitch(ulong bit, bool down)
+    {
+        if (((held & bit) != 0) == down) return true;
+        if (Changed(bit)) return false;
+        held ^= bit;
+        if (down) frame.Pressed |= bit;
+        else frame.Released |= bit;
+        return true;
+    }
+
+    void FollowCursor()
+    {
+        if ((frame.Pressed & PointerBit) != 0)
+        {
+            (Pointer, PressPoint, Dragging) = (Cursor, Cursor, false);
+        }
+        else if (((held | frame.Released) & PointerBit) != 0)
+        {
+            Dragging |= Vector2.Distance(Cursor, PressPoint) > Input.DeadZone;
+            if (Dragging) (Delta, Pointer) = (Cursor - Pointer, Cursor);
+        }
+        else
+        {
+            Dragging = false;
+        }
+    }
+}
