@@ -63,6 +63,7 @@ public sealed partial class SceneObject
         set
         {
             if (Siblings.Remove(this)) Siblings.Insert(Math.Clamp(value, 0, Siblings.Count), this);
+            Parent?.Get<Layout>()?.Invalidate();
         }
     }
 
@@ -93,11 +94,13 @@ public sealed partial class SceneObject
         if (parent == Parent || !IsAlive) return;
         if (parent is not null && parent.IsWithin(this)) throw new InvalidOperationException($"{Name} cannot contain itself.");
         var (position, rotation, scale) = (Transform.Position, Transform.Rotation, Transform.WorldScale);
+        Parent?.Get<Layout>()?.Invalidate();
         Siblings.Remove(this);
         Parent = parent;
         Siblings.Add(this);
         Transform.Invalidate();
         if (keepWorldPose) (Transform.Position, Transform.Rotation, Transform.WorldScale) = (position, rotation, scale);
+        Get<Element>()?.Refit(changed: true, move: !keepWorldPose);
         RefreshActive();
     }
 

@@ -38,23 +38,20 @@ public sealed class Canvas : Widget, IPaintable
     {
         if (InWorld || Camera is { Owner.IsAlive: false })
             return;
-        var screen = new Vector2(Screen.Width, Screen.Height);
-        var pixelsPerUnit = MathF.Min(screen.X, screen.Y) / ShortSide;
-        var size = screen / pixelsPerUnit;
-        var fit = Camera is { } camera
-            ? (camera.Transform.Position + camera.Transform.Forward * Distance, camera.Transform.Rotation,
-                ViewHeight(camera) / size.Y, size)
-            : (new Vector3(screen / 2, 0), Quaternion.Identity, pixelsPerUnit, size);
-        if (fit == fitted)
+        var screen = Camera?.PixelRect.Size ?? Screen.Size;
+        var size = screen * ShortSide / MathF.Min(screen.X, screen.Y);
+        var (position, rotation, height) = Camera is { Transform: var eye }
+            ? (eye.Position + eye.Forward * Distance, eye.Rotation, 2 * Camera.HalfSizeAt(Distance).Y)
+            : ((screen / 2).WithZ(0), Quaternion.Identity, screen.Y);
+        var scale = height / size.Y;
+        if ((position, rotation, scale, size) == fitted)
             return;
 
         // Whoever hid the canvas by its scale still wants it hidden when the camera moves.
-        if (fit.Item3 != fitted.Scale)
-            Transform.LocalScale = new Vector3(fit.Item3);
-        fitted = fit;
-        Transform.Position = fitted.Position;
-        Transform.Rotation = fitted.Rotation;
-        Element.Size = size;
+        if (scale != fitted.Scale)
+            Transform.WorldScale = new Vector3(scale);
+        fitted = (position, rotation, scale, size);
+        (Transform.Position, Transform.Rotation, Element.Size) = (position, rotation, size);
     }
 
     void IPaintable.Paint(Painter painter)
@@ -82,16 +79,13 @@ public sealed class Canvas : Widget, IPaintable
         PaintList.Remove(this);
     }
 
-    float ViewHeight(Camera camera) =>
-        2 * (camera.Orthographic ? camera.HalfHeight : Distance * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2));
-
     void Paint(SceneObject item, Painter painter, float opacity)
     {
         var element = item.Get<Element>();
         if (element is not null)
         {
             opacity *= element.Opacity;
-            painter.Matrix = IsOverlay ? item.Transform.Matrix with { M43 = 0 } : item.Transform.Matrix;
+            painter.Matrix = IsOverlay ? item.Transform.DrawMatrix with { M43 = 0 } : item.Transform.DrawMatrix;
             painter.Tint = new Color(1, 1, 1, opacity);
             for (var i = 0; i < item.Components.Count; i++)
             {

@@ -5,18 +5,7 @@ public sealed partial class Element
     const float SmallestScale = 1e-4f;
 
     /// <summary>The canvas that the element is on, if any.</summary>
-    public Canvas? Canvas
-    {
-        get
-        {
-            for (var at = Owner; at is not null; at = at.Parent)
-            {
-                if (at.Get<Canvas>() is { } canvas)
-                    return canvas;
-            }
-            return null;
-        }
-    }
+    public Canvas? Canvas => Owner.GetInParents<Canvas>();
 
     /// <summary>Active, on an enabled canvas, and neither it nor a parent at scale 0 or faded out.</summary>
     public bool IsShown
@@ -43,17 +32,15 @@ public sealed partial class Element
             Vector2 a = ToScreen(PointAt(Anchor.BottomLeft)), b = ToScreen(PointAt(Anchor.TopRight));
             Vector2 c = ToScreen(PointAt(Anchor.TopLeft)), d = ToScreen(PointAt(Anchor.BottomRight));
             var min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
-            var size = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)) - min;
-            return new Rect(min.X, min.Y, size.X, size.Y);
+            return new Rect(min, Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)) - min);
         }
     }
 
     /// <summary>A point of the element's own space in logical pixels.</summary>
     public Vector2 ToScreen(Vector2 local)
     {
-        var world = Vector3.Transform(new Vector3(local, 0), Transform.Matrix);
-        var screen = Canvas?.Viewer?.WorldToScreen(world) ?? world;
-        return new Vector2(screen.X, screen.Y);
+        var world = Transform.ToWorld(local.WithZ(0));
+        return (Canvas?.Viewer?.WorldToScreen(world) ?? world).XY;
     }
 
     /// <summary>A point of the screen in the element's own space; zero while the element has no area.</summary>

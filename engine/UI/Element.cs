@@ -14,7 +14,6 @@ public sealed partial class Element : Widget
 
     // Where the anchors last put the pivot, in the parent's space.
     Vector2 anchorPoint;
-    bool hasParentElement;
 
     public Vector2 AnchorMin { get; private set; } = Anchor.Centre;
 
@@ -80,7 +79,7 @@ public sealed partial class Element : Widget
 
     internal Vector2 LocalPosition
     {
-        get => new(Transform.LocalPosition.X, Transform.LocalPosition.Y);
+        get => Transform.LocalPosition.XY;
         set => Transform.LocalPosition = new Vector3(value, Transform.LocalPosition.Z);
     }
 
@@ -97,7 +96,7 @@ public sealed partial class Element : Widget
     public Vector2 PointAt(Vector2 share) => (share - pivot) * Size;
 
     /// <summary>Follows the parent's rectangle, and passes any change of size on to the children.</summary>
-    void Refit(bool changed, bool move = true)
+    internal void Refit(bool changed, bool move = true)
     {
         var parent = Owner.Parent?.Get<Element>();
         var newSpan = parent is null ? Vector2.Zero : parent.Size * (AnchorMax - AnchorMin);
@@ -105,7 +104,7 @@ public sealed partial class Element : Widget
         if (move && newPoint != anchorPoint)
             LocalPosition += newPoint - anchorPoint;
         changed |= newSpan != span;
-        (span, anchorPoint, hasParentElement) = (newSpan, newPoint, parent is not null);
+        (span, anchorPoint) = (newSpan, newPoint);
         if (!changed)
             return;
 
@@ -120,8 +119,4 @@ public sealed partial class Element : Widget
     protected override void OnEnable() => InvalidateParentLayout();
 
     protected override void OnDisable() => InvalidateParentLayout();
-
-    // An element built on its own keeps its offset when it is first given a parent; one that moves between parents
-    // keeps the pose that the move gave it.
-    internal override void OnParentChanged() => Refit(changed: true, move: !hasParentElement);
 }

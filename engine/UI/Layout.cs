@@ -64,8 +64,6 @@ public sealed class Layout : Widget
         UiSystem.Current.StaleLayouts.Enqueue(this);
     }
 
-    internal override void OnChildrenChanged() => Invalidate();
-
     protected override void OnEnable() => Arrange();
 
     void Change<T>(ref T setting, T value)

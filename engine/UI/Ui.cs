@@ -50,6 +50,6 @@ public static class Ui
             if (at.Get<Element>() is { Clips: true } clip && !clip.ScreenRect.Contains(centre))
                 return false;
         }
-        return new Rect(0, 0, Screen.Width, Screen.Height).Contains(centre);
+        return new Rect(Vector2.Zero, Screen.Size).Contains(centre);
     }
 }

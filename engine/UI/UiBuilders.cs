@@ -27,7 +27,7 @@ public static class UiBuilders
         if (item.Get<Element>() is { } element)
             return element;
         element = item.Add<Element>();
-        element.OnParentChanged();
+        element.Refit(changed: true);
         return element;
     }
 

@@ -54,7 +54,7 @@ internal sealed class UiSystem : EngineSystem
         return best;
     }
 
-    protected internal override void ReadInput()
+    public override void ReadInput()
     {
         Settle();
         var typing = Focus;
@@ -66,9 +66,9 @@ internal sealed class UiSystem : EngineSystem
         ReleaseButtons();
     }
 
-    protected internal override void Step() => steps++;
+    public override void Step() => steps++;
 
-    protected internal override void AfterLateFrame() => Settle();
+    public override void AfterLateFrame() => Settle();
 
     static Element? Topmost(SceneObject item, Ray ray)
     {

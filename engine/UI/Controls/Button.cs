@@ -38,7 +38,7 @@ public sealed class Button : Control, IPressHandler
 
     void IPressHandler.OnClick(PointerEvent pointer)
     {
-        if (Interactable && IsHeld)
+        if (Interactable && IsDown)
             Clicked?.Invoke();
     }
 
@@ -50,7 +50,7 @@ public sealed class Button : Control, IPressHandler
 
     internal void Release()
     {
-        IsHeld = false;
+        IsDown = false;
         Released?.Invoke();
     }
 
@@ -65,9 +65,9 @@ public sealed class Button : Control, IPressHandler
 
     void Press()
     {
-        if (IsHeld)
+        if (IsDown)
             return;
-        IsHeld = true;
+        IsDown = true;
         UiSystem.Current.Hold(this);
         Pressed?.Invoke();
     }

@@ -12,7 +12,7 @@ public abstract class Control : Widget, IHoverHandler
     public bool IsHovered { get; private set => SetState(ref field, value); }
 
     /// <summary>Whether it is being pressed.</summary>
-    public bool IsHeld { get; protected set => SetState(ref field, value); }
+    public bool IsDown { get; protected set => SetState(ref field, value); }
 
     /// <summary>Whether a click on its middle would work it: shown, interactable and not covered.</summary>
     public bool IsReachable

@@ -49,14 +49,14 @@ public sealed class Slider : Control, IPressHandler, IDragHandler
     {
         if (!Interactable)
             return;
-        IsHeld = true;
+        IsDown = true;
         Follow(pointer);
         Pressed?.Invoke();
     }
 
     void IDragHandler.OnDrag(PointerEvent pointer)
     {
-        if (!IsHeld || !Interactable)
+        if (!IsDown || !Interactable)
             return;
         Follow(pointer);
         Dragged?.Invoke();
@@ -64,9 +64,9 @@ public sealed class Slider : Control, IPressHandler, IDragHandler
 
     void IPressHandler.OnPointerUp(PointerEvent pointer)
     {
-        if (!IsHeld)
+        if (!IsDown)
             return;
-        IsHeld = false;
+        IsDown = false;
         Released?.Invoke();
     }
 
@@ -75,7 +75,7 @@ public sealed class Slider : Control, IPressHandler, IDragHandler
     protected override void OnDisable()
     {
         base.OnDisable();
-        IsHeld = false;
+        IsDown = false;
     }
 
     void Follow(PointerEvent pointer)

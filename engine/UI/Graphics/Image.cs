@@ -37,6 +37,6 @@ public sealed class Image : Graphic
         if (!KeepsShape || picture == Picture.White || !picture.Border.IsEmpty)
             return rect;
         var size = picture.Size * MathF.Min(rect.Width / picture.Width, rect.Height / picture.Height);
-        return new Rect(rect.X + (rect.Width - size.X) / 2, rect.Y + (rect.Height - size.Y) / 2, size.X, size.Y);
+        return Rect.Around(rect.Centre, size);
     }
 }

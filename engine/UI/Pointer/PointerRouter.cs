@@ -3,9 +3,6 @@ namespace SportsGame.Engine;
 /// <summary>Turns the pointer's state into events for the element, or else the collider, that it is on.</summary>
 internal sealed class PointerRouter
 {
-    /// <summary>How many logical pixels a pressed pointer may stray before it drags.</summary>
-    const float DeadZone = 4;
-
     /// <summary>Things move under a pointer that stands still, but looking every frame would not be worth it.</summary>
     const int FramesBetweenIdleLooks = 6;
 
@@ -28,24 +25,17 @@ internal sealed class PointerRouter
 
     public void Update()
     {
-        var position = Input.PointerPosition;
-        pointer = pointer with { Position = position, Delta = position - pointer.Position };
+        var position = Input.Touch == TouchPhase.None ? Input.Cursor : Input.Pointer;
+        var acted = position != pointer.Position || Input.PointerPressed || Input.PointerReleased || Input.Wheel != 0;
+        pointer = new PointerEvent(position, Input.PointerDelta, Input.PressPoint);
         pressedElement &= isDown;
-        var moved = pointer.Delta != Vector2.Zero;
-        var acted = Input.PointerPressed || Input.PointerReleased || Input.Wheel != 0;
-        if (moved || acted || Time.Frame % FramesBetweenIdleLooks == 0)
+        if (acted || Time.Frame % FramesBetweenIdleLooks == 0)
             Look();
 
         if (Input.PointerPressed)
-        {
-            if (isDown)
-                Release();
             Press();
-        }
-        else if (isDown && moved)
-        {
+        else if (isDown && pointer.Delta != Vector2.Zero)
             Drag();
-        }
 
         if (isDown && Input.PointerHeld)
             Send<IPressHandler>(pressed, static (handler, e) => handler.OnPointerHeld(e));
@@ -78,7 +68,6 @@ internal sealed class PointerRouter
 
     void Press()
     {
-        pointer = new PointerEvent(pointer.Position, Vector2.Zero, pointer.Position);
         var hit = Hit();
         (isDown, isDragging, pressedElement) = (true, false, under is not null);
         (pressed, dragged) = (Nearest<IPressHandler>(hit), Nearest<IDragHandler>(hit));
@@ -91,7 +80,7 @@ internal sealed class PointerRouter
     {
         if (!isDragging)
         {
-            if (dragged is null || Vector2.Distance(pointer.Position, pointer.PressPosition) < DeadZone)
+            if (dragged is null)
                 return;
             isDragging = true;
 

@@ -1,0 +1,143 @@
+namespace SportsGame.Engine.Tests;
+
+public sealed class PointerTests : UiTest
+{
+    [Fact]
+    public void A_pressed_element_keeps_the_pointer_and_hears_the_release_before_the_end_of_the_drag()
+    {
+        Overlay.Child("Pad").Add(new Listener(Heard));
+        Listening(Overlay, "Other").At(300, 0);
+
+        Down(Middle);
+        Move(Middle + new Vector2(3, 0));
+        Move(Middle + new Vector2(200, 0));
+        Assert.True(Ui.IsPointerOver);
+        Move(Middle + new Vector2(300, 0));
+        Bench.Frames(3);
+        Up();
+
+        Assert.Equal(["down Pad", "begin", "drag 200", "drag 100", "up", "end"], Heard);
+    }
+
+    [Fact]
+    public void A_click_goes_to_the_topmost_taker()
+    {
+        var top = Listening(Scenes.Current.Canvas("Above", order: 1), "top");
+        Listening(Overlay, "first");
+        var second = Listening(Overlay, "second");
+        Overlay.Label("Passive", "lets clicks through");
+
+        Click(Middle);
+        top.Element.Canvas!.Enabled = false;
+        Click(Middle);
+        second.Transform.LocalScale = new(1, 1, 0);
+        Click(Middle);
+        second.Transform.LocalScale = new(1, 0, 1);
+        Click(Middle);
+        Overlay.Group("Dimmer").Blocking();
+        Click(Middle);
+
+        Assert.Equal(["top", "second", "second", "first"], Heard);
+    }
+
+    [Fact]
+    public void Keys_press_only_what_a_click_could_and_not_what_they_have_just_opened()
+    {
+        var panel = Overlay.Group("Panel").Blocking().Hidden();
+        Listening(panel, "close").WithKeys(Key.Back).OnClick(() => panel.Owner.Active = false).At(200, 0);
+        var open = Listening(Overlay, "open").WithKeys(Key.Back).OnClick(() => panel.Owner.Active = true);
+        open.Owner.SiblingIndex = 0;
+
+        Tap(Key.Back);
+        Tap(Key.Back);
+        open.Interactable = false;
+        Tap(Key.Back);
+        Click(Middle);
+
+        Assert.Equal(["open", "close"], Heard);
+    }
+
+    [Fact]
+    public void A_held_button_is_released_when_hidden_but_never_before_a_physics_step_saw_it()
+    {
+        var button = Overlay.Child("Walk").Clickable().WithKeys(Key.Left).OnPress(() => Heard.Add("go"), () => Heard.Add("stop"));
+        Down(Middle);
+        Bench.Frames(5);
+        button.Owner.Active = false;
+        Bench.Frames(1);
+        Assert.Equal(["go", "stop"], Heard);
+
+        Up();
+        button.Owner.Active = true;
+        Time.Step = 1;
+        Tap(Key.Left);
+        Assert.True(button.IsDown);
+        Bench.Seconds(1.1);
+        Assert.False(button.IsDown);
+    }
+
+    [Fact]
+    public void Dragging_a_list_scrolls_it_within_bounds_and_does_not_click()
+    {
+        var list = Overlay.ScrollView("List").Sized(300);
+        list.Content.Column(fit: true);
+        foreach (var row in Enumerable.Range(0, 10))
+            Listening(list.Content, $"row {row}");
+
+        Down(Middle);
+        Move(Middle + new Vector2(0, 100));
+        Bench.Seconds(1);
+        Up();
+        Click(Middle);
+        Click(Middle - new Vector2(0, 200));
+        Assert.Equal(["row 2"], Heard);
+
+        Move(Middle);
+        Bench.Devices.Scroll(-100);
+        Bench.Seconds(1);
+        Assert.Equal(700, list.Offset);
+
+        list.Content.Transform.Position = list.Content.Transform.Position with { Y = 0 };
+        Bench.Frames(1);
+        Assert.Equal(0, list.Offset);
+    }
+
+    [Theory]
+    [InlineData(SliderDirection.Right, 7.5f, 25, 0)]
+    [InlineData(SliderDirection.Down, 1, 0, 40)]
+    public void A_slider_follows_the_pointer_and_moves_its_handle(SliderDirection direction, float value, float x, float y)
+    {
+        var track = Overlay.Child("Power");
+        var slider = track.Add(new Slider { Max = 10, Direction = direction, Handle = track.Child("Handle") });
+
+        Down(Middle + new Vector2(25, 40));
+        Assert.Equal(value, slider.Value, 0.001f);
+        Near(Middle + new Vector2(x, y), slider.Handle!.ScreenCentre);
+
+        Move(new(1900, 0));
+        Assert.Equal(10, slider.Value);
+    }
+
+    [Fact]
+    public void A_text_field_takes_the_keyboard_until_the_edit_ends()
+    {
+        var box = Overlay.Child("Name");
+        var field = box.Add(new TextField { Label = box.Label("Text", "", new TextStyle { Rich = true }), MaxLength = 6 });
+        field.Finished += Heard.Add;
+        Listening(Overlay, "shoot").At(300, 0).WithKeys(Key.K);
+
+        Click(Middle);
+        Bench.Devices.Type("<b>\n😀ko");
+        Tap(Key.K);
+        Assert.Equal("<b>😀k", field.Text);
+        Assert.False(field.Label.Style.Rich);
+
+        Tap(Key.Backspace);
+        Tap(Key.Backspace);
+        Click(Vector2.Zero);
+        Bench.Devices.Type("x");
+        Tap(Key.K);
+        Assert.Equal(["<b>", "shoot"], Heard);
+        Assert.Equal("<b>", field.Text);
+    }
+}
