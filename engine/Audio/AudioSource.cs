@@ -46,7 +46,7 @@ public sealed class AudioSource : Component
         }
     }
 
-    bool CanPlay => Enabled && Owner is { IsAlive: true, ActiveInHierarchy: true };
+    internal bool CanPlay => Enabled && Owner is { IsAlive: true, ActiveInHierarchy: true };
 
     /// <summary>Plays <see cref="Sound"/> from its start.</summary>
     public void Play()

@@ -44,18 +44,18 @@ internal sealed class AudioSystem : EngineSystem
     }
 
     // Time passes before the frame's calls, so that even the shortest sound is still there when the device looks.
-    protected internal override void ReadInput()
+    public override void ReadInput()
     {
         for (int i = playing.Count - 1; i >= 0; i--)
         {
             ref var playback = ref Playing[i];
-            if (playback.IsPaused)
-                continue;
-
-            playback.Position += Time.RealDelta * playback.Speed;
+            if (!playback.IsPaused)
+                playback.Position += Time.RealDelta * playback.Speed;
             if (playback.Loops)
                 playback.Position %= playback.Sound.Length;
-            else if (playback.Position >= playback.Sound.Length)
+
+            // A source that was hidden before it ever ran has had no call to stop in.
+            if (playback.Position >= playback.Sound.Length || playback.Source is { CanPlay: false })
                 playing.RemoveAt(i);
         }
     }
