@@ -47,6 +47,9 @@ public abstract class Painter
     /// <summary>Three vertices to a triangle, seen from both sides. Additive ones only brighten what is behind.</summary>
     public abstract void Triangles(Picture? picture, ReadOnlySpan<PaintVertex> vertices, bool additive = false);
 
+    /// <summary>A see-through mesh, in its own pose and colours. A painter that has no 3D pass leaves it out.</summary>
+    public virtual void Mesh(MeshSource source) { }
+
     /// <summary>Limits painting to the rectangle's bounds on the screen, within any limit already set.</summary>
     public abstract void PushClip(Rect rect);
 
