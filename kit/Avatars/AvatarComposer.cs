@@ -6,7 +6,7 @@ namespace SportsGame.Kit;
 /// <summary>Stacks an avatar's parts into one SVG. Parts are drawn in the default avatar's colours, which are swapped.</summary>
 internal static partial class AvatarComposer
 {
-    const string HeadInDisc = "translate(128 4) scale(.84) translate(-128 0)";
+    const string HeadInDisc = "translate(128 2) scale(.87) translate(-128 0)";
 
     // A hat that covers the crown hides all hair above its rim.
     const string UnderHat = """<clipPath id="under-hat"><rect y="100" width="256" height="200"/></clipPath>""";
@@ -21,7 +21,7 @@ internal static partial class AvatarComposer
         ("front", 0), ("hair", 0), ("eyewear", 10), ("hat", 0),
     ];
 
-    public static bool CoversCrown(string? hat) => hat is "cap" or "backwards" or "beanie" or "bucket";
+    static bool CoversCrown(string? hat) => hat is "cap" or "backwards" or "beanie" or "bucket";
 
     public static string Portrait(Avatar avatar) => Document(avatar, 256, 256, Facing.Front, $"""
         {Disc}{AvatarParts.Layer("backdrop", "backdrop")}
@@ -31,7 +31,8 @@ internal static partial class AvatarComposer
     public static string Head(Avatar avatar, Facing facing) =>
         Document(avatar, 256, 256, facing, Figure(avatar, withBody: false, turned: facing != Facing.Front));
 
-    public static string Boot(Avatar avatar, Facing facing) => Document(avatar, 128, 72, facing, AvatarParts.Layer("boot", "body"));
+    public static string Boot(Avatar avatar, Facing facing) =>
+        Document(avatar, 128, 72, facing, AvatarParts.Layer("boot", "body"));
 
     static string Figure(Avatar avatar, bool withBody, bool turned)
     {
@@ -73,7 +74,8 @@ internal static partial class AvatarComposer
     // One pass, so that a red hat is not taken for the shirt and painted again.
     static string Paint(string svg, Avatar avatar)
     {
-        var swaps = Colours(Unpainted).Zip(Colours(avatar)).ToDictionary(pair => pair.First.ToString(), pair => pair.Second.ToString());
+        var swaps = Colours(Unpainted).Zip(Colours(avatar))
+            .ToDictionary(pair => pair.First.ToString(), pair => pair.Second.ToString());
         return HexColour().Replace(svg, match => swaps.GetValueOrDefault(match.Value, match.Value));
     }
 

@@ -4,7 +4,8 @@ namespace SportsGame.Kit;
 internal sealed class AvatarStylist
 {
     const int Seed = 12;
-    const float BeardChance = 0.36f, GlassesChance = 0.22f, HatChance = 0.28f, MarkChance = 0.4f, DyeChance = 0.06f;
+    const float BeardChance = 0.36f, GlassesChance = 0.22f, HatChance = 0.28f, DyeChance = 0.06f,
+        MarkChance = 0.25f, SoftMarkChance = 0.8f;
 
     static readonly string[] Faces = ["round", "square", "oval"], SoftFaces = ["round", "oval"],
         Eyes = ["round", "round", "round", "almond", "bright", "calm", "wink"],
@@ -17,7 +18,7 @@ internal sealed class AvatarStylist
         Glasses = ["round", "round", "square", "square", "shades", "sport"],
         Hats = ["cap", "backwards", "beanie", "bucket", "headband", "headphones"],
         Shirts = ["tee", "striped", "polo", "hoodie", "vest", "track"],
-        StylesThatTakeHats = ["buzz", "parted", "fringe", "shaggy", "curls", "long", "bob", "braids", "wavy", "pixie", "spiky"];
+        StylesThatTakeHats = ["buzz", "parted", "fringe", "shaggy", "curls", "long", "bob", "braids", "wavy", "spiky"];
 
     readonly RandomStream random = new(Seed);
     readonly HashSet<(string Hair, string? Hat, Color HairColor, Color Backdrop)> taken = [];
@@ -51,6 +52,7 @@ internal sealed class AvatarStylist
         var hairColor = random.Pick(family.HairColors);
         bool grey = hairColor == AvatarPalette.Silver;
         bool dyed = !grey && hair is not ("bald" or "scarf") && random.Chance(DyeChance);
+        var beard = soft || dyed ? null : Maybe(Beards, grey || hair == "bald" ? 2 * BeardChance : BeardChance);
         var (backdrop, cloths) = random.Pick(AvatarPalette.Schemes);
         return new Avatar
         {
@@ -61,10 +63,10 @@ internal sealed class AvatarStylist
             Nose = random.Pick(soft ? SoftNoses : Noses),
             Mouth = random.Pick(soft ? SoftMouths : Mouths),
             Shirt = hair == "scarf" ? "track" : random.Pick(Shirts),
-            Beard = soft || dyed ? null : Maybe(Beards, grey || hair == "bald" ? 2 * BeardChance : BeardChance),
+            Beard = beard,
             Glasses = Maybe(Glasses, grey ? 2 * GlassesChance : GlassesChance),
             Hat = StylesThatTakeHats.Contains(hair) ? Maybe(Hats, HatChance) : null,
-            Mark = Maybe(soft ? SoftMarks : Marks, soft ? 2 * MarkChance : MarkChance / 2),
+            Mark = soft ? Maybe(SoftMarks, SoftMarkChance) : beard is null ? Maybe(Marks, MarkChance) : null,
             SkinColor = random.Pick(family.Skins),
             HairColor = dyed ? random.Pick(AvatarPalette.Dyes) : hairColor,
             ShirtColor = random.Pick(cloths),

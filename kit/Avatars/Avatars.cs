@@ -43,9 +43,10 @@ public static partial class Avatars
         Portraits("Us_Election/", Candidates);
         Catalogue.Provide("Opponent/Opponent_", name => Find(name)?.Portrait("Opponent_" + name), numbers);
 
-        Heads("UserImage/", Facing.Left, Candidates);
-        Heads("AISprite/", Facing.Left, players);
-        Heads("OpponentImage/", Facing.Right, [.. players, .. Candidates]);
+        // The computer plays from the left in a match, and stands on the right in the search.
+        Heads("UserImage/", Facing.Right, Candidates);
+        Heads("AISprite/", Facing.Right, players);
+        Heads("OpponentImage/", Facing.Left, [.. players, .. Candidates]);
         Catalogue.Provide("images/Avtar_", name => FindPlayer(name)?.Head("Avtar_" + name, Facing.Right), players);
         Catalogue.Provide("Dravel/Avtar_", FaceInFolder, players.Select(name => name + "/Face"));
         Catalogue.Provide("Dravel/", FaceInFolder, Candidates.Select(name => name + "/Face"));
@@ -61,7 +62,7 @@ public static partial class Avatars
         path.Split('/') is [var player, "Face"] ? FindPlayer(player)?.Head("Face", Facing.Right) : null;
 
     static Picture? Boot(string name) => Number(name, 2 * MirroredBoots) is { } number
-        ? Players[number % MirroredBoots].Boot(name, number < MirroredBoots ? Facing.Right : Facing.Left)
+        ? Players[number % MirroredBoots].Boot(name, number < MirroredBoots ? Facing.Left : Facing.Right)
         : null;
 
     static int? Number(string name, int count) =>
