@@ -1,0 +1,177 @@
+using SportsGame.Services;
+
+namespace SportsGame.Tests;
+
+public sealed class StoredTests : IDisposable
+{
+    readonly ServiceBench bench = new();
+
+    string StoreFile => bench.PathOf("stored.json");
+
+    public void Dispose() => bench.Dispose();
+
+    [Fact]
+    public void Values_keep_their_type_and_case_across_a_restart()
+    {
+        Stored.SetInt("COINS", int.MinValue);
+        Stored.SetString("coins", "7");
+        Stored.SetFloat("whole", 3);
+        Stored.SetFloat("tenth", 0.1f);
+        Stored.SetFloat("endless", float.NegativeInfinity);
+        Stored.SetString("name \"é\"", "a\n\\😀");
+        Stored.SetString("cut", "😀"[..1]);
+        Stored.SetInt("gone", 1);
+        Stored.Delete("gone");
+        bench.Restart();
+
+        Assert.Equal((int.MinValue, "7"), (Stored.GetInt("COINS"), Stored.GetString("coins")));
+        Assert.Equal([3, 0.1f, float.NegativeInfinity], new[] { "whole", "tenth", "endless" }.Select(key => Stored.GetFloat(key)));
+        Assert.Equal("a\n\\😀", Stored.GetString("name \"é\""));
+        Assert.Equal((9, 0, 0f, ""), (Stored.GetInt("whole", 9), Stored.GetInt("coins"), Stored.GetFloat("COINS"), Stored.GetString("COINS")));
+        Assert.False(Stored.Has("gone"));
+        Assert.Equal(KeyValuePair.Create("COINS", (object)int.MinValue), AppServices.Current.Store.Entries.First());
+    }
+
+    [Theory]
+    [InlineData("nothing", 0)]
+    [InlineData("request", 5)]
+    [InlineData("scene change", 5)]
+    [InlineData("background", 5)]
+    [InlineData("two paused seconds", 5)]
+    public void A_kill_keeps_a_change_after(string occasion, int expected)
+    {
+        Stored.SetInt("COINS", 5);
+        Time.Scale = 0;
+        switch (occasion)
+        {
+            case "request": Stored.Save(); break;
+            case "scene change": bench.Engine.Load(_ => { }); break;
+            case "background": bench.Engine.Runtime.SetBackground(true); break;
+            case "two paused seconds": ChangeEveryFrame(seconds: 2); break;
+        }
+        bench.Restart(kill: true);
+        Assert.Equal(expected, Stored.GetInt("COINS"));
+    }
+
+    [Fact]
+    public async Task At_every_moment_the_disk_holds_one_whole_save()
+    {
+        SaveGeneration(0);
+        AppServices.Current.Store.Drain();
+        var saving = Task.Run(() =>
+        {
+            for (var generation = 1; generation <= 40; generation++)
+            {
+                SaveGeneration(generation);
+                AppServices.Current.Store.Drain();
+            }
+        });
+
+        while (!saving.IsCompleted)
+        {
+            var values = StoreFormat.Parse(File.ReadAllBytes(StoreFile));
+            Assert.Equal(500, values?.Count);
+            Assert.Single(values!.Values.Distinct());
+        }
+        await saving;
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"ints\": {\"COINS\": 1")]
+    [InlineData("\0\0garbage")]
+    [InlineData("[]")]
+    [InlineData("{\"ints\": {\"COINS\": \"many\"}, \"floats\": {}, \"strings\": {}}")]
+    public void A_damaged_file_is_set_aside_and_the_last_save_is_kept(string damage)
+    {
+        Stored.SetInt("COINS", 1);
+        bench.Restart();
+        Stored.SetInt("COINS", 2);
+        for (var round = 0; round < 2; round++)
+        {
+            bench.Restart(meanwhile: () => File.WriteAllText(StoreFile, damage + new string(' ', round)));
+            bench.Engine.Frames(1);
+            Assert.Equal(2, Stored.GetInt("COINS"));
+            Assert.Contains("stored.json was damaged", Assert.Single(bench.Journal.Toasts));
+        }
+        Assert.Equal([damage, damage + " "], Directory.GetFiles(bench.Folder, "*.damaged").Select(File.ReadAllText).Order());
+    }
+
+    [Fact]
+    public void With_the_copy_damaged_too_it_starts_afresh_and_keeps_both()
+    {
+        bench.Restart(meanwhile: () => Array.ForEach([StoreFile, StoreFile + ".copy"], file => File.WriteAllText(file, "?")));
+        bench.Engine.Frames(1);
+        Assert.Contains("starts afresh", Assert.Single(bench.Journal.Toasts));
+        Assert.Equal(2, Directory.GetFiles(bench.Folder, "*.damaged").Length);
+    }
+
+    [Theory]
+    [InlineData("read-only")]
+    [InlineData("full")]
+    public void A_refused_save_is_told_once_loses_nothing_and_is_made_up_for(string refusal)
+    {
+        if (refusal == "full" && !OperatingSystem.IsLinux())
+            return;
+        Stored.SetInt("COINS", 1);
+        bench.Restart();
+
+        // Permissions do not bind the superuser, so the temporary file's name is blocked instead.
+        var obstacle = refusal == "full"
+            ? File.CreateSymbolicLink(StoreFile + ".tmp", "/dev/full")
+            : Directory.CreateDirectory(StoreFile + ".tmp");
+        for (var coins = 2; coins <= 3; coins++)
+        {
+            Stored.SetInt("COINS", coins);
+            Stored.Save();
+            AppServices.Current.Store.Drain();
+            bench.Engine.Frames(1);
+        }
+        Assert.Contains(refusal, Assert.Single(bench.Journal.Toasts));
+        Assert.Equal(1, StoreFormat.Parse(File.ReadAllBytes(StoreFile))!["COINS"].Int);
+
+        obstacle.Delete();
+        bench.Engine.Seconds(2);
+        bench.Restart(kill: true);
+        Assert.Equal(3, Stored.GetInt("COINS"));
+    }
+
+    [Fact]
+    public void A_second_instance_on_the_folder_is_refused()
+    {
+        var refusal = Assert.Throws<StartupException>(() => AppServices.Start(bench.Settings));
+        Assert.Contains("already running", refusal.Message);
+    }
+
+    [Fact]
+    public void Idle_frames_and_unchanged_writes_allocate_nothing()
+    {
+        Stored.SetFloat("power", 0.25f);
+        Stored.SetFloat("power", 0.5f);
+        bench.Engine.Seconds(2);
+        AppServices.Current.Store.Drain();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 200; frame++)
+        {
+            Stored.SetFloat("power", Stored.GetFloat("power"));
+            bench.Engine.Frames(1);
+        }
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    void ChangeEveryFrame(int seconds)
+    {
+        for (var frame = 0; frame < seconds * 60; frame++)
+        {
+            Stored.AddInt("frames");
+            bench.Engine.Frames(1);
+        }
+    }
+
+    static void SaveGeneration(int generation)
+    {
+        for (var key = 0; key < 500; key++)
+            Stored.SetInt($"key {key}", generation);
+        Stored.Save();
+    }
+}
