@@ -1,0 +1,48 @@
+namespace SportsGame.Services;
+
+/// <summary>A promotion on screen. Game time stands still behind it; it can be closed at any moment, and ends by itself.</summary>
+/// <param name="turn">How many were shown before, so that each promotes other games.</param>
+sealed partial class AdvertScreen(int turn, bool isRewarded, AdvertListener listener) : ServiceScreen
+{
+    /// <summary>Real seconds until a video pays, and until an interstitial ends.</summary>
+    const float Length = 5;
+
+    /// <summary>How long a video that has paid stays up to say so.</summary>
+    const float Afterglow = 0.8f;
+
+    static readonly Reward Prize = new(1, "reward");
+
+    // Counted in frames, so that a minimised window does not watch the video for the player.
+    int frames;
+    bool isPaid;
+
+    public int Turn => turn;
+
+    float Elapsed => (float)(frames * Time.FrameLength);
+
+    protected override void OnCreate()
+    {
+        Time.Frozen = true;
+        Log.Guard(listener.Opening);
+        if (isRewarded)
+            Log.Guard(listener.Started);
+    }
+
+    protected override void OnFrame()
+    {
+        frames++;
+        if (isRewarded && !isPaid && Elapsed >= Length)
+        {
+            isPaid = true;
+            listener.Rewarded?.Invoke(Prize);
+        }
+        if (Elapsed >= Length + (isRewarded ? Afterglow : 0))
+            Close();
+    }
+
+    protected override void OnClosed()
+    {
+        Time.Frozen = false;
+        listener.Closed?.Invoke();
+    }
+}

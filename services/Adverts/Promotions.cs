@@ -1,0 +1,24 @@
+namespace SportsGame.Services;
+
+/// <summary>The adverts out of the box: promotions of the app's own games, which always load.</summary>
+sealed class Promotions : IAdverts
+{
+    AdvertScreen? screen;
+    int shown;
+
+    public Promotions() => Video = new FullScreenAdvert(this, isRewarded: true);
+
+    public IAdvert Video { get; }
+
+    public bool IsShowing => screen is { IsOpen: true };
+
+    public IAdvert NewInterstitial() => new FullScreenAdvert(this, isRewarded: false);
+
+    public IAdvert NewBanner() => new BannerAdvert();
+
+    public void Present(bool isRewarded, AdvertListener listener)
+    {
+        screen = new AdvertScreen(shown++, isRewarded, listener);
+        screen.Open();
+    }
+}

@@ -1,0 +1,58 @@
+using System.Text;
+
+namespace SportsGame.Services;
+
+/// <summary>Dated lines in a file that never outgrows its bound: a full file becomes name.old and a new one begins.</summary>
+sealed class BoundedFile(string path, int maxBytes = 256 * 1024) : IDisposable
+{
+    readonly Lock gate = new();
+    FileStream? stream;
+    bool isClosed;
+
+    /// <summary>Appends a line, from any thread. A line that the disk refuses is dropped: there is nowhere left to say so.</summary>
+    public void Append(DateTime time, string text)
+    {
+        var shortened = text.Length > maxBytes / 8 ? text[..(maxBytes / 8)] : text;
+        var line = Encoding.UTF8.GetBytes($"{time:yyyy-MM-dd HH:mm:ss} {shortened}\n");
+        lock (gate)
+        {
+            if (isClosed)
+                return;
+            try
+            {
+                StreamWithRoomFor(line.Length).Write(line);
+            }
+            catch (Exception failure) when (Disk.Failed(failure))
+            {
+                Release();
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            isClosed = true;
+            Release();
+        }
+    }
+
+    FileStream StreamWithRoomFor(int bytes)
+    {
+        stream ??= Open();
+        if (stream.Position + bytes <= maxBytes)
+            return stream;
+        Release();
+        File.Move(path, path + ".old", overwrite: true);
+        return stream = Open();
+    }
+
+    FileStream Open() => new(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+
+    void Release()
+    {
+        stream?.Dispose();
+        stream = null;
+    }
+}

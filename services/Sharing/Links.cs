@@ -1,0 +1,55 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace SportsGame.Services;
+
+/// <summary>Opens pages and mails outside the app. What cannot be opened is explained in a toast.</summary>
+public interface ILinks
+{
+    /// <summary>The store page's address for invitation texts; empty while none is set.</summary>
+    string StoreLink { get; }
+
+    /// <summary>The address that feedback goes to; empty while none is set.</summary>
+    string MailAddress { get; }
+
+    /// <summary>Opens the app's store page.</summary>
+    void OpenStorePage();
+
+    /// <summary>Starts a mail to the feedback address. The subject and the body are escaped here.</summary>
+    void OpenMail(string subject, string body = "");
+
+    /// <summary>Opens an http, https or mailto link.</summary>
+    void Open(string link);
+}
+
+/// <summary>Links, through the system's opener.</summary>
+sealed class Links(Settings settings, IPrograms programs) : ILinks
+{
+    public string StoreLink => settings.StorePage ?? "";
+
+    public string MailAddress => settings.MailAddress ?? "";
+
+    public static bool CanOpen(string link, [NotNullWhen(true)] out Uri? uri) =>
+        Uri.TryCreate(link, UriKind.Absolute, out uri) && uri.Scheme is "http" or "https" or "mailto";
+
+    public void OpenStorePage() => Open(StoreLink);
+
+    public void OpenMail(string subject, string body = "") =>
+        Open($"mailto:{MailAddress}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}");
+
+    public void Open(string link)
+    {
+        if (link == "")
+            AppServices.Toast("This copy of the game has no store page.");
+        else if (link == "mailto:" || link.StartsWith("mailto:?", StringComparison.Ordinal))
+            AppServices.Toast("This copy of the game has no feedback address.");
+        else if (!CanOpen(link, out var uri) || !programs.Start([.. Opener(), uri.AbsoluteUri]))
+            AppServices.Toast("The link could not be opened.");
+    }
+
+    static string[] Opener()
+    {
+        if (OperatingSystem.IsWindows())
+            return ["rundll32", "url.dll,FileProtocolHandler"];
+        return OperatingSystem.IsMacOS() ? ["open"] : ["xdg-open"];
+    }
+}

@@ -1,0 +1,121 @@
+namespace SportsGame.Services;
+
+/// <summary>A file with a spare copy. Writes run off the frame's path, and a damaged file is set aside, never overwritten.</summary>
+sealed class SafeFile(string path, Action<string> notify)
+{
+    readonly string copyPath = path + ".copy";
+    readonly List<string> damaged = [];
+    readonly Lock gate = new();
+    Task writer = Task.CompletedTask;
+    byte[]? pending;
+    bool isWriting;
+    volatile bool isFailing;
+
+    /// <summary>Whether the last write was refused, so that it is worth trying again.</summary>
+    public bool IsFailing => isFailing;
+
+    /// <summary>Reads the file, or else its copy. Null when neither holds anything that the parser accepts.</summary>
+    public T? Read<T>(Func<byte[], T?> parse, out bool needsRewrite) where T : class
+    {
+        var content = ReadOne(path, parse);
+        needsRewrite = content is null && File.Exists(copyPath);
+        content ??= ReadOne(copyPath, parse);
+        if (damaged.Count > 0)
+        {
+            var outcome = content is null ? "There is no good copy, so it starts afresh." : "Its last good copy is used.";
+            notify($"{Path.GetFileName(path)} was damaged and is set aside. {outcome}");
+            try
+            {
+                SetDamagedAside();
+            }
+            catch (Exception failure) when (Disk.Failed(failure))
+            {
+                // Every write tries again first, and reports it.
+            }
+        }
+        return content;
+    }
+
+    /// <summary>Starts a write and returns. Of several that pile up, only the newest is written.</summary>
+    public void Write(byte[] content)
+    {
+        lock (gate)
+        {
+            pending = content;
+            if (isWriting)
+                return;
+            isWriting = true;
+            writer = Task.Factory.StartNew(WritePending, TaskCreationOptions.LongRunning);
+        }
+    }
+
+    /// <summary>Waits for the writes that have been started.</summary>
+    public void Drain() => writer.Wait();
+
+    T? ReadOne<T>(string file, Func<byte[], T?> parse) where T : class
+    {
+        if (!File.Exists(file))
+            return null;
+        try
+        {
+            var content = parse(File.ReadAllBytes(file));
+            if (content is null)
+                damaged.Add(file);
+            return content;
+        }
+        catch (Exception failure) when (Disk.Failed(failure))
+        {
+            // Going on would replace progress that may be perfectly good.
+            throw new StartupException($"{file} cannot be read: check its permissions, or choose another folder with --data.");
+        }
+    }
+
+    void WritePending()
+    {
+        while (TakePending() is { } content)
+        {
+            try
+            {
+                SetDamagedAside();
+                Disk.Replace(path, content);
+                Disk.Replace(copyPath, content);
+                isFailing = false;
+            }
+            catch (Exception failure) when (Disk.Failed(failure))
+            {
+                if (!isFailing)
+                    notify(ExplainFailure(failure));
+                isFailing = true;
+            }
+        }
+    }
+
+    byte[]? TakePending()
+    {
+        lock (gate)
+        {
+            var content = pending;
+            pending = null;
+            isWriting = content is not null;
+            return content;
+        }
+    }
+
+    void SetDamagedAside()
+    {
+        while (damaged is [var file, ..])
+        {
+            if (File.Exists(file))
+                File.Move(file, Disk.FreePath(Path.GetDirectoryName(file)!, Path.GetFileName(file), ".damaged"));
+            damaged.RemoveAt(0);
+        }
+    }
+
+    string ExplainFailure(Exception failure)
+    {
+        var folder = Path.GetDirectoryName(path);
+        return failure is UnauthorizedAccessException
+            ? $"Progress cannot be saved: {folder} is read-only. What was saved before is safe."
+            : $"Progress cannot be saved: the disk of {folder} is full or cannot be written. What was saved before is safe.";
+    }
+}
