@@ -61,6 +61,14 @@ public static class Input
     /// <summary>The key has just gone down.</summary>
     public static bool Pressed(Key key) => (State.Pressed & InputState.Bit(key)) != 0;
 
+    /// <summary>Like <see cref="Pressed"/>, but nothing that asks later sees this press.</summary>
+    public static bool Take(Key key)
+    {
+        bool pressed = Pressed(key);
+        State.ForgetPress(InputState.Bit(key));
+        return pressed;
+    }
+
     /// <summary>The key has just gone up.</summary>
     public static bool Released(Key key) => (State.Released & InputState.Bit(key)) != 0;
 }

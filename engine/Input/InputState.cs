@@ -30,7 +30,7 @@ internal sealed class InputState
     {
         (frame, Delta, Typed, Wheel) = (default, default, "", 0);
         // A press made during a pause must not strike when play resumes.
-        if (Time.Scale == 0) step = default;
+        if (Time.Scale == 0 || Time.Frozen) step = default;
         while (devices.Events.TryPeek(out var next) && TryApply(next)) devices.Events.Dequeue();
         step = (step.Pressed | frame.Pressed, step.Released | frame.Released);
         FollowCursor();
@@ -38,6 +38,8 @@ internal sealed class InputState
     }
 
     public void EndStep() => step = default;
+
+    public void ForgetPress(ulong bit) => (frame.Pressed, step.Pressed) = (frame.Pressed & ~bit, step.Pressed & ~bit);
 
     /// <summary>False if the event must wait a frame: a press is seen where it happened, and apart from its release.</summary>
     bool TryApply(DeviceEvent next)

@@ -34,6 +34,9 @@ public static class Time
     /// <summary>Game seconds a real second; 0 pauses physics, timers and timed waits.</summary>
     public static float Scale { get; set => field = Math.Max(0, value); } = 1;
 
+    /// <summary>Holds game time whatever the scale is, for what covers the whole app. Games pause with the scale.</summary>
+    public static bool Frozen { get; set; }
+
     /// <summary>The length of a physics step, in game seconds.</summary>
     public static float Step { get; set => field = Math.Max(0.001f, value); } = DefaultStep;
 
@@ -63,12 +66,12 @@ public static class Time
         startDate = now;
         ExactGame = ExactReal = unstepped = 0;
         (Frame, frameDelta, InStep) = (0, RealDelta, false);
-        (Scale, Step, LongestFrame) = (1, DefaultStep, DefaultLongestFrame);
+        (Scale, Frozen, Step, LongestFrame) = (1, false, DefaultStep, DefaultLongestFrame);
     }
 
     internal static void BeginFrame()
     {
-        double delta = FrameLength * Scale;
+        double delta = Frozen ? 0 : FrameLength * Scale;
         Frame++;
         frameDelta = (float)delta;
         ExactReal += FrameLength;
