@@ -1,0 +1,106 @@
+using Raylib_cs;
+using Color = SportsGame.Engine.Color;
+
+namespace SportsGame.Desktop;
+
+/// <summary>Composes a frame: each camera's models and paintables, the overlays, and the backdrop around them.</summary>
+sealed class FrameRenderer : IDisposable
+{
+    /// <summary>Shows wherever no camera clears.</summary>
+    static readonly Color Night = Color.Hex(0x0E1740);
+
+    readonly PictureTextures textures = new();
+    readonly Batch batch = new();
+    readonly BatchPainter painter;
+    readonly IScenePass? models;
+    readonly List<IPaintable> paintables = [];
+
+    public FrameRenderer()
+    {
+        painter = new BatchPainter(batch, textures);
+        models = null; // The 3D pass goes here.
+    }
+
+    /// <summary>Draws into the back buffer. With <paramref name="exact"/> it waits for sharp rasters of everything.</summary>
+    public void Draw(PixelRect window, bool exact = false)
+    {
+        textures.NextFrame();
+        painter.Exact = exact;
+        var screen = window.Fit(Screen.Size);
+        var cameras = Camera.All;
+
+        // Clearing all of the window is far cheaper than clearing a part, so it is done for the first camera too.
+        var firstFills = cameras.Count > 0 && cameras[0].Viewport == Rect.Unit;
+        Clear(window, (firstFills ? cameras[0].Background : null) ?? Night);
+        for (var i = 0; i < cameras.Count; i++)
+            DrawCamera(cameras[i], screen, isClear: i == 0 && firstFills);
+
+        painter.Begin(null, CameraMatrices.Overlay(Screen.Size), screen, testDepth: false);
+        PaintAll(null);
+        if (screen != window)
+        {
+            painter.Begin(null, CameraMatrices.Overlay(window.Size), window, testDepth: false);
+            Backdrop.Paint(painter, window, screen);
+            painter.End();
+        }
+    }
+
+    public static void Clear(PixelRect area, Color? color)
+    {
+        Gpu.Scissor(area);
+        Gpu.Clear(color);
+    }
+
+    /// <summary>Draws the frame afresh and returns a part of the window as a picture; null if the part is empty.</summary>
+    public unsafe Picture? Capture(PixelRect window, PixelRect part)
+    {
+        part = part.Intersect(window);
+        if (part.IsEmpty)
+            return null;
+
+        Draw(window, exact: true);
+        Rlgl.DisableScissorTest();
+        var rgba = new byte[part.Width * part.Height * 4];
+        var all = Rlgl.ReadScreenPixels(window.Width, window.Height);
+        var top = window.Height - part.Y - part.Height;
+        for (var row = 0; row < part.Height; row++)
+            new Span<byte>(all + ((top + row) * window.Width + part.X) * 4, part.Width * 4).CopyTo(rgba.AsSpan(row * part.Width * 4));
+        Raylib.MemFree(all);
+        return Picture.FromPixels("Screenshot", part.Width, part.Height, rgba);
+    }
+
+    public void Dispose()
+    {
+        models?.Dispose();
+        textures.Dispose();
+        batch.Dispose();
+    }
+
+    void DrawCamera(Camera camera, PixelRect screen, bool isClear)
+    {
+        var area = screen.Part(camera.Viewport.Min, camera.Viewport.Max);
+        if (area.IsEmpty)
+            return;
+
+        Rlgl.DisableScissorTest();
+        models?.Prepare(camera);
+        Rlgl.Viewport(area.X, area.Y, area.Width, area.Height);
+        Gpu.Scissor(area);
+        if (!isClear)
+            Gpu.Clear(camera.Background);
+
+        var matrix = CameraMatrices.ViewProjection(camera);
+        var view = new CameraView(camera, matrix, camera.Transform.DrawPosition, area.X, area.Y, area.Width, area.Height);
+        painter.Begin(camera, matrix, area, testDepth: models?.Draw(view) ?? false);
+        PaintAll(camera);
+    }
+
+    void PaintAll(Camera? camera)
+    {
+        PaintList.Collect(camera, paintables);
+        foreach (var paintable in paintables)
+            painter.Paint(paintable);
+        paintables.Clear();
+        painter.End();
+    }
+}

@@ -1,0 +1,39 @@
+using Raylib_cs;
+using Color = SportsGame.Engine.Color;
+
+namespace SportsGame.Desktop;
+
+/// <summary>Small helpers over the graphics layer.</summary>
+static unsafe class Gpu
+{
+    public const int Float = 0x1406;
+    public const int UnsignedByte = 0x1401;
+
+    /// <summary>Uploads a row-vector matrix, for use as <c>matrix * vector</c> in a shader.</summary>
+    public static void SetMatrix(int location, in Matrix4x4 matrix) => Rlgl.SetUniformMatrix(location, Matrix4x4.Transpose(matrix));
+
+    public static uint LoadShader(string vertex, string fragment)
+    {
+        using var vertexText = vertex.ToUtf8Buffer();
+        using var fragmentText = fragment.ToUtf8Buffer();
+        return Rlgl.LoadShaderCode(vertexText.AsPointer(), fragmentText.AsPointer());
+    }
+
+    public static void Scissor(PixelRect area)
+    {
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(area.X, area.Y, area.Width, area.Height);
+    }
+
+    /// <summary>Clears the depth within the scissor, and the colour too if one is given.</summary>
+    public static void Clear(Color? color)
+    {
+        var (r, g, b, _) = color ?? default;
+        var paints = color is not null;
+        Rlgl.EnableDepthMask();
+        Rlgl.ColorMask(paints, paints, paints, paints);
+        Rlgl.ClearColor(Color.ToByte(r), Color.ToByte(g), Color.ToByte(b), 255);
+        Rlgl.ClearScreenBuffers();
+        Rlgl.ColorMask(true, true, true, true);
+    }
+}
