@@ -1,0 +1,19 @@
+namespace SportsGame.Hub;
+
+/// <summary>Keeps a held button alive only under the pointer, so that sliding off lets it go. Not for a button with keys.</summary>
+public sealed class ManageButtonUpEvent : Component, IHoverHandler
+{
+    /// <summary>The button on the same object.</summary>
+    public Button? leTrigger;
+
+    public void OnPointerEnter(PointerEvent pointer) => leTrigger?.Enabled = true;
+
+    public void OnPointerExit(PointerEvent pointer) => leTrigger?.Enabled = false;
+
+    protected override void OnStart() => leTrigger = Get<Button>();
+
+    protected override void OnBackground(bool background)
+    {
+        if (background) leTrigger?.Enabled = false;
+    }
+}

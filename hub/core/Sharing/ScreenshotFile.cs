@@ -1,0 +1,33 @@
+using System.Globalization;
+
+namespace SportsGame.Hub;
+
+/// <summary>Writes screenshots. One that fails is no reason to trouble the player.</summary>
+static class ScreenshotFile
+{
+    /// <summary>False without a picture, as when there is no window, or when the disk refuses.</summary>
+    public static bool TryWrite(Picture? picture, string path)
+    {
+        if (picture?.ToPng() is not { } png) return false;
+
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllBytes(path, png);
+            return true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The screenshot was not written: {failure.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>Saves the whole screen in the data folder, named for the moment. Returns the path, or null.</summary>
+    public static string? SaveDated()
+    {
+        string name = Time.Now.ToString("yyyy-MM-dd-HHmmss", CultureInfo.InvariantCulture);
+        string path = Path.Combine(AppServices.DataPath, name + ".png");
+        return TryWrite(Screenshot.Take(), path) ? path : null;
+    }
+}
