@@ -1,0 +1,74 @@
+namespace SportsGame.Kit;
+
+/// <summary>The classic ball of twelve dark pentagons and twenty white hexagons.</summary>
+public static class Football
+{
+    const int MapWidth = 512;
+    const int MapHeight = 256;
+    const float Golden = 1.618034f;
+
+    // How far from the centre of a truncated icosahedron its two kinds of face lie.
+    const float PentagonDistance = 2.32744f;
+    const float HexagonDistance = 2.26728f;
+
+    const int Pentagons = 12;
+
+    static readonly Color Ink = Color.Hex(0x101A3C);
+    static readonly Color Seam = Color.Hex(0x56618C);
+    static readonly Lazy<Material> Leather = new(() => new Material { Gloss = 0.45f, Texture = PaintMap() });
+
+    /// <summary>For any sphere.</summary>
+    public static Material Material => Leather.Value;
+
+    /// <summary>Draws the object as a football with a shadow under it.</summary>
+    public static SceneObject Dress(SceneObject ball, float radius) =>
+        ball.Model(new MeshBuilder().Sides(28).Sphere(radius).Build(), Material).Shadow();
+
+    static Picture PaintMap()
+    {
+        var faces = Faces();
+        var pixels = new byte[MapWidth * MapHeight * 4];
+        for (int i = 0; i < MapWidth * MapHeight; i++)
+        {
+            var (across, ahead) = float.SinCosPi((i % MapWidth + 0.5f) * 2 / MapWidth);
+            var (reach, rise) = float.SinCosPi((i / MapWidth + 0.5f) / MapHeight);
+            var color = ColorTowards(new Vector3(across * reach, rise, ahead * reach), faces);
+            (pixels[4 * i], pixels[4 * i + 1]) = (Color.ToByte(color.R), Color.ToByte(color.G));
+            (pixels[4 * i + 2], pixels[4 * i + 3]) = (Color.ToByte(color.B), byte.MaxValue);
+        }
+
+        return Picture.FromPixels("Football", MapWidth, MapHeight, pixels);
+    }
+
+    /// <summary>The face that a ray from the centre leaves by; where another is nearly as close, there is a seam.</summary>
+    static Color ColorTowards(Vector3 direction, Vector3[] faces)
+    {
+        float best = 0, second = 0;
+        int face = 0;
+        for (int i = 0; i < faces.Length; i++)
+        {
+            float closeness = Vector3.Dot(direction, faces[i]);
+            second = Math.Max(second, Math.Min(best, closeness));
+            if (closeness > best)
+                (best, face) = (closeness, i);
+        }
+
+        return Color.Lerp(Seam, face < Pentagons ? Ink : Color.White, Maths.InverseLerp(0.002f, 0.007f, best - second));
+    }
+
+    /// <summary>The normal of each face over its distance, pentagons first.</summary>
+    static Vector3[] Faces()
+    {
+        Vector2[] signs = [new(1, 1), new(1, -1), new(-1, 1), new(-1, -1)];
+        var pentagons = signs.SelectMany(sign => Cycled(sign.X, sign.Y * Golden));
+        var hexagons = signs.SelectMany(sign =>
+            Cycled(sign.X * Golden, sign.Y / Golden).Append(sign.WithZ(1)).Append(sign.WithZ(-1)));
+        return
+        [
+            .. pentagons.Select(normal => normal.Normalized / PentagonDistance),
+            .. hexagons.Select(normal => normal.Normalized / HexagonDistance),
+        ];
+
+        static Vector3[] Cycled(float a, float b) => [new(0, a, b), new(a, b, 0), new(b, 0, a)];
+    }
+}
