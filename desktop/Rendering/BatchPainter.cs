@@ -1,7 +1,7 @@
 namespace SportsGame.Desktop;
 
 /// <summary>The painter that the window uses. This part maps local rectangles to pixels and keeps the clip.</summary>
-sealed partial class BatchPainter(Batch batch, PictureTextures textures) : Painter
+sealed partial class BatchPainter(Batch batch, PictureTextures textures, ModelPass models) : Painter
 {
     /// <summary>Below this many pixels, turning blending off saves less than the extra draw call costs.</summary>
     const float SolidArea = 20_000;
@@ -43,6 +43,12 @@ sealed partial class BatchPainter(Batch batch, PictureTextures textures) : Paint
     }
 
     public void End() => batch.Flush();
+
+    public override void Mesh(MeshSource source)
+    {
+        batch.Flush();
+        models.Paint(source);
+    }
 
     public override void PushClip(Rect rect)
     {

@@ -12,13 +12,13 @@ sealed class FrameRenderer : IDisposable
     readonly PictureTextures textures = new();
     readonly Batch batch = new();
     readonly BatchPainter painter;
-    readonly IScenePass? models;
+    readonly ModelPass models;
     readonly List<IPaintable> paintables = [];
 
     public FrameRenderer()
     {
-        painter = new BatchPainter(batch, textures);
-        models = null; // The 3D pass goes here.
+        models = new ModelPass(textures);
+        painter = new BatchPainter(batch, textures, models);
     }
 
     /// <summary>Draws into the back buffer. With <paramref name="exact"/> it waits for sharp rasters of everything.</summary>
@@ -71,7 +71,7 @@ sealed class FrameRenderer : IDisposable
 
     public void Dispose()
     {
-        models?.Dispose();
+        models.Dispose();
         textures.Dispose();
         batch.Dispose();
     }
@@ -82,8 +82,6 @@ sealed class FrameRenderer : IDisposable
         if (area.IsEmpty)
             return;
 
-        Rlgl.DisableScissorTest();
-        models?.Prepare(camera);
         Rlgl.Viewport(area.X, area.Y, area.Width, area.Height);
         Gpu.Scissor(area);
         if (!isClear)
@@ -91,7 +89,7 @@ sealed class FrameRenderer : IDisposable
 
         var matrix = CameraMatrices.ViewProjection(camera);
         var view = new CameraView(camera, matrix, camera.Transform.DrawPosition, area.X, area.Y, area.Width, area.Height);
-        painter.Begin(camera, matrix, area, testDepth: models?.Draw(view) ?? false);
+        painter.Begin(camera, matrix, area, testDepth: models.Draw(view));
         PaintAll(camera);
     }
 
