@@ -1,0 +1,130 @@
+namespace SportsGame.Kit;
+
+/// <summary>
+/// The screen that ends a match. The outcome keeps to the part that is shared as a picture: the left 1050 pixels, or the
+/// top 1080 of an upright screen. The buttons take the rest.
+/// </summary>
+public sealed class ResultLayout : Widget
+{
+    const float Gap = 24;
+
+    readonly Element summary, lines, actions, mainButtons, minorButtons;
+    readonly Card previewFrame;
+
+    internal ResultLayout(Element root)
+    {
+        Backdrop = root.Backdrop();
+        summary = root.Child("Summary").Sized(1000).Column(Gap);
+        Title = summary.Title("Title", "MATCH OVER", 124).Sized(940, 180);
+        Card = summary.Card("Card").Sized(900, 600);
+        User = AddSide("User", -240, Theme.Yellow);
+        Opponent = AddSide("Opponent", 240, Color.White);
+        Card.Label("Versus", "VS", Fonts.Heading(76)).Sized(180, 120).At(0, 120);
+        Tie = Card.Badge("Tie", "TIE", Tone.Gold, 160).At(0, 6).Hidden().Owner;
+        lines = summary.Child("Lines").Column(2, padding: 4, fit: true);
+
+        actions = root.Child("Actions").Column(Gap, fit: true);
+        previewFrame = actions.Card("PreviewFrame").Hidden();
+        (previewFrame.Radius, previewFrame.RimColor, previewFrame.Rim) = (28, Color.White, 8);
+        Preview = previewFrame.Image("Preview").Stretched(7).Cropped(22);
+        Question = actions.Label("Question", "", Fonts.Body(36)).Hidden();
+        mainButtons = actions.Child("Main").Column(Gap, fit: true);
+        Continue = mainButtons.Button("Continue", "Continue", Tone.Gold, icon: "video");
+        NewGame = mainButtons.Button("NewGame", "New game", Tone.Green, icon: "replay");
+        minorButtons = actions.Child("Minor").Row(Gap, fit: true);
+        Home = AddButton("Home", icon: "home");
+        Share = AddButton("Share", icon: "share");
+        Confetti = Card.Confetti();
+    }
+
+    public Scrim Backdrop { get; }
+
+    public Label Title { get; }
+
+    /// <summary>Holds the two players.</summary>
+    public Card Card { get; }
+
+    public ResultSide User { get; }
+
+    public ResultSide Opponent { get; }
+
+    /// <summary>The "TIE" badge; inactive at first.</summary>
+    public SceneObject Tie { get; }
+
+    /// <summary>The picture that would be shared. Its frame shows while it has a picture.</summary>
+    public Image Preview { get; }
+
+    /// <summary>A sentence over the buttons, which takes room only while it has a text.</summary>
+    public Label Question { get; }
+
+    public Button Continue { get; }
+
+    public Button NewGame { get; }
+
+    public Button Home { get; }
+
+    public Button Share { get; }
+
+    public Confetti Confetti { get; }
+
+    /// <summary>Wires the four buttons, and hides each that is given nothing to do.</summary>
+    public ResultLayout Bind(Action? home, Action? newGame, Action? share = null, Action? continueMatch = null)
+    {
+        foreach (var (button, click) in new[] { (Home, home), (NewGame, newGame), (Share, share), (Continue, continueMatch) })
+        {
+            button.Clicked += click;
+            button.Owner.Active = click is not null;
+        }
+        return this;
+    }
+
+    /// <summary>Adds a small button after Home and Share.</summary>
+    public Button AddButton(string text, Action? click = null, Tone? tone = null, string? icon = null) =>
+        minorButtons.Button(text, text, tone, click, icon, 318);
+
+    /// <summary>Adds a line under the players, such as a prize or a best score. Three fit.</summary>
+    public Label AddLine(string name, string text = "") => lines.Label(name, text, Fonts.Bold(40)).Sized(900, 54);
+
+    /// <summary>Shows both scores, and marks the higher one as the winner's.</summary>
+    public void ShowScores(int user, int opponent)
+    {
+        (User.Score.Text, Opponent.Score.Text) = (user.ToString(), opponent.ToString());
+        ShowOutcome(user.CompareTo(opponent));
+    }
+
+    /// <summary>Sets the title, crown and badges: above 0 the user has won, below 0 lost, and 0 is a draw.</summary>
+    public void ShowOutcome(int lead)
+    {
+        User.Mark(lead);
+        Opponent.Mark(-lead);
+        Tie.Active = lead == 0;
+        Title.Text = lead > 0 ? "YOU WIN!" : lead < 0 ? "YOU LOSE" : "DRAW";
+        Title.Style = lead < 0 ? Fonts.Heading(Title.Style.Size) : Fonts.Title(Title.Style.Size);
+        if (lead > 0)
+            Confetti.Burst();
+    }
+
+    internal void Arrange(bool upright)
+    {
+        summary.At(upright ? Anchor.Top : Anchor.Left, upright ? 0 : 560, upright ? -560 : 0);
+        actions.At(upright ? Anchor.Bottom : Anchor.Right, upright ? 0 : -450, upright ? 450 : 0);
+        previewFrame.Sized(upright ? 250 : 320);
+        Question.Sized(upright ? 960 : 660, 96);
+        mainButtons.Owner.Require<Layout>().Columns = upright ? 2 : 1;
+        minorButtons.Owner.Require<Layout>().Columns = 2;
+        foreach (var button in (Button[])[Continue, NewGame])
+            button.Sized(upright ? 470 : 660, 128).Look.FitParts();
+    }
+
+    protected override void OnLateFrame()
+    {
+        previewFrame.Owner.Active = Preview.Picture is not null;
+        Question.Owner.Active = Question.Text != "";
+    }
+
+    ResultSide AddSide(string name, float x, Color scoreColor)
+    {
+        var side = Card.Child(name).Sized(380, 560).At(x, 0);
+        return side.Add(new ResultSide(side, scoreColor));
+    }
+}

@@ -1,0 +1,36 @@
+namespace SportsGame.Kit;
+
+/// <summary>One player on the result screen. The crown and both badges are inactive at first.</summary>
+public sealed class ResultSide : Widget
+{
+    internal ResultSide(Element root, Color scoreColor)
+    {
+        Portrait = root.Portrait("Portrait", 236).At(0, 120);
+        var crown = Portrait.Image("Crown", "Icons/crown").Sized(132).At(Anchor.Top, -62, 22).Turned(22).Hidden();
+        Crown = crown.Owner;
+        Won = Portrait.Badge("Won", "WINNER", Tone.Green).At(Anchor.Bottom, 0, 4).Hidden().Owner;
+        Lost = Portrait.Badge("Lost", "LOSER", Tone.Red, 200).At(Anchor.Bottom, 0, 4).Hidden().Owner;
+        Name = root.Label("Name", "", Fonts.Bold(46)).Sized(360, 66).At(0, -66);
+        var well = root.Well("ScoreWell", 32).Sized(290, 130).At(0, -180);
+        Score = well.Label("Score", "0", Fonts.Score(100).In(scoreColor)).Stretched(16, 0, 16, 0);
+    }
+
+    public Portrait Portrait { get; }
+
+    /// <summary>The image in the portrait.</summary>
+    public Image Image => Portrait.Image;
+
+    public Label Name { get; }
+
+    public Label Score { get; }
+
+    public SceneObject Crown { get; }
+
+    /// <summary>The "WINNER" badge.</summary>
+    public SceneObject Won { get; }
+
+    /// <summary>The "LOSER" badge.</summary>
+    public SceneObject Lost { get; }
+
+    internal void Mark(int lead) => (Crown.Active, Won.Active, Lost.Active) = (lead > 0, lead > 0, lead < 0);
+}

@@ -1,0 +1,36 @@
+namespace SportsGame.Kit;
+
+/// <summary>Makes the widgets that tell the player something.</summary>
+public static class MessageBuilders
+{
+    /// <summary>A pop-up, showing until it is <c>Hidden()</c> or <c>Scaled(0)</c>. Up to 1000 wide fits an upright screen.</summary>
+    public static Popup Popup(this Widget parent, string name, string title, string? text = null, float width = 920)
+    {
+        var root = parent.Group(name);
+        return root.Add(new Popup(root, title, text, width));
+    }
+
+    /// <summary>A line of advice on a dark pill near the bottom. An empty text shows nothing.</summary>
+    public static Label Hint(this Widget parent, string name, string text)
+    {
+        var label = new Label { Text = text };
+        var root = parent.Child(name).At(Anchor.Bottom, 0, 110);
+        root.Add(new TextPill(label) { Color = Theme.Ink.WithAlpha(0.86f) }).Add(label);
+        return label.Adapting(upright =>
+        {
+            label.Style = Fonts.Body(upright ? 42 : 34).In(label.Color);
+            root.Size = upright ? new Vector2(920, 165) : new Vector2(1400, 90);
+        });
+    }
+
+    /// <summary>A banner across the middle of the screen, at scale 0 until it is shown.</summary>
+    public static Banner Banner(this Widget parent, string name = "Banner", string text = "")
+    {
+        var root = parent.Child(name).At(0, 90);
+        var banner = root.Add(new Banner(root, text)).Scaled(0);
+        return banner.Adapting(upright => banner.Label.Element.Width = upright ? 980 : 1600);
+    }
+
+    /// <summary>Confetti that waits for <see cref="Kit.Confetti.Burst"/>.</summary>
+    public static Confetti Confetti(this Widget parent, string name = "Confetti") => parent.Child(name).Add(new Confetti());
+}
