@@ -56,21 +56,17 @@ internal sealed class AudioOutput : EngineSystem
         base.Dispose();
     }
 
-    static Task Synthesise(Sound sound)
+    static Task Synthesise(Sound sound) => Task.Run(() =>
     {
-        var runtime = Runtime.Current;
-        return Task.Run(() =>
+        try
         {
-            try
-            {
-                _ = sound.Samples;
-            }
-            catch (Exception exception)
-            {
-                runtime.Post(() => Log.Exception(exception));
-            }
-        });
-    }
+            _ = sound.Samples;
+        }
+        catch (Exception exception)
+        {
+            Runtime.Post(() => Log.Exception(exception));
+        }
+    });
 
     static unsafe AudioStream? OpenDevice()
     {
