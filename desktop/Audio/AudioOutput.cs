@@ -70,6 +70,7 @@ internal sealed class AudioOutput : EngineSystem
 
     static unsafe AudioStream? OpenDevice()
     {
+        Alsa.Hush();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
             return null;

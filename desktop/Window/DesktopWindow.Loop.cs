@@ -16,6 +16,7 @@ public sealed partial class DesktopWindow
     public void Run(Runtime runtime)
     {
         Attach(runtime);
+        AudioOutput.Attach();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
         Action render = Render;
