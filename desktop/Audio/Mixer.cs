@@ -1,6 +1,6 @@
 namespace SportsGame.Desktop;
 
-/// <summary>Renders the engine's voices. The frame calls <see cref="Follow"/>, the device's thread <see cref="Render"/>.</summary>
+/// <summary>Renders the voices. The frame calls <see cref="Follow"/>, the device's thread <see cref="Render"/>.</summary>
 internal sealed class Mixer
 {
     const int MostChannels = 48;

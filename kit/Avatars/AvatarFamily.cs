@@ -11,7 +11,8 @@ internal sealed record AvatarFamily(bool Feminine, Color[] Skins, Color[] HairCo
     static readonly Color[] Light = [Chestnut, Hazel, Ginger, Blond, Blond, Coffee], Brunette = [Jet, Coffee, Chestnut, Hazel],
         Dark = [Jet, Jet, Coffee];
 
-    static readonly string[] Short = ["spiky", "buzz", "parted", "quiff", "mohawk", "fringe", "shaggy", "topknot", "curls", "bald"],
+    static readonly string[]
+        Short = ["spiky", "buzz", "parted", "quiff", "mohawk", "fringe", "shaggy", "topknot", "curls", "bald"],
         ShortCoiled = ["curls", "afro", "buzz", "flattop", "locks", "mohawk", "bald"],
         Long = ["long", "bob", "ponytail", "bun", "pigtails", "braids", "wavy", "pixie", "ringlets"],
         LongStraight = ["long", "bob", "ponytail", "bun", "pigtails", "braids", "pixie"],

@@ -11,14 +11,16 @@ public static partial class Avatars
     // A boot's second number is its wearer's plus this, and points the other way.
     const int MirroredBoots = 7;
 
-    static readonly Lazy<List<(string Name, Avatar Avatar)>> Crowd = new(() => [("Noah", Noah!), .. AvatarStylist.DressEveryone()]);
+    static readonly Lazy<List<(string Name, Avatar Avatar)>> Crowd =
+        new(() => [("Noah", Noah!), .. AvatarStylist.DressEveryone()]);
+
     static readonly Lazy<string[]> CrowdNames = new(() => [.. Crowd.Value.Select(person => person.Name)]);
     static readonly string[] Candidates = [nameof(Zarvo), nameof(Quelm)];
 
     /// <summary>The first names of the opponents, each a picture under <c>UserImages/</c>.</summary>
     public static IReadOnlyList<string> Names => CrowdNames.Value;
 
-    /// <summary>The looks behind a first name, a candidate's name, "Guest" or a number in decimal; null if there are none.</summary>
+    /// <summary>The looks behind a first name, a candidate's name, "Guest" or a number; null if there are none.</summary>
     public static Avatar? Find(string name) => name switch
     {
         nameof(Guest) or "0" => Guest,
@@ -66,9 +68,7 @@ public static partial class Avatars
         : null;
 
     static int? Number(string name, int count) =>
-        int.TryParse(name, NumberStyles.None, CultureInfo.InvariantCulture, out int number) && number < count && $"{number}" == name
-            ? number
-            : null;
+        int.TryParse(name, NumberStyles.None, CultureInfo.InvariantCulture, out int number) && number < count ? number : null;
 
     static string[] Numbers(int count) => [.. Enumerable.Range(0, count).Select(number => $"{number}")];
 }

@@ -17,7 +17,8 @@ public static class Instruments
         mix.Tone(pitch, Wave.Saw).LowPass(pitch * 7).Sweep(pitch * 1.4f, 0.2f).Attack(0.003f).Decay(0.6f);
 
     public static readonly Instrument Brass = (mix, pitch, held) => mix.Tone(pitch, Wave.Saw)
-        .LowPass(pitch * 1.5f, 1.1f).Sweep(pitch * 4.5f, 0.09f).Vibrato(5.5f, 0.004f).Attack(0.02f).Decay(6).For(held * 0.85f, 0.09f);
+        .LowPass(pitch * 1.5f, 1.1f).Sweep(pitch * 4.5f, 0.09f).Vibrato(5.5f, 0.004f)
+        .Attack(0.02f).Decay(6).For(held * 0.85f, 0.09f);
 
     public static readonly Instrument Pad = (mix, pitch, held) =>
         mix.Tone(pitch, Wave.Triangle).LowPass(1400).Vibrato(4 + pitch / 400, 0.002f).Attack(0.3f).For(held, 0.4f);

@@ -18,7 +18,8 @@ public static partial class Sounds
         mix.Hit(440, 0.11f, 2).At(0.06f);
     }, level: 0.5f);
 
-    public static readonly Sound Pop = Effect("Pop", 0.14f, mix => mix.Tone(300).Slide(1000, 0.08f).Attack(0.004f).Decay(0.13f), 0.6f);
+    public static readonly Sound Pop = Effect("Pop", 0.14f, mix =>
+        mix.Tone(300).Slide(1000, 0.08f).Attack(0.004f).Decay(0.13f), level: 0.6f);
 
     public static readonly Sound Whoosh = Effect("Whoosh", 0.4f, mix =>
         mix.Noise().LowPass(5000).BandPass(350, 1.6f).Sweep(2000, 0.3f).Attack(0.14f).Decay(0.35f), level: 0.5f);
