@@ -5,6 +5,9 @@ namespace SportsGame.Desktop;
 /// <summary>Something that can be rasterised at any size, on any thread.</summary>
 abstract class Artwork : IDisposable
 {
+    /// <summary>A large raster is split into bands of about this many pixels, which are drawn side by side.</summary>
+    protected virtual int BandPixels => 120_000;
+
     /// <summary>The extent of what <see cref="Draw"/> covers.</summary>
     public abstract Vector2 Size { get; }
 
@@ -16,11 +19,24 @@ abstract class Artwork : IDisposable
     {
         var (width, height) = ((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y));
         var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
-        Draw(canvas);
+        var bands = Math.Clamp(width * height / BandPixels, 1, Math.Min(Environment.ProcessorCount, height));
+        if (bands == 1)
+            DrawBand(0);
+        else
+            Parallel.For(0, bands, DrawBand);
         return bitmap;
+
+        void DrawBand(int band)
+        {
+            var (top, bottom) = (height * band / bands, height * (band + 1) / bands);
+            using var surface = SKSurface.Create(
+                bitmap.Info.WithSize(width, bottom - top), bitmap.GetPixels() + top * bitmap.RowBytes, bitmap.RowBytes);
+            var canvas = surface.Canvas;
+            canvas.Clear();
+            canvas.Translate(0, -top);
+            canvas.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
+            Draw(canvas);
+        }
     }
 
     public virtual void Dispose()

@@ -20,6 +20,9 @@ sealed class PictureArtwork : Artwork
 
     public override Vector2 Size => picture.Size;
 
+    /// <summary>Each band would copy all the pixels.</summary>
+    protected override int BandPixels => picture.Pixels.IsEmpty ? base.BandPixels : int.MaxValue;
+
     /// <summary>Pixels gain nothing from being rasterised larger than they are.</summary>
     public override Vector2 Fit(Vector2 wanted) => base.Fit(picture.Pixels.IsEmpty ? wanted : Vector2.Min(wanted, Size));
 

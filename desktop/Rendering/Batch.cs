@@ -59,6 +59,9 @@ sealed unsafe class Batch : IDisposable
         for (var i = 0u; i < 3; i++)
             Rlgl.EnableVertexAttribute(i);
         Rlgl.DisableVertexArray();
+
+        // The library remembers the blend mode of an earlier window and would skip setting it for this one.
+        Rlgl.SetBlendMode(BlendMode.Alpha);
     }
 
     public PixelRect Viewport { get; set; }

@@ -35,7 +35,10 @@ sealed class Raster : IDisposable
     /// <summary>Known once <see cref="Upload"/> has been called.</summary>
     public bool IsOpaque { get; private set; }
 
-    public bool IsReady => work is null || work.IsCompleted;
+    /// <summary>No frame waits for it.</summary>
+    public bool InBackground { get; init; }
+
+    public bool IsComing => InBackground && work is { IsCompleted: false };
 
     /// <summary>The last frame that drew it.</summary>
     public int LastUsed { get; set; }
@@ -65,10 +68,10 @@ sealed class Raster : IDisposable
 
     public void Dispose()
     {
-        if (work is not null)
-            Finish(work).Dispose();
-        else
+        if (work is null)
             Rlgl.UnloadTexture(texture);
+        else
+            Finish(work).Dispose();
     }
 
     static SKBitmap Finish(Task<SKBitmap> work)

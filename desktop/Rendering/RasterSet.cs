@@ -2,7 +2,7 @@ namespace SportsGame.Desktop;
 
 /// <summary>
 /// The rasters of one artwork. While it scales, the nearest one is stretched and new ones come only in large steps;
-/// once its size has settled, an exact one is made in the background.
+/// once its size has settled, an exact one is made. Both happen in the background unless nothing near is at hand.
 /// </summary>
 sealed class RasterSet(Artwork artwork) : IDisposable
 {
@@ -10,6 +10,7 @@ sealed class RasterSet(Artwork artwork) : IDisposable
     const float MaxMipmappedSide = 2048;
     const float MinMipmappedSide = 64;
     const float MostStretch = 1.25f;
+    const float MostStretchMeanwhile = 3;
     const float MostSqueeze = 2.2f;
     const float Headroom = 1.4f;
     const int SettleFrames = 5;
@@ -23,30 +24,23 @@ sealed class RasterSet(Artwork artwork) : IDisposable
 
     public int Count => rasters.Count;
 
-    /// <summary>The last frame that asked for a raster.</summary>
-    public int LastUsed { get; private set; }
-
     /// <summary>A raster for a flat view at a size in pixels. With <paramref name="exact"/> nothing is stretched.</summary>
     public Raster Flat(Vector2 wanted, int frame, bool exact = false)
     {
         var size = artwork.Fit(wanted * Math.Min(1, MaxSide / Math.Max(wanted.X, wanted.Y)));
-        var nearest = Nearest(size, frame, exact, out var promised);
-        if (nearest is null)
-            return Use(Add(new Raster(artwork, size)), frame);
-        if (Matches(nearest, size))
+        var nearest = Nearest(size, frame, exact, out var coming);
+        if (nearest is not null && Matches(nearest, size))
             return Use(nearest, frame);
 
-        var ratio = size / nearest.Pixels;
-        if (exact || Math.Min(ratio.X, ratio.Y) < 1 / MostSqueeze)
-            return Use(promised ?? Add(new Raster(artwork, size)), frame);
-        if (Math.Max(ratio.X, ratio.Y) > MostStretch)
-        {
-            var roomy = artwork.Fit(size * Math.Min(Headroom, MaxSide / Math.Max(size.X, size.Y)));
-            return Use(promised ?? Add(new Raster(artwork, roomy)), frame);
-        }
+        var ratio = size / (nearest?.Pixels ?? size);
+        var (least, most) = (Math.Min(ratio.X, ratio.Y), Math.Max(ratio.X, ratio.Y));
+        if (nearest is null || exact || least < 1 / MostSqueeze || most > MostStretchMeanwhile)
+            return Use(Add(new Raster(artwork, size)), frame);
 
-        if (promised is null && rasters.Count < MostRasters && HasSettled(wanted, frame))
-            Add(new Raster(artwork, size)).LastUsed = frame;
+        if (!coming && most > MostStretch)
+            Order(artwork.Fit(size * Math.Min(Headroom, MaxSide / Math.Max(size.X, size.Y))), frame);
+        else if (HasSettled(wanted, frame) && !coming && rasters.Count < MostRasters)
+            Order(size, frame);
         return Use(nearest, frame);
     }
 
@@ -98,17 +92,17 @@ sealed class RasterSet(Artwork artwork) : IDisposable
     public static bool Matches(Raster raster, Vector2 size) =>
         Math.Abs(raster.Pixels.X - size.X) <= 0.51f && Math.Abs(raster.Pixels.Y - size.Y) <= 0.51f;
 
-    /// <summary>The best raster that can be shown now, and the exact one if it is still being made in the background.</summary>
-    Raster? Nearest(Vector2 size, int frame, bool exact, out Raster? promised)
+    /// <summary>The best raster that can be shown now, and whether another is being made in the background.</summary>
+    Raster? Nearest(Vector2 size, int frame, bool exact, out bool coming)
     {
-        (Raster? best, var least, promised) = (null, float.MaxValue, null);
+        (Raster? best, var least, coming) = (null, float.MaxValue, false);
         foreach (var raster in rasters)
         {
             if (raster.IsMipmapped)
                 continue;
-            if (!raster.IsReady && raster.LastUsed < frame && !exact)
+            if (raster.IsComing && !exact)
             {
-                promised = Matches(raster, size) ? raster : promised;
+                coming = true;
                 continue;
             }
             var ratio = size / raster.Pixels;
@@ -142,15 +136,18 @@ sealed class RasterSet(Artwork artwork) : IDisposable
         return false;
     }
 
+    /// <summary>Starts a raster that no frame waits for.</summary>
+    void Order(Vector2 size, int frame) => Add(new Raster(artwork, size) { InBackground = true, LastUsed = frame });
+
     Raster Add(Raster raster)
     {
         rasters.Add(raster);
         return raster;
     }
 
-    Raster Use(Raster raster, int frame)
+    static Raster Use(Raster raster, int frame)
     {
-        LastUsed = raster.LastUsed = frame;
+        raster.LastUsed = frame;
         return raster;
     }
 }

@@ -24,15 +24,18 @@ public sealed partial class DesktopWindow : IDisposable
         WarmUp.Start();
         ImageFiles.Install();
         if (OperatingSystem.IsLinux())
+        {
             X11.RequireDisplay();
+            NativeHeap.KeepFreedMemory();
+        }
 
-        Raylib.SetTraceLogLevel(TraceLogLevel.None);
+        LibraryLog.Listen();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow
             | (options.Multisampling ? ConfigFlags.Msaa4xHint : 0) | (options.VSync ? ConfigFlags.VSyncHint : 0));
         var (width, height) = options.Size ?? (1280, 720);
         Raylib.InitWindow(width, height, options.Title);
         if (!Raylib.IsWindowReady())
-            throw new WindowException("Cannot open a window: install a graphics driver with OpenGL 3.3.");
+            throw new WindowException(LibraryLog.NoWindow);
 
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(LeastWidth, LeastHeight);

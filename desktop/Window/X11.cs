@@ -8,17 +8,18 @@ static unsafe partial class X11
     const string Xlib = "libX11.so.6";
     const string Gl = "libGL.so.1";
 
+    static nint display;
+
     /// <summary>Opening a window crashes the process when there is no display, so this looks first.</summary>
     public static void RequireDisplay()
     {
         if (!NativeLibrary.TryLoad(Xlib, out _))
             throw new WindowException("Cannot open a window: install the X11 client library (libX11).");
 
-        var display = XOpenDisplay(0);
-        if (display == 0)
+        // The connection stays open: a bare X server resets when its last client leaves, and would refuse the window.
+        if (display == 0 && (display = XOpenDisplay(0)) == 0)
             throw new WindowException("Cannot open a window: no display was found. Start the game from a desktop, or set DISPLAY.");
 
-        // The connection stays open: a bare X server resets when its last client leaves, and would refuse the window.
         if (!NativeLibrary.TryLoad(Gl, out _) || glXQueryExtension(display, out _, out _) == 0)
             throw new WindowException("Cannot open a window: this display has no OpenGL. Install a graphics driver, such as Mesa.");
     }
