@@ -8,7 +8,7 @@ public sealed class ImageFiles : PictureCodec
     /// <summary>A small file can claim a vast image, so the claim is checked before anything is unpacked.</summary>
     const long MaxPixels = 50_000_000;
 
-    /// <summary>Makes <see cref="Picture.Decode"/> and <see cref="Picture.ToPng"/> work. Opening a window does this too.</summary>
+    /// <summary>Makes <see cref="Picture.Decode"/> and <see cref="Picture.ToPng"/> work. So does opening a window.</summary>
     public static void Install() => Installed = new ImageFiles();
 
     public override Picture? Decode(string name, byte[] encoded, int maxSide)

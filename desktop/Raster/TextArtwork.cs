@@ -5,7 +5,7 @@ namespace SportsGame.Desktop;
 /// <summary>A laid-out text with its shadow, outline and caret.</summary>
 sealed class TextArtwork : Artwork
 {
-    /// <summary>Text is drawn at this size and scaled, so that a size of 0.3 world units is as exact as one of 40 pixels.</summary>
+    /// <summary>Text is drawn at this size and scaled, so that 0.3 world units are as exact as 40 pixels.</summary>
     const float Em = 64;
     const float Slant = -0.2f;
     const float CaretWidth = 0.07f * Em;

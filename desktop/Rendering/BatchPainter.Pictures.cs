@@ -28,7 +28,8 @@ sealed partial class BatchPainter
             for (var column = 0; column < 3; column++)
             {
                 Quad(new Vector2(at[column].X, at[row].Y), new Vector2(at[column + 1].X, at[row + 1].Y),
-                    Uv(new Vector2(share[column].X, share[row].Y)), Uv(new Vector2(share[column + 1].X, share[row + 1].Y)), color);
+                    Uv(new Vector2(share[column].X, share[row].Y)), Uv(new Vector2(share[column + 1].X, share[row + 1].Y)),
+                    color);
             }
         }
     }
@@ -121,7 +122,8 @@ sealed partial class BatchPainter
         }
     }
 
-    Raster? RasterOf(Picture picture, Vector2 size) => picture == Engine.Picture.White ? null : RasterOf(textures.Of(picture), size);
+    Raster? RasterOf(Picture picture, Vector2 size) =>
+        picture == Engine.Picture.White ? null : RasterOf(textures.Of(picture), size);
 
     Raster RasterOf(RasterSet set, Vector2 size)
     {

@@ -93,7 +93,7 @@ sealed partial class BatchPainter(Batch batch, PictureTextures textures, ModelPa
         return pixelsPerUnit.X * rect.Width > 0.05f && pixelsPerUnit.Y * rect.Height > 0.05f;
     }
 
-    /// <summary>A rectangle's bounds in shares of the viewport: all of it when part lies behind the eye, none when all does.</summary>
+    /// <summary>A rectangle's bounds in shares of the viewport: all if it is partly behind the eye, none if wholly.</summary>
     (Vector2 Min, Vector2 Max) Bounds(Rect rect)
     {
         var (min, max, behind) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), 0);

@@ -63,8 +63,9 @@ sealed class FrameRenderer : IDisposable
         var rgba = new byte[part.Width * part.Height * 4];
         var all = Rlgl.ReadScreenPixels(window.Width, window.Height);
         var top = window.Height - part.Y - part.Height;
+        var rowBytes = part.Width * 4;
         for (var row = 0; row < part.Height; row++)
-            new Span<byte>(all + ((top + row) * window.Width + part.X) * 4, part.Width * 4).CopyTo(rgba.AsSpan(row * part.Width * 4));
+            new Span<byte>(all + ((top + row) * window.Width + part.X) * 4, rowBytes).CopyTo(rgba.AsSpan(row * rowBytes));
         Raylib.MemFree(all);
         return Picture.FromPixels("Screenshot", part.Width, part.Height, rgba);
     }

@@ -10,7 +10,8 @@ static unsafe class Gpu
     public const int UnsignedByte = 0x1401;
 
     /// <summary>Uploads a row-vector matrix, for use as <c>matrix * vector</c> in a shader.</summary>
-    public static void SetMatrix(int location, in Matrix4x4 matrix) => Rlgl.SetUniformMatrix(location, Matrix4x4.Transpose(matrix));
+    public static void SetMatrix(int location, in Matrix4x4 matrix) =>
+        Rlgl.SetUniformMatrix(location, Matrix4x4.Transpose(matrix));
 
     public static uint LoadShader(string vertex, string fragment)
     {

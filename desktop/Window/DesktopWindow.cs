@@ -50,7 +50,8 @@ public sealed partial class DesktopWindow : IDisposable
     public void Attach(Runtime runtime)
     {
         runtime.Devices.CopyText = Raylib.SetClipboardText;
-        Screenshot.Source = part => renderer.Capture(Area, Area.Fit(Screen.Size).Part(part.Min / Screen.Size, part.Max / Screen.Size));
+        Screenshot.Source = part =>
+            renderer.Capture(Area, Area.Fit(Screen.Size).Part(part.Min / Screen.Size, part.Max / Screen.Size));
     }
 
     /// <summary>Draws the current run and presents it. Pass it to <see cref="Runtime.Tick"/>, or call it between ticks.</summary>

@@ -1,6 +1,6 @@
 namespace SportsGame.Desktop;
 
-/// <summary>The first SVG and the first text take far longer than later ones, so workers draw them while the window opens.</summary>
+/// <summary>The first SVG and the first text are slow, so workers draw them while the window opens.</summary>
 public static class WarmUp
 {
     const string Sample = """

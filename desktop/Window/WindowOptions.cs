@@ -3,8 +3,9 @@ namespace SportsGame.Desktop;
 /// <summary>How the window opens.</summary>
 public sealed record WindowOptions
 {
-    /// <summary>For a driver that draws by hand: a fixed size, deaf to the real mouse and keys, never waiting for the monitor.</summary>
-    public static WindowOptions Driven { get; } = new() { Size = (1280, 720), Multisampling = false, RealInput = false, VSync = false };
+    /// <summary>For a driver that draws by hand: a fixed size, no real input and no waiting for the monitor.</summary>
+    public static WindowOptions Driven { get; } =
+        new() { Size = (1280, 720), Multisampling = false, RealInput = false, VSync = false };
 
     public string Title { get; init; } = "Sports Game";
 

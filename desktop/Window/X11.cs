@@ -18,10 +18,10 @@ static unsafe partial class X11
 
         // The connection stays open: a bare X server resets when its last client leaves, and would refuse the window.
         if (display == 0 && (display = XOpenDisplay(0)) == 0)
-            throw new WindowException("Cannot open a window: no display was found. Start the game from a desktop, or set DISPLAY.");
+            throw new WindowException("Cannot open a window: there is no display. Run the game from a desktop, or set DISPLAY.");
 
         if (!NativeLibrary.TryLoad(Gl, out _) || glXQueryExtension(display, out _, out _) == 0)
-            throw new WindowException("Cannot open a window: this display has no OpenGL. Install a graphics driver, such as Mesa.");
+            throw new WindowException("Cannot open a window: this display has no OpenGL. Install a graphics driver.");
     }
 
     [LibraryImport(Gl)]

@@ -3,7 +3,7 @@ namespace SportsGame.Engine;
 /// <summary>Adds sprites and captions while a scene is built. Each returns the object.</summary>
 public static class SpriteBuilders
 {
-    /// <summary>Shows a picture of the catalogue. Give one side in units and the other follows; give none for its own size.</summary>
+    /// <summary>Shows a picture of the catalogue. Given one side in units, the other follows.</summary>
     public static SceneObject Sprite(
         this SceneObject owner, string path, float width = 0, float height = 0, int order = 0, Color? tint = null) =>
         owner.Sprite(Catalogue.Picture(path), width, height, order, tint);

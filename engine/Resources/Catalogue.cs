@@ -70,7 +70,8 @@ public static class Catalogue
             .SelectMany(family => family.Value.Names.Select(name => family.Key.Prefix + name));
         if (type is null || type == typeof(Picture))
             paths = paths.Concat(Assets.Keys);
-        return [.. paths.Where(path => path.StartsWith(prefix, StringComparison.Ordinal)).Distinct().Order(StringComparer.Ordinal)];
+        paths = paths.Where(path => path.StartsWith(prefix, StringComparison.Ordinal));
+        return [.. paths.Distinct().Order(StringComparer.Ordinal)];
     }
 
     /// <summary>A file wins over a family, and a longer prefix over a shorter one.</summary>

@@ -27,7 +27,8 @@ public sealed class ImageFilesTests
     public void A_photo_is_shrunk_and_stood_upright()
     {
         // An Exif block whose one entry says: turn a quarter clockwise.
-        byte[] turned = [0xFF, 0xE1, 0, 34, .. "Exif\0\0MM\0*"u8, 0, 0, 0, 8, 0, 1, 1, 0x12, 0, 3, 0, 0, 0, 1, 0, 6, 0, 0, 0, 0, 0, 0];
+        byte[] turned =
+            [0xFF, 0xE1, 0, 34, .. "Exif\0\0MM\0*"u8, 0, 0, 0, 8, 0, 1, 1, 0x12, 0, 3, 0, 0, 0, 1, 0, 6, 0, 0, 0, 0, 0, 0];
         var jpeg = Encode(SKEncodedImageFormat.Jpeg);
         var photo = Picture.Decode("photo", [.. jpeg[..2], .. turned, .. jpeg[2..]], maxSide: 50)!;
 

@@ -35,7 +35,8 @@ public sealed class RasterTests
     {
         static int Ink(string weight)
         {
-            using var bitmap = Rasterise(Svg($"<text y='70' font-size='60' font-family='Nowhere' font-weight='{weight}'>Hi</text>"), 100);
+            var text = $"<text y='70' font-size='60' font-family='Nowhere' font-weight='{weight}'>Hi</text>";
+            using var bitmap = Rasterise(Svg(text), 100);
             return bitmap.Pixels.Count(pixel => pixel.Alpha > 128);
         }
 

@@ -52,6 +52,7 @@ public sealed class DrawingTests
         Assert.Null(Catalogue.Load<string>("Family/a"));
         Assert.Equal(["Family/a", "Family/none"], Catalogue.Missing);
 
-        static Picture Dot(string name) => Picture.FromSvg(name, 1, 1, () => throw new InvalidOperationException("composed early"));
+        static Picture Dot(string name) =>
+            Picture.FromSvg(name, 1, 1, () => throw new InvalidOperationException("composed early"));
     }
 }
