@@ -9,6 +9,9 @@ public abstract class EngineSystem : IDisposable
     /// <summary>First in a frame, once the pointer and the keys have been read.</summary>
     public virtual void ReadInput() { }
 
+    /// <summary>In each physics step, before the components' step calls.</summary>
+    public virtual void BeforeStep() { }
+
     /// <summary>In each physics step, after the components' step calls.</summary>
     public virtual void Step() { }
 

@@ -123,6 +123,7 @@ public sealed class Runtime : IDisposable
     {
         while (Time.TryBeginStep())
         {
+            RunSystems(static system => system.BeforeStep());
             Lifecycle.RunStep();
             RunSystems(static system => system.Step());
             Scheduler.RunStep();
