@@ -73,5 +73,7 @@ public sealed partial class AppServices
     public static void Toast(string line)
     {
         Current.Journal.Toasts.Add(line);
+        // Long enough to be read.
+        Kit.Toast.Show(line, seconds: 2 + line.Length / 25f);
     }
 }

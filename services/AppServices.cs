@@ -70,6 +70,7 @@ public sealed partial class AppServices : IDisposable
     {
         settings.Validate();
         var services = Current = new AppServices(settings);
+        Catalogue.AddAssets(typeof(AppServices).Assembly);
         Log.DebugEnabled = settings.DebugLog;
         Runtime.System<ServiceLoop>().Services = services;
         services.runtime.BackgroundChanged += _ => services.folder.Save();

@@ -1,7 +1,7 @@
 namespace SportsGame.Services;
 
 /// <summary>A promotion on screen. Game time stands still behind it; it can be closed at any moment, and ends by itself.</summary>
-/// <param name="turn">How many were shown before, so that each promotes other games.</param>
+/// <param name="turn">The first game to promote.</param>
 sealed partial class AdvertScreen(int turn, bool isRewarded, AdvertListener listener) : ServiceScreen
 {
     /// <summary>Real seconds until a video pays, and until an interstitial ends.</summary>
@@ -16,8 +16,6 @@ sealed partial class AdvertScreen(int turn, bool isRewarded, AdvertListener list
     int frames;
     bool isPaid;
 
-    public int Turn => turn;
-
     float Elapsed => (float)(frames * Time.FrameLength);
 
     protected override void OnCreate()
@@ -31,9 +29,11 @@ sealed partial class AdvertScreen(int turn, bool isRewarded, AdvertListener list
     protected override void OnFrame()
     {
         frames++;
+        ShowProgress();
         if (isRewarded && !isPaid && Elapsed >= Length)
         {
             isPaid = true;
+            ShowPaid();
             listener.Rewarded?.Invoke(Prize);
         }
         if (Elapsed >= Length + (isRewarded ? Afterglow : 0))

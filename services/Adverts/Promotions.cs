@@ -4,7 +4,7 @@ namespace SportsGame.Services;
 sealed class Promotions : IAdverts
 {
     AdvertScreen? screen;
-    int shown;
+    int turn;
 
     public Promotions() => Video = new FullScreenAdvert(this, isRewarded: true);
 
@@ -14,11 +14,12 @@ sealed class Promotions : IAdverts
 
     public IAdvert NewInterstitial() => new FullScreenAdvert(this, isRewarded: false);
 
-    public IAdvert NewBanner() => new BannerAdvert();
+    public IAdvert NewBanner() => new BannerAdvert(Promotion.At(turn++));
 
     public void Present(bool isRewarded, AdvertListener listener)
     {
-        screen = new AdvertScreen(shown++, isRewarded, listener);
+        screen = new AdvertScreen(turn, isRewarded, listener);
+        turn += isRewarded ? AdvertScreen.Slides : 1;
         screen.Open();
     }
 }

@@ -3,6 +3,9 @@ namespace SportsGame.Services;
 /// <summary>A screen that a service lays over the app. It outlives scene loads, and Back closes it.</summary>
 abstract class ServiceScreen : Component
 {
+    /// <summary>Over every scene and the hub's overlays, and under toasts.</summary>
+    public const int CanvasOrder = 20_000;
+
     public bool IsOpen { get; private set; }
 
     static List<ServiceScreen> Stack => Runtime.System<ServiceLoop>().Screens;
@@ -11,7 +14,12 @@ abstract class ServiceScreen : Component
     {
         IsOpen = true;
         Stack.Add(this);
-        Scenes.Build(scene => Build(scene.Add(GetType().Name).KeepAcrossLoads().With(this)));
+        Scenes.Build(scene =>
+        {
+            var canvas = scene.Canvas(GetType().Name, CanvasOrder + Stack.Count);
+            canvas.Owner.KeepAcrossLoads().Add(this);
+            Build(canvas);
+        });
     }
 
     public void Close()
@@ -24,9 +32,8 @@ abstract class ServiceScreen : Component
         OnClosed();
     }
 
-    protected virtual void Build(SceneObject root)
-    {
-    }
+    /// <summary>Makes the widgets. Something among them has to stop the pointer.</summary>
+    protected abstract void Build(Canvas canvas);
 
     protected virtual void OnClosed()
     {

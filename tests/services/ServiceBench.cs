@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using SportsGame.Kit;
 using SportsGame.Services;
 
 namespace SportsGame.Tests;
@@ -57,8 +58,20 @@ sealed class ServiceBench : IDisposable
         Engine.Frames(2);
     }
 
+    /// <summary>Really clicks the button of that name.</summary>
+    public void Click(string name)
+    {
+        Engine.Frames(1);
+        var button = Assert.Single(Ui.VisibleControls(), control => control.Owner.Name == name && control.IsReachable);
+        Engine.Devices.MovePointer(button.Element.ScreenCentre);
+        Engine.Devices.SetPointer(true);
+        Engine.Devices.SetPointer(false);
+        Engine.Frames(3);
+    }
+
     public void Dispose()
     {
+        Assert.Empty(Catalogue.Missing);
         Engine.Dispose();
         Directory.Delete(Folder, recursive: true);
     }
@@ -66,6 +79,7 @@ sealed class ServiceBench : IDisposable
     void Start()
     {
         Engine = new Bench();
+        KitContent.Register();
         AppServices.Start(Settings);
     }
 }
