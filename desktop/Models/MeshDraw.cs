@@ -3,11 +3,16 @@ namespace SportsGame.Desktop;
 /// <summary>Everything that one draw call needs.</summary>
 internal readonly record struct MeshDraw(Mesh Mesh, Material Material, Matrix4x4 Pose, Color Tint)
 {
+    static readonly Material MarkingPaint = Material.Overlay with { IsLit = true, Decal = 5 };
+
     public Vector2 TextureOffset { get; init; }
     public float Hop { get; init; }
 
     /// <summary>Within its pass, lower ranks are drawn first.</summary>
     public float Rank { get; init; }
+
+    /// <summary>The call that draws the lines painted on the mesh, if there are any.</summary>
+    public MeshDraw? Markings => Mesh.Markings is { } lines ? this with { Mesh = lines, Material = MarkingPaint } : null;
 
     public static MeshDraw Of(MeshSource source, Mesh mesh) =>
         new(mesh, source.Material, source.Pose, source.Tint) { TextureOffset = source.TextureOffset, Hop = source.Hop };

@@ -8,7 +8,6 @@ internal sealed partial class ModelPass(PictureTextures textures) : IDisposable
     const int CullFront = 0;
     const int CullBack = 1;
 
-    static readonly Material MarkingPaint = Material.Overlay with { IsLit = true, Decal = 5 };
     static readonly Comparison<MeshDraw> ByRank = (a, b) => a.Rank.CompareTo(b.Rank);
 
     readonly Dictionary<ShaderFeatures, ModelShader> shaders = [];
@@ -19,13 +18,14 @@ internal sealed partial class ModelPass(PictureTextures textures) : IDisposable
     CameraView view;
     long viewNumber;
 
+    public void NextFrame() => meshes.FreeUnused(ModelWorld.Current);
+
     /// <summary>Draws into the cleared viewport. True if it wrote depth, which then hides what is painted behind.</summary>
     public bool Draw(in CameraView cameraView)
     {
         view = cameraView;
         viewNumber++;
         var world = ModelWorld.Current;
-        meshes.FreeUnused(world);
         Gather(world);
 
         Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
@@ -39,8 +39,14 @@ internal sealed partial class ModelPass(PictureTextures textures) : IDisposable
     /// <summary>Draws something see-through for the same camera, in its turn among the sprites.</summary>
     public void Paint(MeshSource source)
     {
-        if (source.CurrentMesh() is { } mesh && MeshDraw.Of(source, mesh) is var draw && draw.MayBeSeen(view))
+        if (source.CurrentMesh() is not { } mesh)
+            return;
+
+        var draw = MeshDraw.Of(source, mesh);
+        if (draw.MayBeSeen(view))
             Draw(draw);
+        if (draw.Markings is { } lines && lines.MayBeSeen(view))
+            Draw(lines);
     }
 
     public void Dispose()
@@ -66,8 +72,7 @@ internal sealed partial class ModelPass(PictureTextures textures) : IDisposable
             var draw = MeshDraw.Of(source, mesh);
             if (draw.MayBeSeen(view))
                 Queue(draw);
-            if (mesh.Markings is not null && draw with { Mesh = mesh.Markings, Material = MarkingPaint } is var lines
-                && lines.MayBeSeen(view))
+            if (draw.Markings is { } lines && lines.MayBeSeen(view))
                 Queue(lines);
         }
     }

@@ -25,6 +25,7 @@ sealed class FrameRenderer : IDisposable
     public void Draw(PixelRect window, bool exact = false)
     {
         textures.NextFrame();
+        models.NextFrame();
         painter.Exact = exact;
         var screen = window.Fit(Screen.Size);
         var cameras = Camera.All;

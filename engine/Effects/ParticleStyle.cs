@@ -16,8 +16,8 @@ public sealed record ParticleStyle
         Spread = 40,
         Gravity = new Vector3(0, -5, 0),
         Drag = 1.6f,
-        StartSize = 0.16f,
-        EndSize = 0.16f,
+        StartSize = 0.22f,
+        EndSize = 0.22f,
         Spin = 400,
         Tumbles = true,
         Colors = [Color.Hex(0xFF9F1C), Color.Hex(0xF0384F), Color.Hex(0x2878F0), Color.Hex(0x1FB45A), Color.White],
@@ -54,12 +54,12 @@ public sealed record ParticleStyle
     public static readonly ParticleStyle Fire = new()
     {
         Rate = 90,
-        Lifetime = 0.4f,
-        Speed = 0.8f,
-        Radius = 0.12f,
-        Gravity = new Vector3(0, 4, 0),
+        Lifetime = 0.55f,
+        Speed = 1.4f,
+        Spread = 35,
+        Radius = 0.14f,
+        Gravity = new Vector3(0, 3, 0),
         StartSize = 0.5f,
-        FadeFrom = 0.2f,
         Colors = [Color.Hex(0xFFE566), Color.Hex(0xFFB02E)],
         EndColor = Color.Hex(0xF0384F),
     };

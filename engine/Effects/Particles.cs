@@ -7,9 +7,11 @@ public sealed class Particles(ParticleStyle style) : MeshSource(style.Material)
 {
     const int MostAlive = 2000;
 
+    static int nextSeed;
+
     readonly List<Particle> alive = [];
     readonly Mesh mesh = new(MeshKind.Billboard);
-    readonly RandomStream random = new((int)Time.Frame);
+    readonly RandomStream random = new(nextSeed++);
     float streamLeft;
     float owed;
     Vector3 lastPlace;

@@ -6,6 +6,9 @@ public static class AdvertBoards
     /// <summary>Width over height of one board in the picture.</summary>
     const float Shape = 6;
 
+    /// <summary>Left off the top and bottom of a board, where its neighbours in the picture would bleed in.</summary>
+    const float Margin = 0.05f;
+
     const float Thickness = 0.12f;
 
     static readonly Color Frame = Color.Hex(0x101A3C);
@@ -23,20 +26,25 @@ public static class AdvertBoards
     {
         MeshBuilder faces = new(), frames = new MeshBuilder().Color(Frame);
         Vector2 top = new(0, height), topBack = new(Thickness * height, height);
-        int advert = 0;
+        float length = perimeter.Bays.Sum(bay => bay.LengthAt(0));
+        float boardsInAMetre = Math.Max(1, MathF.Round(length / (height * Shape))) / length;
+
+        // Counted in boards, which carry on round the corners from one bay to the next.
+        float start = 0;
         foreach (var bay in perimeter.Bays)
         {
             bay.Band(frames, top, topBack);
             bay.Band(frames, topBack, topBack with { Y = 0 });
 
-            float fitting = bay.LengthAt(0) / (height * Shape);
-            int count = Math.Max(1, (int)MathF.Round(fitting));
-            for (int i = 0; i < count; i++, advert = (advert + 1) % Adverts.Length)
+            float span = bay.LengthAt(0) * boardsInAMetre;
+            for (int board = (int)start; board < start + span; board++)
             {
-                // A board too short for its words shows only the stripes at the picture's end.
-                faces.Uv(0.005f, (advert + 0.04f) / Adverts.Length, fitting < 0.6f ? 0.13f : 0.995f, (advert + 0.96f) / Adverts.Length);
-                bay.Band(faces, Vector2.Zero, top, (float)i / count, (i + 1f) / count);
+                float from = Math.Max(start, board), to = Math.Min(start + span, board + 1), row = board % Adverts.Length;
+                faces.Uv(from - board, (row + Margin) / Adverts.Length, to - board, (row + 1 - Margin) / Adverts.Length);
+                bay.Band(faces, Vector2.Zero, top, (from - start) / span, (to - start) / span);
             }
+
+            start += span;
         }
 
         return parent.Child("Advert boards").Model(faces.Build(), Faces).Model(frames.Build(), Material.Unlit);

@@ -8,9 +8,13 @@ public static class Grounds
 
     const float TileLengthInBoards = 32;
 
-    public static readonly Color Grass = Color.Hex(0x3DBB50);
+    /// <summary>The metres across one repeat of the grass.</summary>
+    const float GrassTile = 2.5f;
+
+    public static readonly Color Grass = Color.Hex(0x46C855);
     public static readonly Color Maple = Color.Hex(0xF0B873);
 
+    static readonly Material Blades = Material.Matte with { Texture = PaintBlades() };
     static readonly Material Boards = Material.Matte with { Texture = Picture.FromSvg("Boards", 512, 512, ComposeBoards) };
 
     /// <summary>Grass mown in stripes across z; chequered, it is mown along z as well.</summary>
@@ -19,18 +23,18 @@ public static class Grounds
     {
         int columns = Math.Max(1, (int)MathF.Round(sizeX / stripe)), rows = Math.Max(1, (int)MathF.Round(sizeZ / stripe));
         float width = sizeX / columns, depth = sizeZ / rows;
-        var mesh = new MeshBuilder();
+        var mesh = new MeshBuilder().Uv(0, 0, MathF.Ceiling(width / GrassTile), MathF.Ceiling(depth / GrassTile));
         for (int row = 0; row < rows; row++)
         {
             for (int column = 0; column < columns; column++)
             {
-                var mown = (color ?? Grass).Darker(row % 2 * 0.085f + (chequered ? column % 2 * 0.035f : 0));
+                var mown = (color ?? Grass).Darker(row % 2 * 0.11f + (chequered ? column % 2 * 0.04f : 0));
                 mesh.Color(point => Pooled(mown, point, sizeX, sizeZ))
                     .Quad(Corner(column, row), Corner(column, row + 1), Corner(column + 1, row + 1), Corner(column + 1, row));
             }
         }
 
-        return parent.Child("Turf").Model(mesh.Build()).CatchesShadows();
+        return parent.Child("Turf").Model(mesh.Build(), Blades).CatchesShadows();
 
         Vector3 Corner(int column, int row) => new(column * width - sizeX / 2, 0, row * depth - sizeZ / 2);
     }
@@ -56,6 +60,22 @@ public static class Grounds
     {
         float outward = new Vector2(point.X / sizeX, point.Z / sizeZ).LengthSquared() * 2;
         return Color.Lerp(color.Lighter(0.05f), color * new Color(0.62f, 0.72f, 0.8f), outward);
+    }
+
+    /// <summary>A fine grain of short strokes that run away from the viewer, as foreshortened blades would.</summary>
+    static Picture PaintBlades()
+    {
+        const int Width = 256, Height = 64;
+        var random = new RandomStream(2);
+        var pixels = new byte[Width * Height * 4];
+        for (int i = 0; i < pixels.Length; i += 4)
+        {
+            float shade = random.Value;
+            (pixels[i], pixels[i + 1]) = (Color.ToByte(1 - shade * 0.24f), Color.ToByte(1 - shade * 0.13f));
+            (pixels[i + 2], pixels[i + 3]) = (Color.ToByte(1 - shade * 0.1f), byte.MaxValue);
+        }
+
+        return Picture.FromPixels("Blades", Width, Height, pixels);
     }
 
     static string ComposeBoards()

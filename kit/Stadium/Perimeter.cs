@@ -16,6 +16,8 @@ public sealed class Perimeter
 
     internal IReadOnlyList<Bay> Bays => bays;
 
+    internal bool IsClosed => Vector2.Distance(bays[0].Left, bays[^1].Right) < 0.01f;
+
     /// <summary>Along x, with the field on its -z side.</summary>
     public static Perimeter Straight(float length) =>
         new Perimeter().AddStraight(new Vector2(-length / 2, 0), new Vector2(length / 2, 0));

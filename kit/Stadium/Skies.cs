@@ -56,7 +56,7 @@ public static class Skies
         var stars = new MeshBuilder();
         for (int i = 0; i < 420; i++)
         {
-            float size = random.Range(0.004f, 0.008f);
+            float size = random.Range(0.003f, 0.006f);
             stars.Turned(-random.Range(10f, 65f), random.Range(0f, 360f), 0).Push()
                 .Color(Color.White.WithAlpha(random.Range(0.25f, 0.9f))).At(0, 0, 1).Quad(size, size).Pop();
         }

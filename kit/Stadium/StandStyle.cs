@@ -27,12 +27,12 @@ public sealed record StandStyle
     };
 
     /// <summary>The rows of each tier.</summary>
-    public int Rows { get; init; } = 9;
+    public int Rows { get; init; } = 11;
 
     public int Tiers { get; init; } = 1;
 
     /// <summary>Scales the fans and their rows. Larger than life reads better from afar, and is quicker to draw.</summary>
-    public float FanSize { get; init; } = 1.35f;
+    public float FanSize { get; init; } = 1.1f;
 
     /// <summary>The share of the seats that are taken.</summary>
     public float Attendance { get; init; } = 0.93f;
@@ -50,7 +50,7 @@ public sealed record StandStyle
     public Color Trim { get; init; } = Color.Hex(0x3F52B0);
 
     /// <summary>The light on the fans of the first row.</summary>
-    public Color FrontLight { get; init; } = Color.Hex(0xB9BFE8);
+    public Color FrontLight { get; init; } = Color.Hex(0xA6AEE0);
 
     /// <summary>The light on the fans of the last row.</summary>
     public Color BackLight { get; init; } = Color.Hex(0x4C579F);

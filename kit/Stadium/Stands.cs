@@ -8,6 +8,7 @@ public static class Stands
 
     const float AisleWidth = 0.7f;
 
+    static readonly Material Concrete = Material.Unlit with { IsTwoSided = true };
     static readonly Color Lamp = Color.Hex(0xFFFBE0);
     static readonly Color[] Accents = [Color.Hex(0x2878F0), Color.Hex(0xFF9F1C), Color.Hex(0xF0384F), Color.Hex(0x1FB45A)];
 
@@ -27,11 +28,18 @@ public static class Stands
                 AddFans(fans, bay, style, random);
             }
 
-            stands.Child("Section").Model(structure.Build(), Material.Unlit with { IsTwoSided = true });
+            stands.Child("Section").Model(structure.Build(), Concrete);
             crowd.Seat(stands.Child("Fans"), fans.Build(), style.FanSize);
         }
 
-        return stands;
+        var ends = new MeshBuilder().Color(Color.Lerp(style.Structure, style.Trim, 0.25f));
+        if (!perimeter.IsClosed)
+        {
+            AddEnd(ends, perimeter.Bays[0], 0, style);
+            AddEnd(ends, perimeter.Bays[^1], 1, style);
+        }
+
+        return stands.Model(ends.Build(), Concrete);
     }
 
     static void AddTerraces(MeshBuilder mesh, Bay bay, StandStyle style, Color accent)
@@ -82,6 +90,13 @@ public static class Stands
         var underLip = lip - new Vector2(0, 0.2f * style.FanSize);
         foreach (float share in (float[])[0.2f, 0.7f])
             bay.Band(mesh.Color(Lamp), underLip, lip, share, share + 0.1f);
+    }
+
+    static void AddEnd(MeshBuilder mesh, Bay bay, float share, StandStyle style)
+    {
+        var parapet = new Vector2(0, 0.6f * style.FanSize);
+        Vector2 front = style.RowFront(0, 0) + parapet, back = style.RowFront(style.Tiers - 1, style.Rows) + parapet;
+        mesh.Quad(bay.Point(share, default), bay.Point(share, front), bay.Point(share, back), bay.Point(share, back with { Y = 0 }));
     }
 
     static void AddFans(MeshBuilder mesh, Bay bay, StandStyle style, RandomStream random)

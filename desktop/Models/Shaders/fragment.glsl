@@ -60,11 +60,12 @@ void main()
     vec3 normal = normalize(surfaceNormal);
     vec3 toEye = normalize(surfaceToEye);
     float aligned = max(dot(normal, normalize(toEye + toSun.xyz)), 0.0);
-    float tightness = 12.0 + 220.0 * finish.x * finish.x;
+    float tightness = 8.0 + 70.0 * finish.x * finish.x;
 
     // A rational stand-in for a power: a bright core in a soft halo.
     float highlight = aligned / (tightness - tightness * aligned + aligned);
-    surface.rgb = surface.rgb * lightOn(normal) + (rimOn(normal, toEye) + highlight * highlight * finish.x) * surface.a;
+    highlight = min(highlight * highlight * (1.0 + finish.x), 1.0) * finish.x;
+    surface.rgb = mix(surface.rgb * lightOn(normal) + rimOn(normal, toEye) * surface.a, vec3(surface.a), highlight);
 #endif
 
 #ifdef HAS_HAZE
