@@ -13,7 +13,7 @@ public sealed record Lighting
     public Color Sky { get; init; } = new(0.60f, 0.63f, 0.70f);
 
     /// <summary>Falls on whatever faces down.</summary>
-    public Color Ground { get; init; } = new(0.42f, 0.44f, 0.50f);
+    public Color Ground { get; init; } = new(0.50f, 0.46f, 0.50f);
 
     /// <summary>Where the sky is; change it for a table that stands in the x-y plane.</summary>
     public Vector3 Up { get; init; } = Vector3.UnitY;

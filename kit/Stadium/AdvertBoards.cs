@@ -11,12 +11,10 @@ public static class AdvertBoards
 
     const float Thickness = 0.12f;
 
-    static readonly Color Frame = Color.Hex(0x101A3C);
-
-    static readonly (string Text, int Color)[] Adverts =
+    static readonly (string Text, Color Color)[] Adverts =
     [
-        ("SPORTS GAME", 0x2878F0), ("PLAY ON", 0xF0384F), ("GO GO GO!", 0xFF9F1C),
-        ("FAIR PLAY", 0x24399A), ("CHAMPIONS", 0x1FB45A), ("GAME ON", 0x8B52E8),
+        ("SPORTS GAME", Theme.Blue), ("PLAY ON", Theme.Red), ("GO GO GO!", Theme.Gold),
+        ("FAIR PLAY", Theme.Night), ("CHAMPIONS", Theme.Green), ("GAME ON", Color.Hex(0x8B52E8)),
     ];
 
     static readonly Material Faces = Material.Unlit with { Texture = Picture.FromSvg("Adverts", 576, 96 * Adverts.Length, Compose) };
@@ -24,7 +22,7 @@ public static class AdvertBoards
     /// <summary>Adds boards along a perimeter, facing the field.</summary>
     public static SceneObject Add(SceneObject parent, Perimeter perimeter, float height = 1)
     {
-        MeshBuilder faces = new(), frames = new MeshBuilder().Color(Frame);
+        MeshBuilder faces = new(), frames = new MeshBuilder().Color(Theme.Ink);
         Vector2 top = new(0, height), topBack = new(Thickness * height, height);
         float length = perimeter.Bays.Sum(bay => bay.LengthAt(0));
         float boardsInAMetre = Math.Max(1, MathF.Round(length / (height * Shape))) / length;
@@ -54,7 +52,7 @@ public static class AdvertBoards
     {
         var boards = Adverts.Select((advert, row) => $"""
             <g transform="translate(0 {row * 96})">
-              <rect width="576" height="96" fill="{Color.Hex(advert.Color)}"/>
+              <rect width="576" height="96" fill="{advert.Color}"/>
               <rect width="576" height="44" fill="#fff" opacity=".1"/>
               <path d="M34 0h22L28 96H6zM64 0h9L45 96h-9zM548 0h22l-28 96h-22zM531 0h9l-28 96h-9z" fill="#fff" opacity=".25"/>
               <text transform="translate(288 67) skewX(-10)" font-family="Inter" font-weight="700" font-size="52"

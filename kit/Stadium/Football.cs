@@ -13,7 +13,6 @@ public static class Football
 
     const int Pentagons = 12;
 
-    static readonly Color Ink = Color.Hex(0x101A3C);
     static readonly Color Seam = Color.Hex(0x56618C);
     static readonly Lazy<Material> Leather = new(() => new Material { Gloss = 0.45f, Texture = PaintMap() });
 
@@ -53,7 +52,7 @@ public static class Football
                 (best, face) = (closeness, i);
         }
 
-        return Color.Lerp(Seam, face < Pentagons ? Ink : Color.White, Maths.InverseLerp(0.002f, 0.007f, best - second));
+        return Color.Lerp(Seam, face < Pentagons ? Theme.Ink : Color.White, Maths.InverseLerp(0.002f, 0.007f, best - second));
     }
 
     /// <summary>The normal of each face over its distance, pentagons first.</summary>

@@ -62,7 +62,7 @@ public static class Grounds
         return Color.Lerp(color.Lighter(0.05f), color * new Color(0.62f, 0.72f, 0.8f), outward);
     }
 
-    /// <summary>A fine grain of short strokes that run away from the viewer, as foreshortened blades would.</summary>
+    /// <summary>A fine grain, drawn out along z so that it still shows when it is foreshortened.</summary>
     static Picture PaintBlades()
     {
         const int Width = 256, Height = 64;

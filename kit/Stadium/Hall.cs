@@ -6,9 +6,8 @@ public static class Hall
     const float PanelWidth = 4;
 
     static readonly Color Wall = Color.Hex(0x2B43A8);
-    static readonly Color Night = Color.Hex(0x0E1740);
     static readonly Color Lamp = Color.Hex(0xFFFBE0);
-    static readonly Color[] Banners = [Color.Hex(0xF0384F), Color.Hex(0xFF9F1C), Color.Hex(0x1FB45A), Color.Hex(0x4FB0FF)];
+    static readonly Color[] Banners = [Theme.Red, Theme.Gold, Theme.Green, Theme.Sky];
 
     static readonly Vector2[] Pennant = [new(-0.5f, 0), new(0.5f, 0), new(0.5f, -1.5f), new(0, -1.85f), new(-0.5f, -1.5f)];
 
@@ -26,7 +25,7 @@ public static class Hall
                 length, height, accent);
         }
 
-        var ceiling = new MeshBuilder().At(0, height).Turned(180, 0, 0).Push().Color(Night).Floor(sizeX, sizeZ).Color(Lamp);
+        var ceiling = new MeshBuilder().At(0, height).Turned(180, 0, 0).Push().Color(Theme.DeepNight).Floor(sizeX, sizeZ).Color(Lamp);
         for (int lamp = 0; lamp < 20; lamp++)
             ceiling.At((lamp % 4 - 1.5f) * sizeX / 4, 0.1f, (lamp / 4 - 2) * sizeZ / 5).Floor(0.5f, sizeZ / 10);
         hall.Child("Ceiling").Model(ceiling.Build(), Material.Unlit);
@@ -46,10 +45,10 @@ public static class Hall
             float x = (panel + 0.5f) * width - length / 2;
 
             // Each panel is washed by the lamp above it.
-            mesh.Color(point => Color.Lerp(Color.Lerp(Wall, accent, 0.2f).Lighter(0.1f), Color.Lerp(Wall, Night, 0.55f),
+            mesh.Color(point => Color.Lerp(Color.Lerp(Wall, accent, 0.2f).Lighter(0.1f), Color.Lerp(Wall, Theme.DeepNight, 0.55f),
                     new Vector2((point.X - x) / width * 1.3f, (point.Y - height * 0.72f) / height * 1.7f).Length()))
                 .Surface(4, 6, (u, v) => new Vector3(x + (u - 0.5f) * width, float.Lerp(padding, height, v), 0))
-                .Color(Night.Lighter(0.04f)).At(x - width / 2, height / 2, -0.08f).Quad(0.3f, height)
+                .Color(Theme.DeepNight.Lighter(0.04f)).At(x - width / 2, height / 2, -0.08f).Quad(0.3f, height)
                 .Color(Lamp).At(x, lampHeight, -0.08f).Quad(width * 0.35f, height * 0.014f)
                 .At(x, height * 0.76f, -0.1f).Scaled(height * 0.14f).Push()
                 .Color(Banners[panel % Banners.Length].Darker(0.12f)).Extrude(Pennant, 0.01f)

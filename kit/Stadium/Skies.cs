@@ -9,7 +9,7 @@ public static class Skies
         SunDirection = new Vector3(0.35f, -0.8f, 0.5f),
         Sun = new Color(0.54f, 0.52f, 0.44f),
         Sky = new Color(0.56f, 0.60f, 0.72f),
-        Ground = new Color(0.36f, 0.43f, 0.52f),
+        Ground = new Color(0.48f, 0.44f, 0.52f),
         Rim = new Color(0.30f, 0.38f, 0.55f),
     };
 

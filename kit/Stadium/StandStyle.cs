@@ -9,7 +9,7 @@ public sealed record StandStyle
     public static readonly StandStyle Day = new()
     {
         Seats = Color.Hex(0x2F55B8),
-        Structure = Color.Hex(0x24399A),
+        Structure = Theme.Night,
         Trim = Color.Hex(0xEAF1FF),
         FrontLight = Color.Hex(0xF0F2FF),
         BackLight = Color.Hex(0x97A5DC),

@@ -10,7 +10,7 @@ public static class Stands
 
     static readonly Material Concrete = Material.Unlit with { IsTwoSided = true };
     static readonly Color Lamp = Color.Hex(0xFFFBE0);
-    static readonly Color[] Accents = [Color.Hex(0x2878F0), Color.Hex(0xFF9F1C), Color.Hex(0xF0384F), Color.Hex(0x1FB45A)];
+    static readonly Color[] Accents = [Theme.Blue, Theme.Gold, Theme.Red, Theme.Green];
 
     /// <summary>Adds stands that rise behind a perimeter.</summary>
     public static SceneObject Add(SceneObject parent, Perimeter perimeter, StandStyle style)
