@@ -18,6 +18,6 @@ public enum MeshKind
     /// <summary>Quads that face the camera. A vertex is the centre, and its normal the corner's offset in the view.</summary>
     Billboard,
 
-    /// <summary>Soft capsules. The uv is the place along and across one, and the normal its half length, radius and blur.</summary>
+    /// <summary>Soft capsules. The uv is the place along and across one, the normal its half length, radius and blur.</summary>
     Shadow,
 }

@@ -34,7 +34,7 @@ public static class ModelBuilders
     /// <summary>Sets the light until the scene is left.</summary>
     public static void Light(this Scene scene, Lighting lighting) => ModelWorld.Current.Lighting = lighting;
 
-    /// <summary>A sky that shades from the horizon up to <paramref name="height"/> degrees. Perspective cameras show it.</summary>
+    /// <summary>A sky that shades from the horizon up to <paramref name="height"/> degrees. It needs perspective.</summary>
     public static SceneObject Sky(this Scene scene, Color top, Color horizon, float height = 30)
     {
         float topSine = MathF.Sin(float.DegreesToRadians(height));

@@ -17,7 +17,8 @@ public static class AdvertBoards
         ("FAIR PLAY", Theme.Night), ("CHAMPIONS", Theme.Green), ("GAME ON", Color.Hex(0x8B52E8)),
     ];
 
-    static readonly Material Faces = Material.Unlit with { Texture = Picture.FromSvg("Adverts", 576, 96 * Adverts.Length, Compose) };
+    static readonly Material Faces =
+        Material.Unlit with { Texture = Picture.FromSvg("Adverts", 576, 96 * Adverts.Length, Compose) };
 
     /// <summary>Adds boards along a perimeter, facing the field.</summary>
     public static SceneObject Add(SceneObject parent, Perimeter perimeter, float height = 1)
@@ -59,6 +60,10 @@ public static class AdvertBoards
                     text-anchor="middle" fill="#fff">{advert.Text}</text>
             </g>
             """);
-        return $"""<svg xmlns="http://www.w3.org/2000/svg" width="576" height="{96 * Adverts.Length}">{string.Concat(boards)}</svg>""";
+        return $"""
+            <svg xmlns="http://www.w3.org/2000/svg" width="576" height="{96 * Adverts.Length}">
+              {string.Concat(boards)}
+            </svg>
+            """;
     }
 }

@@ -16,8 +16,9 @@ public static class Arena
 
         var back = style.RowFront(style.Tiers - 1, style.Rows);
         float beyond = (corner + Walkway + back.X + 1) * MathF.Sqrt(0.5f) - corner;
+        float mastHeight = back.Y * 1.4f + 9;
         foreach (var side in (Vector2[])[new(1, 1), new(1, -1), new(-1, 1), new(-1, -1)])
-            Floodlight.Add(arena, side.X * (sizeX / 2 + beyond), side.Y * (sizeZ / 2 + beyond), back.Y * 1.4f + 9, style.HasLamps);
+            Floodlight.Add(arena, side.X * (sizeX / 2 + beyond), side.Y * (sizeZ / 2 + beyond), mastHeight, style.HasLamps);
         return arena;
     }
 }

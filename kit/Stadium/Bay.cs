@@ -12,7 +12,7 @@ internal readonly record struct Bay(Vector2 Left, Vector2 LeftOutward, Vector2 R
 
     public float LengthAt(float behind) => Vector2.Distance(Left + LeftOutward * behind, Right + RightOutward * behind);
 
-    /// <summary>Adds the band between two points of a profile. It faces the field when it rises, and up when it recedes.</summary>
+    /// <summary>Adds the band between two points of a profile. It faces the field if it rises, and up if it recedes.</summary>
     public void Band(MeshBuilder mesh, Vector2 from, Vector2 to, float left = 0, float right = 1) =>
         mesh.Quad(Point(left, from), Point(left, to), Point(right, to), Point(right, from));
 }

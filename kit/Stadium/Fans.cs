@@ -21,7 +21,9 @@ internal static class Fans
 
     public static readonly Picture Sheet = Picture.FromSvg("Fans", Columns * CellWidth, 2 * Rows * CellHeight, Compose);
 
-    static readonly string[] Shirts = ["#2878F0", "#F0384F", "#FFC93C", "#1FB47A", "#EEF2FF", "#4FB0FF", "#FF8A2A", "#2878F0", "#C65BD8"];
+    static readonly string[] Shirts =
+        ["#2878F0", "#F0384F", "#FFC93C", "#1FB47A", "#EEF2FF", "#4FB0FF", "#FF8A2A", "#2878F0", "#C65BD8"];
+
     static readonly string[] Skins = ["#F7C59F", "#E3A877", "#B97A4B", "#FAD7BA", "#8A5634"];
     static readonly string[] Hair = ["#2A1E2E", "#5A2E1A", "#E0B04A", "#2A1E2E", "#A8481F", "#3C2A24", "#C9CDD8"];
 
@@ -34,7 +36,8 @@ internal static class Fans
 
     static string Compose()
     {
-        var svg = new StringBuilder($"""<svg xmlns="http://www.w3.org/2000/svg" width="{Sheet.Width}" height="{Sheet.Height}">""");
+        var svg = new StringBuilder(
+            $"""<svg xmlns="http://www.w3.org/2000/svg" width="{Sheet.Width}" height="{Sheet.Height}">""");
         for (int cell = 0; cell < 2 * Rows * Columns; cell++)
         {
             svg.Append($"""<g transform="translate({cell % Columns * CellWidth} {cell / Columns * CellHeight})">""")

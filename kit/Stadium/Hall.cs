@@ -21,11 +21,12 @@ public static class Hall
         for (int side = 0; side < 4; side++)
         {
             var (length, distance) = side % 2 == 0 ? (sizeX, sizeZ / 2) : (sizeZ, sizeX / 2);
-            AddWall(hall.Child("Wall").At(Quaternion.Euler(0, side * 90, 0) * new Vector3(0, 0, distance)).Turned(0, side * 90, 0),
-                length, height, accent);
+            var place = Quaternion.Euler(0, side * 90, 0) * new Vector3(0, 0, distance);
+            AddWall(hall.Child("Wall").At(place).Turned(0, side * 90, 0), length, height, accent);
         }
 
-        var ceiling = new MeshBuilder().At(0, height).Turned(180, 0, 0).Push().Color(Theme.DeepNight).Floor(sizeX, sizeZ).Color(Lamp);
+        var ceiling = new MeshBuilder().At(0, height).Turned(180, 0, 0).Push()
+            .Color(Theme.DeepNight).Floor(sizeX, sizeZ).Color(Lamp);
         for (int lamp = 0; lamp < 20; lamp++)
             ceiling.At((lamp % 4 - 1.5f) * sizeX / 4, 0.1f, (lamp / 4 - 2) * sizeZ / 5).Floor(0.5f, sizeZ / 10);
         hall.Child("Ceiling").Model(ceiling.Build(), Material.Unlit);

@@ -46,7 +46,7 @@ public sealed class Perimeter
         var outward = new Vector2(-along.Y, along.X);
         int count = (int)MathF.Ceiling(Vector2.Distance(from, to) / BayLength);
         for (int i = 0; i < count; i++)
-            bays.Add(new Bay(Vector2.Lerp(from, to, (float)i / count), outward, Vector2.Lerp(from, to, (i + 1f) / count), outward));
+            bays.Add(new Bay(from + (to - from) * i / count, outward, from + (to - from) * (i + 1) / count, outward));
         return this;
     }
 
@@ -56,7 +56,8 @@ public sealed class Perimeter
         int count = (int)MathF.Ceiling(Math.Max(length / BayLength, (to - from) / DegreesOfACornerBay));
         for (int i = 0; i < count; i++)
         {
-            Vector2 left = Bearing(float.Lerp(from, to, (float)i / count)), right = Bearing(float.Lerp(from, to, (i + 1f) / count));
+            Vector2 left = Bearing(float.Lerp(from, to, (float)i / count));
+            Vector2 right = Bearing(float.Lerp(from, to, (i + 1f) / count));
             bays.Add(new Bay(pivot + left * radius, left, pivot + right * radius, right));
         }
 

@@ -96,7 +96,8 @@ public static class Stands
     {
         var parapet = new Vector2(0, 0.6f * style.FanSize);
         Vector2 front = style.RowFront(0, 0) + parapet, back = style.RowFront(style.Tiers - 1, style.Rows) + parapet;
-        mesh.Quad(bay.Point(share, default), bay.Point(share, front), bay.Point(share, back), bay.Point(share, back with { Y = 0 }));
+        var foot = back with { Y = 0 };
+        mesh.Quad(bay.Point(share, Vector2.Zero), bay.Point(share, front), bay.Point(share, back), bay.Point(share, foot));
     }
 
     static void AddFans(MeshBuilder mesh, Bay bay, StandStyle style, RandomStream random)

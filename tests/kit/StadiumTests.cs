@@ -1,4 +1,4 @@
-using SportsGame.Tests;
+using SportsGame.Engine.Tests;
 
 namespace SportsGame.Kit.Tests;
 
@@ -10,9 +10,10 @@ public sealed class StadiumTests
         using var bench = new Bench().Load(scene => Arena.Add(scene.Add("Venue").Scaled(5), 40, 60, StandStyle.Night));
 
         var corners = ModelWorld.Current.Sources.Where(source => source.Material.Blend != Blend.Additive)
-            .SelectMany(source => source.CurrentMesh()!.Vertices.ToArray().Select(v => Vector3.Transform(v.Position, source.Pose)))
+            .SelectMany(source => source.CurrentMesh()!.Vertices.ToArray()
+                .Select(v => Vector3.Transform(v.Position, source.Pose)))
             .ToList();
-        Assert.All(corners, corner => Assert.True(Math.Abs(corner.X) > 85 || Math.Abs(corner.Z) > 135, $"{corner} is on the field."));
+        Assert.DoesNotContain(corners, corner => Math.Abs(corner.X) < 85 && Math.Abs(corner.Z) < 135);
         Assert.Equal(8, corners.Select(corner => MathF.Floor(Maths.Repeat(corner.XZ.Heading, 360) / 45) % 8).Distinct().Count());
     }
 
@@ -20,7 +21,8 @@ public sealed class StadiumTests
     public void The_crowd_cheers_for_the_time_asked_and_calms_down()
     {
         SceneObject stands = null!;
-        using var bench = new Bench().Load(scene => stands = Stands.Add(scene.Add("Venue"), Perimeter.Straight(20), StandStyle.Day));
+        using var bench = new Bench().Load(scene =>
+            stands = Stands.Add(scene.Add("Venue"), Perimeter.Straight(20), StandStyle.Day));
         bench.Frames(1);
         var fans = stands.FindChild("Fans")!.Require<Model>();
         float calm = fans.Hop;

@@ -1,4 +1,4 @@
-namespace SportsGame.Tests;
+namespace SportsGame.Engine.Tests;
 
 public sealed class MeshBuilderTests
 {
@@ -75,7 +75,8 @@ public sealed class MeshBuilderTests
     [InlineData(0, -10, false)]
     public void Only_boxes_wholly_outside_the_view_are_culled(float x, float z, bool seen)
     {
-        var toClip = Matrix4x4.CreateTranslation(x, 0, z) * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(MathF.PI / 2, 1, 1, 99);
+        var toClip = Matrix4x4.CreateTranslation(x, 0, z)
+            * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(MathF.PI / 2, 1, 1, 99);
         Assert.Equal(seen, new Bounds(-Vector3.One, Vector3.One).MayBeSeen(toClip));
     }
 

@@ -1,4 +1,4 @@
-namespace SportsGame.Tests;
+namespace SportsGame.Engine.Tests;
 
 public sealed class ShadowTests
 {
