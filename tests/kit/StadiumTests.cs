@@ -1,5 +1,3 @@
-using SportsGame.Engine.Tests;
-
 namespace SportsGame.Kit.Tests;
 
 public sealed class StadiumTests
