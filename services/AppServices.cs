@@ -30,6 +30,7 @@ public sealed partial class AppServices : IDisposable
             throw;
         }
 
+        var places = PhotoPlaces.For(settings);
         programs = settings.Sandboxed ? new SandboxedPrograms(Journal) : new SystemPrograms();
         diagnostics = new FileDiagnostics(folder);
         Http = new Http(Post);
@@ -37,14 +38,16 @@ public sealed partial class AppServices : IDisposable
         platform = diagnostics;
         analytics = new Analytics(diagnostics.Events, Journal);
         config = new RemoteConfig(settings.Config, Http);
-        board = settings.PointsBoard is { } server ? new RemotePointsBoard(server, Http, Journal) : new LocalPointsBoard(totals, Journal);
+        board = settings.PointsBoard is { } server
+            ? new RemotePointsBoard(server, Http, Journal)
+            : new LocalPointsBoard(totals, Journal);
         downloads = new Downloads(Http, isServerNamed: settings.PointsBoard is not null);
         adverts = new Promotions();
         leaderboards = new LocalLeaderboards(scores);
         reminders = new Reminders(reminder, programs);
         links = new Links(settings, programs);
-        sharing = new Sharing(PicturesFolder);
-        photos = new Photos(PicturesFolder, runtime.Devices);
+        sharing = new Sharing(places.Pictures);
+        photos = new Photos(places, runtime.Devices);
         social = new SocialNetwork();
     }
 
@@ -61,8 +64,6 @@ public sealed partial class AppServices : IDisposable
     public Journal Journal { get; } = new();
 
     internal Http Http { get; }
-
-    string PicturesFolder => Settings.PicturesFolder ?? (Settings.Sandboxed ? folder.PathOf("Pictures") : UserFolders.Pictures);
 
     /// <summary>Starts the services for the current <see cref="Runtime"/>. They save when it quits and stop when it is disposed.</summary>
     /// <exception cref="StartupException">A setting is unusable, or the data folder is out of reach or in use.</exception>

@@ -27,7 +27,8 @@ sealed partial class AdvertScreen
         slogan = words.Label("Slogan", "", Fonts.Outlined(48)).Sized(820, 80).At(0, -140);
         var logo = words.Image("Logo", "Brand/logo").Sized(470, 80);
         BuildStatus(canvas);
-        var strip = BuildStrip(canvas);
+        var band = canvas.Plate("MoreGames", Theme.DeepNight.WithAlpha(0.72f));
+        var strip = BuildStrip(band.Spanning(Anchor.BottomLeft, Anchor.BottomRight).Pivoted(Anchor.Bottom));
 
         canvas.Adapting(upright =>
         {
@@ -35,7 +36,7 @@ sealed partial class AdvertScreen
             words.At(upright ? 0 : 470, upright ? -220 : 100);
             logo.At(0, upright ? 850 : 130);
             strip.Grid(upright ? 3 : Thumbnails, cell: new(220, 132), spacing: new(24));
-            strip.Owner.Parent!.Element().Sized(2 * Screen.Size.Length(), upright ? 430 : 260).At(Anchor.Bottom).Pivoted(Anchor.Bottom);
+            band.At(0, 0).Element.Height = upright ? 430 : 260;
         });
         ShowProgress();
     }
@@ -50,9 +51,8 @@ sealed partial class AdvertScreen
         canvas.Button("Close", "Close", Tone.Red, Close, "close", 240, 96).At(Anchor.TopRight, -160, -84);
     }
 
-    Element BuildStrip(Canvas canvas)
+    Element BuildStrip(Plate band)
     {
-        var band = canvas.Plate("MoreGames", Theme.DeepNight.WithAlpha(0.72f));
         band.Label("Heading", $"{Promotion.Count} sports in one game", Fonts.Heading(40)).At(Anchor.Top, 0, -46);
         var strip = band.Group("Games").Stretched(0, 76, 0, 16);
         for (var index = 0; index < Thumbnails; index++)

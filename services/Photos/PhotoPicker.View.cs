@@ -4,7 +4,7 @@ namespace SportsGame.Services;
 sealed partial class PhotoPicker
 {
     const int LongestPath = 52;
-    const int LongestName = 17;
+    const int LongestName = 15;
 
     Element grid = null!;
     Label place = null!, pageNumber = null!, nothingHere = null!;
@@ -17,10 +17,11 @@ sealed partial class PhotoPicker
         card.Title("Title", title, 64).At(Anchor.Top, 0, -66);
 
         var bar = card.Group("Place").Spanning(Anchor.TopLeft, Anchor.TopRight).At(0, -166);
+        bar.Height = 72;
         up = bar.IconButton("Up", "up", click: () => Enter(folder.Parent!.FullName), size: 80).At(Anchor.Left, 80);
-        bar.IconButton("HomeFolder", "home", click: () => Enter(UserFolders.Home), size: 80).At(Anchor.Left, 172);
-        bar.IconButton("PicturesFolder", "photo", click: () => Enter(firstFolder), size: 80).At(Anchor.Left, 264);
-        place = bar.Well("Path", 20).Stretched(324, -36, 40, -36).Label("Text", "", Fonts.Caption(30).Left()).Stretched(24, 0, 24, 0);
+        bar.IconButton("HomeFolder", "home", click: () => Enter(places.Home), size: 80).At(Anchor.Left, 172);
+        bar.IconButton("PicturesFolder", "photo", click: () => Enter(places.Pictures), size: 80).At(Anchor.Left, 264);
+        place = bar.Well("Path", 20).Stretched(324, 0, 40, 0).Label("Text", "", Fonts.Caption(30).Left()).Stretched(24, 0, 24, 0);
 
         var well = card.Well("Entries").Stretched(40, 226, 40, 180);
         grid = well.Group("Cells");
@@ -45,7 +46,7 @@ sealed partial class PhotoPicker
         place.Text = path.Length > LongestPath ? "…" + path[^LongestPath..] : path;
         pageNumber.Text = $"{page + 1} / {Pages}";
         nothingHere.Owner.Active = entries.Count == 0;
-        (up.Interactable, previous.Interactable, next.Interactable) = (folder.Parent is not null, page > 0, page < Pages - 1);
+        (up.Interactable, previous.Interactable, next.Interactable) = (places.CanLeave(folder), page > 0, page < Pages - 1);
 
         foreach (var cell in grid.Owner.Children)
             cell.Hidden().Destroy();

@@ -1,7 +1,7 @@
 namespace SportsGame.Services;
 
 /// <summary>The folders and photos of the user's disk, a page at a time, to choose one from.</summary>
-sealed partial class PhotoPicker(string title, string firstFolder, Action<string?> done) : ServiceScreen
+sealed partial class PhotoPicker(string title, PhotoPlaces places, Action<string?> done) : ServiceScreen
 {
     const int PageSize = 18;
     const int PreviewSide = 320;
@@ -23,7 +23,7 @@ sealed partial class PhotoPicker(string title, string firstFolder, Action<string
         Close();
     }
 
-    protected override void OnCreate() => Enter(firstFolder);
+    protected override void OnCreate() => Enter(places.Pictures);
 
     protected override void OnFrame()
     {

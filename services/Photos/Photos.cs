@@ -3,12 +3,12 @@ namespace SportsGame.Services;
 /// <summary>Photos from the picker in the window or dropped on it, and the safe way to turn one into a picture.</summary>
 public sealed class Photos : IPhotos
 {
-    readonly string firstFolder;
+    readonly PhotoPlaces places;
     PhotoPicker? picker;
 
-    internal Photos(string firstFolder, Devices devices)
+    internal Photos(PhotoPlaces places, Devices devices)
     {
-        this.firstFolder = firstFolder;
+        this.places = places;
         devices.FileDropped += path => AppServices.Current.Post(() => TakeDropped(path));
     }
 
@@ -28,7 +28,7 @@ public sealed class Photos : IPhotos
     {
         if (IsBusy)
             return;
-        picker = new PhotoPicker(title, firstFolder, done);
+        picker = new PhotoPicker(title, places, done);
         picker.Open();
     }
 

@@ -59,6 +59,16 @@ public sealed class PhotoTests : IDisposable
     }
 
     [Fact]
+    public void A_sandboxed_picker_stays_in_the_data_folder()
+    {
+        Write("me.png", SmallPng);
+        AppServices.Photos.Pick(picked.Add);
+        bench.Click("HomeFolder");
+        Assert.Contains("Pictures", Ui.VisibleTexts());
+        Assert.False(Ui.VisibleControls().Single(control => control.Owner.Name == "Up").Interactable);
+    }
+
+    [Fact]
     public void The_camera_says_that_there_is_none_and_a_cancelled_pick_gives_null()
     {
         AppServices.Photos.Capture(picked.Add);
