@@ -34,7 +34,8 @@ public static class Fonts
     public static TextStyle Caption(float size = 28) => new() { Size = size, Weight = FontWeight.SemiBold, Color = Theme.Mist };
 
     /// <summary>The lettering on a glossy surface.</summary>
-    public static TextStyle OnGloss(float size) => new() { Size = size, Shadow = new(0, -size * 0.09f), ShadowColor = Theme.Shadow };
+    public static TextStyle OnGloss(float size) =>
+        new() { Size = size, Shadow = new(0, -size * 0.09f), ShadowColor = Theme.Ink.WithAlpha(0.42f) };
 
     public static TextStyle Left(this TextStyle style) => style with { Align = TextAlign.Left };
 

@@ -68,7 +68,7 @@ public static class InputBuilders
 
     static Element Knob(Widget parent, float size)
     {
-        var knob = parent.Child("Knob").Sized(size);
+        var knob = parent.Child("Knob").Sized(size).Blocking();
         knob.Plate("Shadow", Theme.Shadow, Plate.Round).At(0, -4);
         knob.Plate("Top", Color.White, Plate.Round, Theme.Mist);
         return knob;

@@ -19,12 +19,9 @@ public abstract class Control : Widget, IHoverHandler
     {
         get
         {
-            if (!IsRunning || !Interactable)
-                return false;
-            var hit = Ui.TopmostAt(Element.ScreenCentre)?.Owner;
-            while (hit is not null && !PointerRouter.Handles<IPressHandler>(hit))
-                hit = hit.Parent;
-            return hit == Owner;
+            UiSystem.Current.Settle();
+            return IsRunning && Interactable
+                && PointerRouter.Nearest<IPressHandler>(UiSystem.Current.Topmost(Element.ScreenCentre)?.Owner) == Owner;
         }
     }
 

@@ -3,6 +3,9 @@ namespace SportsGame.Engine;
 /// <summary>Turns the pointer's state into events for the element, or else the collider, that it is on.</summary>
 internal sealed class PointerRouter
 {
+    /// <summary>How far a click may slip, in logical pixels, before the list around its button takes it as a drag.</summary>
+    const float ClickSlack = 20;
+
     /// <summary>Things move under a pointer that stands still, but looking every frame would not be worth it.</summary>
     const int FramesBetweenIdleLooks = 6;
 
@@ -46,7 +49,8 @@ internal sealed class PointerRouter
             Nearest<ScrollView>(under?.Owner)?.Get<ScrollView>()!.Roll(Input.Wheel);
     }
 
-    static SceneObject? Nearest<T>(SceneObject? from)
+    /// <summary>The object itself or its nearest ancestor that has such a handler.</summary>
+    public static SceneObject? Nearest<T>(SceneObject? from)
     {
         while (from is not null && !Handles<T>(from))
             from = from.Parent;
@@ -80,12 +84,11 @@ internal sealed class PointerRouter
     {
         if (!isDragging)
         {
-            if (dragged is null)
+            var takesOver = pressed is not null && pressed != dragged;
+            if (dragged is null || (takesOver && Vector2.Distance(pointer.Position, pointer.PressPosition) < ClickSlack))
                 return;
             isDragging = true;
-
-            // Dragging a list lets go of the button that the press began on.
-            if (pressed != dragged)
+            if (takesOver)
             {
                 Send<IPressHandler>(pressed, static (handler, e) => handler.OnPointerUp(e));
                 pressed = null;

@@ -56,9 +56,10 @@ public sealed class ButtonLook : Graphic
         var height = Face.Height;
         Label.Style = Fonts.OnGloss(Math.Clamp(height * 0.4f, 26, 48));
         var iconRoom = Icon.Picture is null || Label.Text == "" ? 0 : height * 0.62f;
-        Label.Stretched(16 + iconRoom, 0, 16, 0);
+        var staysCentred = Face.Width > 4.5f * height;
+        Label.Stretched(16 + iconRoom, 0, staysCentred ? 16 + iconRoom : 16, 0);
         if (iconRoom > 0)
-            Icon.Sized(height * 0.52f).At(Anchor.Left, 20 + iconRoom / 2, 0);
+            Icon.Sized(height * 0.56f).At(Anchor.Left, 24 + iconRoom / 2, 0);
         else
             Icon.Sized(MathF.Min(Face.Width, height) * 0.62f).At(Anchor.Centre);
     }

@@ -7,9 +7,10 @@ public sealed class PowerButton : Widget
     {
         Button = button;
         button.Look.Radius = Plate.Round;
-        Icon.Sized(button.Look.Face.Height * 0.72f);
+        Icon.Sized(button.Look.Face.Height * 0.68f);
         Overlay = button.Look.Face.Image("Overlay", "Widgets/disc").Stretched().Filled(Fill.CounterClockwise, 0);
         Overlay.Color = Theme.Ink.WithAlpha(0.62f);
+        button.Look.Face.Group("Rim").Add(new Ring { Thickness = 5 });
     }
 
     public Button Button { get; }

@@ -15,8 +15,8 @@ public sealed class HeaderSide : Widget
         glow.Group("Ring").Stretched(7).Add(new Ring { Color = Theme.Yellow, Thickness = 8 });
         Turn = glow.Owner;
         Portrait = root.Portrait("Portrait", 118).At(end);
-        Name = root.Label("Name", "", side < 0 ? Fonts.Bold().Left() : Fonts.Bold().Right()).At(end, -side * 80, 0);
-        Score = root.Label("Score", "0", Fonts.Score().In(scoreColor)).Sized(116, 100).At(side * 136, 0);
+        Name = root.Label("Name", "", side < 0 ? Fonts.Bold().Left() : Fonts.Bold().Right()).At(end, -side * 84, 0);
+        Score = root.Label("Score", "0", Fonts.Score().In(scoreColor)).Sized(108, 100).At(side * 136, 0);
     }
 
     public Portrait Portrait { get; }

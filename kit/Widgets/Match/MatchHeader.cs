@@ -16,7 +16,7 @@ public sealed class MatchHeader : Widget
         var dial = root.Plate("Dial", Theme.Ink, Plate.Round).Sized(142).At(0, -6);
         Clock = dial.Add(new Ring { Thickness = 11, Color = Theme.Mint, TrackColor = Theme.Track, FillAmount = 0 });
         Centre = dial.Label("Centre", "VS", Fonts.Bold(52)).Sized(104, 84);
-        Caption = dial.Hint("Caption", "").At(Anchor.Bottom, 0, -40);
+        Caption = TextPill.Make(dial, "Caption", "").Sized(700, 60).At(Anchor.Bottom, 0, -40);
     }
 
     public HeaderSide User { get; }
@@ -40,12 +40,12 @@ public sealed class MatchHeader : Widget
 
     internal void Arrange(bool upright)
     {
-        Element.Size = new Vector2(upright ? 920 : 980, 100);
+        Element.Size = new Vector2(upright ? 920 : 1020, 100);
         Caption.Style = Fonts.Bold(upright ? 34 : 26);
         foreach (var side in (HeaderSide[])[User, Opponent])
         {
             side.Name.Style = side.Name.Style with { Size = upright ? 40 : 34 };
-            side.Name.Element.Width = Element.Width / 2 - 272;
+            side.Name.Element.Width = Element.Width / 2 - 286;
         }
     }
 

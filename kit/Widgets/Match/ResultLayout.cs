@@ -7,6 +7,7 @@ namespace SportsGame.Kit;
 public sealed class ResultLayout : Widget
 {
     const float Gap = 24;
+    const float MinorHeight = 108;
 
     readonly Element summary, lines, actions, mainButtons, minorButtons;
     readonly Card previewFrame;
@@ -27,11 +28,12 @@ public sealed class ResultLayout : Widget
         previewFrame = actions.Card("PreviewFrame").Hidden();
         (previewFrame.Radius, previewFrame.RimColor, previewFrame.Rim) = (28, Color.White, 8);
         Preview = previewFrame.Image("Preview").Stretched(7).Cropped(22);
-        Question = actions.Label("Question", "", Fonts.Body(36)).Hidden();
+        Question = actions.Label("Question", "", Fonts.Body()).Hidden();
         mainButtons = actions.Child("Main").Column(Gap, fit: true);
         Continue = mainButtons.Button("Continue", "Continue", Tone.Gold, icon: "video");
         NewGame = mainButtons.Button("NewGame", "New game", Tone.Green, icon: "replay");
         minorButtons = actions.Child("Minor").Row(Gap, fit: true);
+        minorButtons.Owner.Require<Layout>().Columns = 2;
         Home = AddButton("Home", icon: "home");
         Share = AddButton("Share", icon: "share");
         Confetti = Card.Confetti();
@@ -67,6 +69,10 @@ public sealed class ResultLayout : Widget
 
     public Confetti Confetti { get; }
 
+    static bool IsUpright => Screen.Orientation == Orientation.Portrait;
+
+    static float MinorWidth => IsUpright ? 438 : 318;
+
     /// <summary>Wires the four buttons, and hides each that is given nothing to do.</summary>
     public ResultLayout Bind(Action? home, Action? newGame, Action? share = null, Action? continueMatch = null)
     {
@@ -80,7 +86,7 @@ public sealed class ResultLayout : Widget
 
     /// <summary>Adds a small button after Home and Share.</summary>
     public Button AddButton(string text, Action? click = null, Tone? tone = null, string? icon = null) =>
-        minorButtons.Button(text, text, tone, click, icon, 318);
+        minorButtons.Button(text, text, tone, click, icon, MinorWidth, MinorHeight);
 
     /// <summary>Adds a line under the players, such as a prize or a best score. Three fit.</summary>
     public Label AddLine(string name, string text = "") => lines.Label(name, text, Fonts.Bold(40)).Sized(900, 54);
@@ -109,17 +115,22 @@ public sealed class ResultLayout : Widget
         summary.At(upright ? Anchor.Top : Anchor.Left, upright ? 0 : 560, upright ? -560 : 0);
         actions.At(upright ? Anchor.Bottom : Anchor.Right, upright ? 0 : -450, upright ? 450 : 0);
         previewFrame.Sized(upright ? 250 : 320);
-        Question.Sized(upright ? 960 : 660, 96);
+        Question.Sized(upright ? 900 : 660, 96).Style = Fonts.Body(upright ? 42 : 36);
         mainButtons.Owner.Require<Layout>().Columns = upright ? 2 : 1;
-        minorButtons.Owner.Require<Layout>().Columns = 2;
-        foreach (var button in (Button[])[Continue, NewGame])
-            button.Sized(upright ? 470 : 660, 128).Look.FitParts();
+        foreach (var button in minorButtons.Owner.Children)
+            button.Require<ButtonLook>().Sized(MinorWidth, MinorHeight).FitParts();
+        Continue.Sized(upright ? MinorWidth : 660, 128).Look.FitParts();
+        NewGame.Sized(upright ? MinorWidth : 660, 128).Look.FitParts();
     }
 
     protected override void OnLateFrame()
     {
         previewFrame.Owner.Active = Preview.Picture is not null;
         Question.Owner.Active = Question.Text != "";
+
+        // However many buttons a game adds, they stay on the screen.
+        var room = IsUpright ? 800 : 980;
+        actions.Scaled(MathF.Min(1, room / actions.Height));
     }
 
     ResultSide AddSide(string name, float x, Color scoreColor)

@@ -3,8 +3,11 @@ namespace SportsGame.Kit;
 /// <summary>One player on the result screen. The crown and both badges are inactive at first.</summary>
 public sealed class ResultSide : Widget
 {
+    readonly Image rays;
+
     internal ResultSide(Element root, Color scoreColor)
     {
+        rays = root.Sunburst(440).At(0, 120).Tinted(Theme.Yellow).Hidden();
         Portrait = root.Portrait("Portrait", 236).At(0, 120);
         var crown = Portrait.Image("Crown", "Icons/crown").Sized(132).At(Anchor.Top, -62, 22).Turned(22).Hidden();
         Crown = crown.Owner;
@@ -33,4 +36,6 @@ public sealed class ResultSide : Widget
     public SceneObject Lost { get; }
 
     internal void Mark(int lead) => (Crown.Active, Won.Active, Lost.Active) = (lead > 0, lead > 0, lead < 0);
+
+    protected override void OnLateFrame() => rays.Owner.Active = Won.Active;
 }

@@ -13,13 +13,11 @@ public static class MessageBuilders
     /// <summary>A line of advice on a dark pill near the bottom. An empty text shows nothing.</summary>
     public static Label Hint(this Widget parent, string name, string text)
     {
-        var label = new Label { Text = text };
-        var root = parent.Child(name).At(Anchor.Bottom, 0, 110);
-        root.Add(new TextPill(label) { Color = Theme.Ink.WithAlpha(0.86f) }).Add(label);
+        var label = TextPill.Make(parent, name, text).At(Anchor.Bottom, 0, 110);
         return label.Adapting(upright =>
         {
             label.Style = Fonts.Body(upright ? 42 : 34).In(label.Color);
-            root.Size = upright ? new Vector2(920, 165) : new Vector2(1400, 90);
+            label.Element.Size = upright ? new Vector2(920, 165) : new Vector2(1400, 90);
         });
     }
 

@@ -77,7 +77,7 @@ public sealed class PointerTests : UiTest
     }
 
     [Fact]
-    public void Dragging_a_list_scrolls_it_within_bounds_and_does_not_click()
+    public void Dragging_a_list_scrolls_it_within_bounds_and_does_not_click_but_a_slight_slip_does()
     {
         var list = Overlay.ScrollView("List").Sized(300);
         list.Content.Column(fit: true);
@@ -88,7 +88,9 @@ public sealed class PointerTests : UiTest
         Move(Middle + new Vector2(0, 100));
         Bench.Seconds(1);
         Up();
-        Click(Middle);
+        Down(Middle);
+        Move(Middle + new Vector2(8, 8));
+        Up();
         Click(Middle - new Vector2(0, 200));
         Assert.Equal(["row 2"], Heard);
 

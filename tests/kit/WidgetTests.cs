@@ -1,0 +1,88 @@
+namespace SportsGame.Kit.Tests;
+
+public sealed class WidgetTests : IDisposable
+{
+    readonly Bench bench = new();
+    readonly Canvas canvas;
+
+    public WidgetTests()
+    {
+        KitContent.Register();
+        canvas = Scenes.Current.Canvas("Screen");
+    }
+
+    public void Dispose() => bench.Dispose();
+
+    [Theory]
+    [InlineData(Orientation.Landscape)]
+    [InlineData(Orientation.Portrait)]
+    public void The_fullest_result_fits_the_screen_and_keeps_its_buttons_out_of_the_shared_picture(Orientation orientation)
+    {
+        var result = canvas.ResultLayout("Result");
+        (result.Question.Text, result.Preview.Picture) = ("Again?", Picture.White);
+        foreach (var extra in (string[])["Invite", "Rate", "Levels"])
+        {
+            result.AddButton(extra);
+            result.AddLine(extra, extra);
+        }
+        result.ShowScores(1, 2);
+        Screen.Orientation = orientation;
+        bench.Frames(3);
+
+        var shared = orientation == Orientation.Landscape ? new Rect(0, 0, 1050, 1080) : new Rect(0, 840, 1080, 1080);
+        Assert.Equal(7, Ui.VisibleControls().Count(control => control.IsReachable));
+        Assert.All(Ui.Visible<Label>(), label => Assert.True(Holds(new Rect(Vector2.Zero, Screen.Size), label), label.Text));
+        Assert.All(Ui.VisibleControls(), button => Assert.False(shared.Contains(button.Element.ScreenCentre)));
+        Assert.True(Holds(shared, result.Title) && Holds(shared, result.Card));
+        Assert.Empty(Catalogue.Missing);
+    }
+
+    [Fact]
+    public void A_later_outcome_replaces_every_marker_of_the_earlier_one()
+    {
+        var result = canvas.ResultLayout("Result");
+        result.ShowScores(1, 2);
+        Assert.True(result.Opponent.Crown.Active && result.Opponent.Won.Active && result.User.Lost.Active);
+
+        result.ShowScores(2, 2);
+        Assert.Contains("TIE", Ui.VisibleTexts());
+        Assert.Empty(Ui.VisibleTexts().Intersect(["WINNER", "LOSER"]));
+        Assert.False(result.Opponent.Crown.Active);
+    }
+
+    [Fact]
+    public void A_popup_blocks_the_whole_screen_from_its_first_frame_and_opens_in_a_pause()
+    {
+        var pause = canvas.PauseButton();
+        var popup = canvas.Popup("Leave", "Leave?").Scaled(0);
+        var no = popup.AddButton("No");
+        Assert.True(pause.IsReachable);
+
+        popup.Scaled(0.05f);
+        Assert.False(pause.IsReachable);
+
+        Time.Scale = 0;
+        popup.Show();
+        bench.Seconds(0.5);
+        Assert.True(no.IsReachable);
+        Assert.Equal(no.Element.Width, no.Element.ScreenRect.Width, 0.01f);
+
+        popup.Hide();
+        Assert.True(pause.IsReachable);
+    }
+
+    [Fact]
+    public void A_toast_outlasts_a_scene_load_and_messages_go_by_themselves()
+    {
+        Toast.Show("Saved", seconds: 2);
+        bench.Load(scene => scene.Canvas("Next").Banner().Show("GOAL!")).Seconds(1);
+        Assert.Equal(["GOAL!", "Saved"], Ui.VisibleTexts());
+
+        Time.Scale = 0;
+        bench.Seconds(1.5);
+        Assert.Empty(Ui.VisibleTexts());
+    }
+
+    static bool Holds(Rect area, Widget widget) =>
+        area.Contains(widget.Element.ScreenRect.Min) && area.Contains(widget.Element.ScreenRect.Max);
+}
