@@ -4,7 +4,8 @@ namespace SportsGame.Engine;
 public static class UiBuilders
 {
     /// <summary>An overlay whose units are logical pixels, unless <paramref name="shortSide"/> says otherwise.</summary>
-    public static Canvas Canvas(this Scene scene, string name, int order = 0, float shortSide = Engine.Canvas.StandardShortSide) =>
+    public static Canvas Canvas(
+        this Scene scene, string name, int order = 0, float shortSide = Engine.Canvas.StandardShortSide) =>
         scene.Add(name).Canvas(null, order, shortSide);
 
     /// <summary>Makes the object a canvas that fills a camera's view, or an overlay if there is no camera.</summary>
@@ -17,8 +18,9 @@ public static class UiBuilders
         return canvas;
     }
 
-    /// <summary>Makes the object a canvas that stands in the world; scale the object to turn canvas units into the world's.</summary>
-    public static Canvas WorldCanvas(this SceneObject item, float width, float height, int order = 0) =>
+    /// <summary>Makes the object a canvas that stands in the world, at the object's scale.</summary>
+    public static Canvas WorldCanvas(
+        this SceneObject item, float width, float height, int order = 0) =>
         item.Add(new Canvas { InWorld = true, Order = order }).Sized(width, height);
 
     /// <summary>The object's rectangle, added if it has none. The way in for a template's root.</summary>
@@ -54,7 +56,12 @@ public static class UiBuilders
     public static Label Label(this Widget parent, string name, string text, TextStyle? style = null)
     {
         var label = parent.Child(name).Add(new Label { Text = text, Style = style ?? new TextStyle() });
-        var pivot = label.Style.Align switch { TextAlign.Left => Anchor.Left, TextAlign.Right => Anchor.Right, _ => Anchor.Centre };
+        var pivot = label.Style.Align switch
+        {
+            TextAlign.Left => Anchor.Left,
+            TextAlign.Right => Anchor.Right,
+            _ => Anchor.Centre,
+        };
         return label.Sized(600, label.Style.Size * 1.5f).Pivoted(pivot);
     }
 
@@ -70,7 +77,7 @@ public static class UiBuilders
         return button;
     }
 
-    /// <summary>A view that fills its parent until it is given a size. Lay out its content with <c>fit: true</c>, or size it.</summary>
+    /// <summary>A view that fills its parent until it is sized. Size its content too, or lay it out to fit.</summary>
     public static ScrollView ScrollView(this Widget parent, string name, bool horizontal = false)
     {
         var view = parent.Group(name).Clipped();

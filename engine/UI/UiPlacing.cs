@@ -94,7 +94,8 @@ public static class UiPlacing
             widget.LaidOut(1, null, new Vector2(spacing), align, padding, fit);
 
         /// <summary>Gives the children one size and sets them in lines, from the top left.</summary>
-        public T Grid(int columns, Vector2 cell, Vector2 spacing = default, Vector2? align = null, float padding = 0, bool fit = false) =>
+        public T Grid(
+            int columns, Vector2 cell, Vector2 spacing = default, Vector2? align = null, float padding = 0, bool fit = false) =>
             widget.LaidOut(columns, cell, spacing, align, padding, fit);
 
         T LaidOut(int columns, Vector2? cell, Vector2 spacing, Vector2? align, float padding, bool fit)

@@ -41,7 +41,8 @@ public static class InputBuilders
         return root.Add(new Slider { Direction = direction, Bar = bar, Handle = knob }).Springy(knob, 1.1f);
     }
 
-    public static TextField TextField(this Widget parent, string name, string placeholder = "", int maxLength = 16, float width = 560)
+    public static TextField TextField(
+        this Widget parent, string name, string placeholder = "", int maxLength = 16, float width = 560)
     {
         var box = parent.Plate(name, Color.Hex(0xE4EAFB), 24, Color.White).Sized(width, 96).Rimmed(Theme.Ink, 4);
         var style = Fonts.Bold(40).Left().In(Theme.Ink);
@@ -83,7 +84,9 @@ public static class InputBuilders
         {
             if (view.Range <= 0)
                 return;
-            var track = view.Horizontal ? rect with { Height = Thickness } : rect with { X = rect.Max.X - Thickness, Width = Thickness };
+            var track = view.Horizontal
+                ? rect with { Height = Thickness }
+                : rect with { X = rect.Max.X - Thickness, Width = Thickness };
             var length = view.Horizontal ? rect.Width : rect.Height;
             var thumb = MathF.Max(ShortestThumb, length * length / (length + view.Range));
             var passed = (length - thumb) * Maths.Clamp01(view.Progress);

@@ -17,7 +17,8 @@ public static class PanelBuilders
     public static Scrim Backdrop(this Widget parent, string name = "Backdrop")
     {
         var scrim = parent.Dimmer(name).Tinted(Color.White);
-        return scrim.Adapting(upright => scrim.Picture = Catalogue.Picture(upright ? "Widgets/backdrop-upright" : "Widgets/backdrop"));
+        return scrim.Adapting(upright =>
+            scrim.Picture = Catalogue.Picture(upright ? "Widgets/backdrop-upright" : "Widgets/backdrop"));
     }
 
     /// <summary>Darkens the whole canvas and stops the pointer.</summary>
@@ -26,7 +27,8 @@ public static class PanelBuilders
 
     /// <summary>A raised panel, night blue or in an accent. It fills its parent until it is given a size.</summary>
     public static Card Card(this Widget parent, string name, Tone? tone = null) =>
-        parent.Group(name).Blocking().Add(tone is { } shades ? new Card { Top = shades.Top, Bottom = shades.Bottom } : new Card());
+        parent.Group(name).Blocking()
+            .Add(tone is { } shades ? new Card { Top = shades.Top, Bottom = shades.Bottom } : new Card());
 
     /// <summary>A dark, see-through ground for a row or a value. It fills its parent until it is given a size.</summary>
     public static Plate Well(this Widget parent, string name, float radius = 24) =>

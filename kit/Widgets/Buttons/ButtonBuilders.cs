@@ -23,7 +23,8 @@ public static class ButtonBuilders
     }
 
     /// <summary>A square button that shows only an icon.</summary>
-    public static Button IconButton(this Widget parent, string name, string icon, Tone? tone = null, Action? click = null, float size = 88) =>
+    public static Button IconButton(
+        this Widget parent, string name, string icon, Tone? tone = null, Action? click = null, float size = 88) =>
         parent.Button(name, "", tone, click, icon, size, size);
 
     /// <summary>The pause button, in its usual corner: beside the match header, or below it on an upright screen.</summary>
@@ -35,7 +36,8 @@ public static class ButtonBuilders
     }
 
     /// <summary>A button for play, which its key holds down too and which shows that key. Wire it with <c>OnPress</c>.</summary>
-    public static Button ControlButton(this Widget parent, string name, string text, Key key, Tone? tone = null, string? icon = null)
+    public static Button ControlButton(
+        this Widget parent, string name, string text, Key key, Tone? tone = null, string? icon = null)
     {
         var button = parent.Button(name, text, tone, null, icon, text == "" ? 150 : 180, 116).WithKeyCap(key);
         button.Look.Label.Style = Fonts.OnGloss(36);
@@ -79,7 +81,7 @@ public static class ButtonBuilders
         return cap.Element;
     }
 
-    /// <summary>Makes a control of your own look, such as a tile, answer hover and press by scaling <paramref name="body"/>.</summary>
+    /// <summary>Makes a control of your own look, such as a tile, answer hover and press by scaling its body.</summary>
     public static T Springy<T>(this T control, Widget? body = null, float growth = 1.04f) where T : Control
     {
         control.Add(new HoverGrow(control, (body ?? control).Element, growth));

@@ -40,9 +40,7 @@ public sealed class ButtonLook : Graphic
         painter.Box(body, tone.Lip * Color, radius);
 
         var face = body with { Y = body.Y + Lip + Rise };
-        var light = 0.16f * hover * (1 - press);
-        var shade = 0.1f * press;
-        painter.Box(face, tone.Top.Lighter(light).Darker(shade) * Color, tone.Bottom.Lighter(light).Darker(shade) * Color, radius);
+        painter.Box(face, Lit(tone.Top), Lit(tone.Bottom), radius);
 
         var isRound = radius * 2 >= body.Width - Lip;
         var (margin, height) = (isRound ? face.Width * 0.22f : 12, MathF.Min(face.Height * 0.36f, 44));
@@ -67,6 +65,8 @@ public sealed class ButtonLook : Graphic
     protected override void OnDisable() => Ease(1);
 
     protected override void OnFrame() => Ease(Speed * Time.RealDelta);
+
+    Color Lit(Color shade) => shade.Lighter(0.16f * hover * (1 - press)).Darker(0.1f * press) * Color;
 
     void Ease(float step)
     {

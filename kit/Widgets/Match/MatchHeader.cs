@@ -33,7 +33,8 @@ public sealed class MatchHeader : Widget
     public Label Caption { get; }
 
     /// <summary>Fills the ring to a share of the time, and turns it red near the end.</summary>
-    public void ShowTimeLeft(float share) => (Clock.FillAmount, Clock.Color) = (share, share > HurryShare ? Theme.Mint : Theme.Red);
+    public void ShowTimeLeft(float share) =>
+        (Clock.FillAmount, Clock.Color) = (share, share > HurryShare ? Theme.Mint : Theme.Red);
 
     /// <summary>Lights the portrait of the side whose turn it is; null lights neither.</summary>
     public void ShowTurn(HeaderSide? side) => (User.Turn.Active, Opponent.Turn.Active) = (side == User, side == Opponent);

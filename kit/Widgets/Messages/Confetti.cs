@@ -6,7 +6,10 @@ public sealed class Confetti : Graphic
     const int Count = 90;
     const float Lifetime = 3.2f;
     const float AirDrag = 3;
-    const float FallSpeed = 260;
+    const float Sway = 66;
+
+    /// <summary>Larger scraps fall faster: this many units a second for each unit of size.</summary>
+    const float FallPerSize = 26;
 
     static readonly Color[] Colors = [Theme.Yellow, Theme.Red, Theme.Sky, Theme.Mint, Color.White, Theme.Gold, Tone.Purple.Top];
     static readonly Scrap[] Scraps = Cut();
@@ -35,7 +38,7 @@ public sealed class Confetti : Graphic
         {
             var scrap = Scraps[i];
             var turn = scrap.Spin * (age + 1);
-            var sway = new Vector2(Maths.Sin(turn / 2) * 22, -FallSpeed * scrap.Size / 10) * new Vector2(flown * AirDrag, age - flown);
+            var sway = new Vector2(Maths.Sin(turn / 2) * Sway * flown, -FallPerSize * scrap.Size * (age - flown));
             var centre = rect.Centre + scrap.Velocity * flown + sway;
             var along = Vector2.FromAngle(turn * 0.6f) * scrap.Size * 1.5f;
             var across = along.Rotated(90) * 0.6f * Maths.Cos(turn);

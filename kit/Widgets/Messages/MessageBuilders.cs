@@ -3,7 +3,7 @@ namespace SportsGame.Kit;
 /// <summary>Makes the widgets that tell the player something.</summary>
 public static class MessageBuilders
 {
-    /// <summary>A pop-up, showing until it is <c>Hidden()</c> or <c>Scaled(0)</c>. Up to 1000 wide fits an upright screen.</summary>
+    /// <summary>A pop-up, showing until it is <c>Hidden()</c> or <c>Scaled(0)</c>. Up to 1000 wide fits upright.</summary>
     public static Popup Popup(this Widget parent, string name, string title, string? text = null, float width = 920)
     {
         var root = parent.Group(name);

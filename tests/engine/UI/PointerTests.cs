@@ -41,6 +41,29 @@ public sealed class PointerTests : UiTest
     }
 
     [Fact]
+    public void The_nearest_listening_collider_hears_what_no_element_stops()
+    {
+        var scene = Scenes.Current;
+        scene.Add("Camera").At(0, 0, -10).Add<Camera>();
+        scene.Add("Deaf").At(0, 0, -5).Sphere3D(1);
+        var ball = scene.Add("Ball").At(0, 0, -2).Sphere3D(1).With(new Listener(Heard));
+        scene.Add("Piece").With(new Listener(Heard)).Child("Rim").Circle2D(1);
+        var cover = Overlay.Group("Cover").Blocking();
+
+        Click(Middle);
+        cover.Owner.Active = false;
+        Click(Vector2.Zero);
+        Assert.Empty(Heard);
+
+        Down(Middle);
+        Move(Middle + new Vector2(600, 0));
+        Up();
+        ball.Active = false;
+        Click(Middle);
+        Assert.Equal(["down Ball", "begin", "drag 600", "up", "end", "down Piece", "up", "click"], Heard);
+    }
+
+    [Fact]
     public void Keys_press_only_what_a_click_could_and_not_what_they_have_just_opened()
     {
         var panel = Overlay.Group("Panel").Blocking().Hidden();
