@@ -3,6 +3,9 @@ namespace SportsGame.Hub;
 /// <summary>The overlays that every game shows in the same way, and the player's picture. They outlive scene loads.</summary>
 public sealed partial class ManageProfileGloble : Component
 {
+    /// <summary>The order of the overlays' canvas. A game's own canvases stay below it.</summary>
+    public const int CanvasOrder = 500;
+
     /// <summary>The one live instance.</summary>
     public static ManageProfileGloble Inst = null!;
 

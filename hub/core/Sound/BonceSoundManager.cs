@@ -15,9 +15,9 @@ public sealed class BonceSoundManager : Component
     public AudioSource asBGSoundSource = null!, asSoundSource = null!;
     public AudioSource asWhistleSource = null!, asJumpSource = null!, asHitPoleSource = null!;
 
-    public Sound? BGDashboardClip, BGMatchMakingClip, BGPlayingcrowdClip;
-    public Sound? StartwhistleClip, FinalwhistleClip, ClickClip, Kick1Clip, Kick2Clip, JumpClip, JumpLandingClip;
-    public Sound? HitPoleClip, GoalCrowdClip, SpotkickKick, SpotkickWhistle;
+    public required Sound BGDashboardClip, BGMatchMakingClip, BGPlayingcrowdClip;
+    public required Sound StartwhistleClip, FinalwhistleClip, ClickClip, Kick1Clip, Kick2Clip, JumpClip, JumpLandingClip;
+    public required Sound HitPoleClip, GoalCrowdClip, SpotkickKick, SpotkickWhistle;
 
     /// <summary>Whether the player has left the effects on.</summary>
     public static bool SoundIsOn => Stored.GetInt("SoundKey") == 0;
@@ -123,7 +123,7 @@ public sealed class BonceSoundManager : Component
         Log.Debug($"SoundKey is {Stored.GetInt("SoundKey")}");
     }
 
-    static void Play(AudioSource source, Sound? clip, float volume)
+    static void Play(AudioSource source, Sound clip, float volume)
     {
         source.Volume = volume;
         source.Play(clip);
@@ -134,6 +134,6 @@ public sealed class BonceSoundManager : Component
     {
         var cheer = Scenes.Current.Add("GoalCrowd");
         cheer.Add<AudioSource>().Play(GoalCrowdClip);
-        cheer.Destroy((GoalCrowdClip?.Length ?? 0) + CheerTail);
+        cheer.Destroy(GoalCrowdClip.Length + CheerTail);
     }
 }

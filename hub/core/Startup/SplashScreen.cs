@@ -3,7 +3,7 @@ using System.Globalization;
 namespace SportsGame.Hub;
 
 /// <summary>The start screen: it waits for the remote configuration, checks the version and goes on to the dashboard.</summary>
-public sealed class SplashScreen : Component
+public sealed partial class SplashScreen : Component
 {
     const float CheckInterval = 3;
 

@@ -20,8 +20,9 @@ static class StartupScene
         scene.Add("PointsBoard").Add<WebAPI>();
         scene.Add("Share").Add<ShareImage>();
         AddSound(scene.Add("Sound"));
+        Sounds.Expect();
         OverlayScreens.Build(scene);
-        scene.Add("SplashScreen").Add(new SplashScreen { NewVersionAvailable = scene.Add("NewVersionAvailable").Hidden() });
+        SplashScreen.Build(scene);
     }
 
     static void AddSound(SceneObject owner) => owner.Add(new BonceSoundManager
@@ -31,6 +32,20 @@ static class StartupScene
         asWhistleSource = owner.Add<AudioSource>(),
         asJumpSource = owner.Add<AudioSource>(),
         asHitPoleSource = owner.Add<AudioSource>(),
+        BGDashboardClip = Sounds.MenuMusic,
+        BGMatchMakingClip = Sounds.MatchMusic,
+        BGPlayingcrowdClip = Sounds.Crowd,
+        StartwhistleClip = Sounds.Whistle,
+        FinalwhistleClip = Sounds.FinalWhistle,
+        ClickClip = Sounds.Click,
+        Kick1Clip = Sounds.Kick,
+        Kick2Clip = Sounds.Bounce,
+        JumpClip = Sounds.Jump,
+        JumpLandingClip = Sounds.Bounce,
+        HitPoleClip = Sounds.Post,
+        GoalCrowdClip = Sounds.Cheer,
+        SpotkickKick = Sounds.Kick,
+        SpotkickWhistle = Sounds.Whistle,
     });
 
     static Picture? Portrait(string candidate) => Catalogue.Picture("UserImages/" + candidate);

@@ -1,0 +1,66 @@
+namespace SportsGame.Hub;
+
+/// <summary>What a result screen offers besides Home and New game.</summary>
+public enum ResultOffers
+{
+    /// <summary>Continue for a video, Share, Invite and Rate.</summary>
+    Everything,
+    ShareOnly,
+    Nothing,
+}
+
+/// <summary>The kit's match widgets, filled with the two players and wired to the hub.</summary>
+public static class MatchWidgets
+{
+    /// <summary>The match header with both names and pictures. With <paramref name="capitals"/>, "Zarvo" reads "ZARVO".</summary>
+    public static MatchHeader PlayersHeader(this Widget parent, bool userOnRight = false, bool capitals = false)
+    {
+        var header = parent.MatchHeader(userOnRight: userOnRight);
+        Match.User.ShowOn(header.User.Name, header.User.Image, capitals);
+        Match.Opponent.ShowOn(header.Opponent.Name, header.Opponent.Image, capitals);
+        return header;
+    }
+
+    /// <summary>The pause button and the Back key. Both run <paramref name="pause"/>, or else <see cref="Match.Pause"/>,
+    /// but only while <see cref="Match.CanPause"/>.</summary>
+    public static Button PauseControl(this Widget parent, Action? pause = null)
+    {
+        // On an object of its own, so that Back works even while the button is hidden or covered.
+        var back = Scenes.Current.Add("BackKey").Add(new BackKey(pause ?? (() => Match.Pause())));
+        return parent.PauseButton(back.Press);
+    }
+
+    /// <summary>The result screen with both players, closed by its scale. Home and New game are the game's to handle.</summary>
+    public static ResultLayout ResultScreen(
+        this Widget parent, string name, Action home, Action newGame,
+        ResultOffers offers = ResultOffers.Everything, bool capitals = true)
+    {
+        var result = parent.ResultLayout(name).Scaled(0);
+        Match.User.ShowOn(result.User.Name, result.User.Image, capitals);
+        Match.Opponent.ShowOn(result.Opponent.Name, result.Opponent.Image, capitals);
+
+        var share = ShareImage.instance;
+        bool everything = offers == ResultOffers.Everything;
+        result.Bind(home, newGame, offers == ResultOffers.Nothing ? null : share.Share, everything ? share.SureBtnClick : null);
+        if (everything)
+        {
+            result.AddButton("Invite", share.ShareLink, icon: "mail");
+            result.AddButton("Rate", share.RateUs, icon: "star");
+        }
+
+        return result;
+    }
+
+    sealed class BackKey(Action pause) : Component
+    {
+        public void Press()
+        {
+            if (Match.CanPause) pause();
+        }
+
+        protected override void OnFrame()
+        {
+            if (Input.Pressed(Key.Back)) Press();
+        }
+    }
+}
