@@ -35,6 +35,7 @@ public sealed partial class ElectionPollHandle : Component
         _1.Show(data, record: 0);
         _2.Show(data, record: 1);
         _3.Active = false;
+        Reselect();
         BoardShown?.Invoke();
     }
 
