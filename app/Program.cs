@@ -1,1 +1,1 @@
-return 0;
+return SportsGame.App.AppCommand.Run(args);

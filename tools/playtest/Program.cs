@@ -1,1 +1,1 @@
-return 0;
+return SportsGame.Playtest.CommandLine.Run(args);

@@ -1,0 +1,9 @@
+namespace SportsGame.Badminton;
+
+/// <summary>Badminton, as the app sees it.</summary>
+public sealed class BadmintonModule : GameModule
+{
+    public override void Register()
+    {
+    }
+}

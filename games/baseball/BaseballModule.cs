@@ -1,0 +1,9 @@
+namespace SportsGame.Baseball;
+
+/// <summary>Baseball, as the app sees it.</summary>
+public sealed class BaseballModule : GameModule
+{
+    public override void Register()
+    {
+    }
+}

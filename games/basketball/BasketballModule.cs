@@ -1,0 +1,9 @@
+namespace SportsGame.Basketball;
+
+/// <summary>Basketball, as the app sees it.</summary>
+public sealed class BasketballModule : GameModule
+{
+    public override void Register()
+    {
+    }
+}

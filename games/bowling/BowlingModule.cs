@@ -1,0 +1,9 @@
+namespace SportsGame.Bowling;
+
+/// <summary>Bowling, as the app sees it.</summary>
+public sealed class BowlingModule : GameModule
+{
+    public override void Register()
+    {
+    }
+}

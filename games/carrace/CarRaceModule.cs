@@ -1,0 +1,9 @@
+namespace SportsGame.CarRace;
+
+/// <summary>The car race, as the app sees it.</summary>
+public sealed class CarRaceModule : GameModule
+{
+    public override void Register()
+    {
+    }
+}

@@ -1,0 +1,9 @@
+namespace SportsGame.FreeKick;
+
+/// <summary>Free kick, as the app sees it.</summary>
+public sealed class FreeKickModule : GameModule
+{
+    public override void Register()
+    {
+    }
+}

@@ -1,0 +1,9 @@
+namespace SportsGame.Tennis;
+
+/// <summary>Tennis, as the app sees it.</summary>
+public sealed class TennisModule : GameModule
+{
+    public override void Register()
+    {
+    }
+}
