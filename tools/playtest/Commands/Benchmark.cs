@@ -11,7 +11,7 @@ internal static class Benchmark
 
     public static int Run(string game, AppOptions options)
     {
-        var player = Match.PlayerOf(game);
+        var player = MatchRun.PlayerOf(game);
         options = options with { Drawing = Drawing.EveryFrame, Multisampling = false, Open = player.Entry ?? options.Open };
         return Output.With(options, app =>
         {
@@ -46,7 +46,7 @@ internal static class Benchmark
     {
         var (scene, loadedIn, load) = (Scenes.Current, 0L, TimeSpan.Zero);
         app.Ticked += Watch;
-        Match.Enter(app, player);
+        MatchRun.Enter(app, player);
         app.Frames(1);
         app.Ticked -= Watch;
         return load;

@@ -64,7 +64,7 @@ internal static class CommandLine
     static int PlayMatches(ParseResult given) => ForEachSeed(given, options =>
     {
         options = options with { Schedule = given.GetValue(Schedule), Election = given.GetValue(Election) };
-        var report = Match.Play(given.GetValue(GameName)!, given.GetValue(Player), options, given.GetValue(Shots));
+        var report = MatchRun.Play(given.GetValue(GameName)!, given.GetValue(Player), options, given.GetValue(Shots));
         Output.Print(report);
         return report is { Outcome: not "stuck", Errors: [] } ? Output.Passed : Output.Failed;
     });

@@ -5,7 +5,7 @@ public sealed record MatchReport(
     string Game, int Seed, string Outcome, int[] Score, double Seconds, string[] Errors, Dictionary<string, object> Stored);
 
 /// <summary>One whole match, from the dashboard's tile to Home on the result screen.</summary>
-public static class Match
+public static class MatchRun
 {
     const float ResultPatience = 20;
 
