@@ -39,6 +39,7 @@ internal static class AppCommand
     {
         try
         {
+            WarmUp.Start();
             var settings = Settings.Load(options.GetValue(Data));
             settings = settings with
             {
@@ -48,7 +49,7 @@ internal static class AppCommand
             using var app = new SportsApp(settings, Random.Shared.Next(), DateTime.Now, options.GetValue(Open));
             using var window = DesktopWindow.Open(new() { Multisampling = settings.Multisampling });
             app.Start();
-            window.Run();
+            window.Run(app.Runtime);
             return 0;
         }
         catch (Exception failure) when (failure is StartupException or WindowException)

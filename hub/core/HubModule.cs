@@ -14,7 +14,7 @@ public static class HubModule
     {
         Catalogue.AddAssets(typeof(HubModule).Assembly);
         Scenes.Register(StartScene, StartupScene.Build);
-        Scenes.Register(DashboardScene, _ => { });
+        Scenes.Register(DashboardScene, DashboardScreen.Build);
     }
 
     /// <summary>Loads the start scene. One of a <see cref="GameModule.Entries"/> may follow as soon as start-up is over.</summary>

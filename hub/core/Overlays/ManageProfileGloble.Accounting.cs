@@ -9,7 +9,11 @@ public sealed partial class ManageProfileGloble
     static BonceGameManager State => BonceGameManager.Inst;
 
     /// <summary>Takes back the played count of the game that was launched, when its search is cancelled.</summary>
-    public void DecreaseCounterFromBoolean() => Statistics.TakeBack(State.RunningGame, Tally.Played);
+    public void DecreaseCounterFromBoolean()
+    {
+        // The running flags cannot tell: the election race has none, and the free kick is counted only after its wait.
+        if (BonceDashBoard.inst.OrNull()?.Launch is { IsCounted: true } launch) Statistics.TakeBack(launch.Game, Tally.Played);
+    }
 
     protected override void OnBackground(bool background)
     {

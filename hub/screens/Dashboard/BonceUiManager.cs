@@ -3,7 +3,7 @@ namespace SportsGame.Hub;
 /// <summary>The stack of panels that are open over the dashboard, and the Back key that closes them.</summary>
 public sealed class BonceUiManager : Component
 {
-    const int FirstCoins = 10000;
+    internal const int FirstCoins = 10000;
 
     /// <summary>The manager of the dashboard that was loaded last.</summary>
     public static BonceUiManager Inst = null!;

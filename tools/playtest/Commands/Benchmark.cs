@@ -61,7 +61,7 @@ internal static class Benchmark
     static double MeasureEmptyFrame(TestApp app)
     {
         long started = Stopwatch.GetTimestamp();
-        app.Window!.DrawEmpty();
+        app.Window!.PresentEmpty();
         return Stopwatch.GetElapsedTime(started).TotalMilliseconds;
     }
 

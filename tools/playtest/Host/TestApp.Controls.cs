@@ -103,7 +103,7 @@ public sealed partial class TestApp
     {
         if (Window is null) throw Failure("A picture needs a window");
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
-        Window.SavePicture(file);
+        Window.SavePng(file);
         return this;
     }
 
@@ -113,8 +113,14 @@ public sealed partial class TestApp
     /// <summary>Goes from the dashboard to the first frame of the game's match.</summary>
     public TestApp Launch(Game game)
     {
-        if (Options.Election) Click("Election").Click("Vidu_1");
-        Click((Options.Election ? "Election" : "") + game.Facts.TileWord);
+        string tile = (Options.Election ? "Election" : "") + game.Facts.TileWord;
+        if (Options.Election)
+        {
+            Click("Election").Click("Vidu_1").Wait(0.5);
+            for (int scrolls = 0; scrolls < 5 && !Offers(tile); scrolls++) Click("Right");
+        }
+
+        Click(tile);
         if (GamePlayer.All.FirstOrDefault(player => player.Game == game) is { } player) player.Reach(this);
         else UntilScene(game.Facts.Scene, 60);
         return this;

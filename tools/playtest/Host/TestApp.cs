@@ -24,6 +24,7 @@ public sealed partial class TestApp : IDisposable
         Options = options ?? new();
         try
         {
+            if (Options.Drawing != Drawing.Never) WarmUp.Start();
             ImageFiles.Install();
             (app, seat) = (Compose(), new Seat(Options.Seed));
             Options.Prepare?.Invoke();
@@ -134,7 +135,8 @@ public sealed partial class TestApp : IDisposable
     void Begin()
     {
         if (Options.Drawing != Drawing.Never)
-            Window ??= DesktopWindow.Open(new() { Size = (1280, 720), Multisampling = Options.Multisampling, Driven = true });
+            Window ??= DesktopWindow.Open(WindowOptions.Driven with { Multisampling = Options.Multisampling });
+        Window?.Attach(app.Runtime);
         (IsRunning, missesSeen) = (true, 0);
         app.Start();
         Frames(1);

@@ -1,0 +1,38 @@
+namespace SportsGame.Hub;
+
+/// <summary>The dashboard's small pop-ups, which lie over everything else in it.</summary>
+internal static class DashboardNotices
+{
+    public static void Build(Canvas canvas, BonceDashBoard dashboard, BonceUiManager panels)
+    {
+        var quit = canvas.Popup("ExitGamePopUp", "Quit?", "Do you want to quit the game?").Scaled(0);
+        quit.AddButton("Yes", Tone.Red, panels.YesExit);
+        quit.AddButton("No", Tone.Green, panels.NoExit);
+        panels.ExitGamePopUp = quit.Owner;
+
+        var offline = canvas.Popup("InternetErrorPanel", "No connection", "Check your internet connection and try again.").Scaled(0);
+        offline.AddButton("OK", Tone.Blue, panels.CloseInternetError);
+        panels.InternetErrorPanel = offline.Owner;
+
+        panels.ErrorPopUpPanel = canvas.Badge("ErrorPopUpPanel", "Please enter a name", Tone.Red, 520, 84).At(Anchor.Bottom, 0, 70).Scaled(0).Owner;
+
+        var message = canvas.Popup("MsgPop", "Pick a side", "Select your candidate first, then choose a game.").Hidden();
+        message.AddButton("OK", Tone.Blue, dashboard.MsgPopOkClick);
+        dashboard.MsgPop = message.Owner;
+
+        dashboard.IntenetNotAvailable = Notice("IntenetNotAvailable", "No connection", "The video needs an internet connection.");
+        dashboard.VideoNotLoadedPopup = Notice("VideoNotLoadedPopup", "No video", "The video has not loaded yet. Try again in a moment.");
+
+        var loading = canvas.Group("LoadingScreen").Scaled(0);
+        loading.Dimmer().Spinner();
+        dashboard.LoadingScreen = loading.Owner;
+        dashboard.DashEventSystem = canvas.Group("DashEventSystem").Blocking().Owner;
+
+        SceneObject Notice(string name, string title, string text)
+        {
+            var popup = canvas.Popup(name, title, text).Hidden();
+            popup.AddButton("OK", Tone.Blue, () => panels.CloseScreen(popup.Owner));
+            return popup.Owner;
+        }
+    }
+}
