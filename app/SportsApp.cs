@@ -35,6 +35,7 @@ public sealed class SportsApp : IDisposable
         entry = open is null ? null : FindEntry(open);
         Services = AppServices.Start(settings);
         KitContent.Register();
+        Sounds.Expect();
         HubModule.Register();
         foreach (var game in games)
         {

@@ -24,7 +24,7 @@ internal static class DashboardScreen
         var screens = scene.Canvas("Panels", order: 10);
         panels.StatisticsPanel = StatisticsScreen.Build(screens, panels);
         panels.LeaderBoard = ElectionScreen.Build(screens, dashboard);
-        panels.SettingPanel = BonceSetting.Build(screens, panels.Pop).Owner;
+        panels.SettingPanel = BonceSetting.Build(screens, panels.Pop);
         ProfileScreens.Build(screens, panels, editor);
         SearchScreens.Build(scene, dashboard, panels);
         DashboardNotices.Build(scene.Canvas("Notices", order: 700), dashboard, panels);
