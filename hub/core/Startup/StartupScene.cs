@@ -19,6 +19,7 @@ static class StartupScene
         scene.Add("Adverts").Add<GoogleMobileAdsSpotkickScript>();
         scene.Add("PointsBoard").Add<WebAPI>();
         scene.Add("Share").Add<ShareImage>();
+        scene.Add("NativeAccessor").Add<AndroidNativeAccessor>();
         AddSound(scene.Add("Sound"));
         Sounds.Expect();
         OverlayScreens.Build(scene);
