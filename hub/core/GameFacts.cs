@@ -1,6 +1,6 @@
 namespace SportsGame.Hub;
 
-/// <summary>What the hub knows about one game. <c>Game.Tennis.Facts</c> is a row of the table in <see cref="GameTable"/>.</summary>
+/// <summary>What the hub knows about one game. <c>Game.Tennis.Facts</c> is a row of <see cref="GameTable"/>.</summary>
 /// <param name="Title">The name that the player reads.</param>
 /// <param name="TileWord">The name of the game's tile, and the stored key of the tile's position.</param>
 /// <param name="Prefix">What the game's statistics keys begin with.</param>

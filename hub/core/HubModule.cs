@@ -17,7 +17,7 @@ public static class HubModule
         Scenes.Register(DashboardScene, DashboardScreen.Build);
     }
 
-    /// <summary>Loads the start scene. One of a <see cref="GameModule.Entries"/> may follow as soon as start-up is over.</summary>
+    /// <summary>Loads the start scene. One of a <see cref="GameModule.Entries"/> may follow after start-up.</summary>
     public static void Start(Action? entry = null)
     {
         if (entry is not null) Scenes.Current.Add("Shortcut").Add(new Shortcut(entry));

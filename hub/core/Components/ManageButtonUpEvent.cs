@@ -1,6 +1,6 @@
 namespace SportsGame.Hub;
 
-/// <summary>Keeps a held button alive only under the pointer, so that sliding off lets it go. Not for a button with keys.</summary>
+/// <summary>Lets a held button go when the pointer slides off it. Not for a button with keys.</summary>
 public sealed class ManageButtonUpEvent : Component, IHoverHandler
 {
     /// <summary>The button on the same object.</summary>

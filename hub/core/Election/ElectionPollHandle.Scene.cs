@@ -4,7 +4,7 @@ public sealed partial class ElectionPollHandle
 {
     const float CardOffset = 470;
 
-    /// <summary>Builds the poll, 1700 by 380, in the middle of its parent. The candidates can be picked before any board arrives.</summary>
+    /// <summary>Builds the poll, 1700 by 380, in the middle of its parent. A side can be picked at once.</summary>
     public static ElectionPollHandle Build(Widget parent)
     {
         var root = parent.Child("ElectionPoll").Sized(1700, 380);

@@ -1,9 +1,9 @@
 namespace SportsGame.Hub;
 
-/// <summary>What the hub asks of the running match. One component of a game's scene implements it, and the hub finds it.</summary>
+/// <summary>What the hub asks of the running match. One component of a game's scene implements it.</summary>
 public interface IMatch
 {
-    /// <summary>True from the moment the outcome is certain until the match is continued. Back and pause do nothing then.</summary>
+    /// <summary>True from the deciding moment until the match is continued. Back and pause do nothing then.</summary>
     bool IsDecided { get; }
 
     /// <summary>True while the result screen is showing.</summary>

@@ -15,7 +15,7 @@ public static partial class Match
         LoadDashboard(Overlays.LodingScene, HomeDelay);
     }
 
-    /// <summary>Returns to the dashboard, which launches this game again, by default in the same mode. It records nothing.</summary>
+    /// <summary>Returns to the dashboard, which launches this game again, by default in the same mode.</summary>
     public static void Rematch(bool? election = null)
     {
         if (Facts is not { } facts || !BeginLeaving()) return;
@@ -27,7 +27,7 @@ public static partial class Match
         LoadDashboard(Overlays.LoadingMatchMaking, RematchDelay);
     }
 
-    /// <summary>Gives up a match that is not over, as Yes on the exit pop-up does: a loss in the statistics, and no more.</summary>
+    /// <summary>Gives up a match that is not over, as Yes on the exit pop-up does: it counts a loss, and no more.</summary>
     public static void Abandon()
     {
         if (!BeginLeaving()) return;

@@ -28,7 +28,7 @@ public static partial class Match
     /// <summary>Takes the next entry of the bot win schedule, and a challenge value.</summary>
     public static void DrawSchedule() => State.DrawSchedule();
 
-    /// <summary>Stops the clock and opens the exit pop-up, whose No starts it again. False if the match cannot be paused.</summary>
+    /// <summary>Stops the clock and opens the exit pop-up, whose No starts it again. False unless it can pause.</summary>
     public static bool Pause()
     {
         if (!CanPause) return false;
@@ -39,7 +39,7 @@ public static partial class Match
         return true;
     }
 
-    /// <summary>Records the finished match: statistics, win counter, analytics, election point. Only the first call counts.</summary>
+    /// <summary>Records the match, once: statistics, win counter, analytics event and election point.</summary>
     public static void Record(bool won)
     {
         var facts = Facts ?? throw new InvalidOperationException($"No match is played in \"{Scenes.Current.Name}\".");

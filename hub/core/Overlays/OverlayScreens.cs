@@ -1,6 +1,6 @@
 namespace SportsGame.Hub;
 
-/// <summary>Builds the overlays that <see cref="ManageProfileGloble"/> keeps. Each fits both orientations and blocks clicks.</summary>
+/// <summary>Builds the persistent overlays. Each fits both orientations and blocks clicks.</summary>
 static class OverlayScreens
 {
     public static void Build(Scene scene)
@@ -37,7 +37,7 @@ static class OverlayScreens
 
     static void AddExit(Canvas canvas, ManageProfileGloble overlays)
     {
-        var popup = canvas.Popup("ExitGameScreen", "PAUSED", "Do you want to leave the match and go back to the dashboard?").Hidden();
+        var popup = canvas.Popup("ExitGameScreen", "PAUSED", "Do you want to give up and leave the match?").Hidden();
         popup.AddButton("Yes", Tone.Red, overlays.ExitScreenYesBtnClick, "home").Clicking();
         popup.AddButton("No", Tone.Green, overlays.ExitScreenNoBtnClick, "play").Clicking();
         overlays.ExitGameScreen = popup.Owner;

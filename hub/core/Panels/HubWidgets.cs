@@ -4,7 +4,8 @@ namespace SportsGame.Hub;
 public static class HubWidgets
 {
     /// <summary>Makes the button play the hub's click, for one whose handler plays none.</summary>
-    public static Button Clicking(this Button button) => button.OnClick(() => BonceSoundManager.inst.PlayClick(BonceSoundManager.Click));
+    public static Button Clicking(this Button button) =>
+        button.OnClick(() => BonceSoundManager.inst.PlayClick(BonceSoundManager.Click));
 
     /// <summary>Puts one of the kit's icons between a pop-up's title and its text.</summary>
     public static Image AddIcon(this Popup popup, string icon)

@@ -30,7 +30,8 @@ public sealed partial class BonceGameManager : Component
     public bool DecreaseLoseCount;
 
     /// <summary>Notes the present moment as the last one at which the app was used.</summary>
-    public static void StoreDateQuit() => Stored.SetString("DateQuit", Time.Now.ToString(DateFormat, CultureInfo.InvariantCulture));
+    public static void StoreDateQuit() =>
+        Stored.SetString("DateQuit", Time.Now.ToString(DateFormat, CultureInfo.InvariantCulture));
 
     /// <summary>Zeroes today's statistics of every game.</summary>
     public void ResetPlayerPrefs()

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace SportsGame.Hub;
 
-/// <summary>Reads remote JSON values over tables of fixed length. A value in the wrong form is a <see cref="FormatException"/>.</summary>
+/// <summary>Reads remote JSON values over tables of fixed length. A bad value is a <see cref="FormatException"/>.</summary>
 static class RemoteTables
 {
     const double EntryLimit = 10_000_000;

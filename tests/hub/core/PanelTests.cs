@@ -38,7 +38,8 @@ public sealed class PanelTests
         Sound.PlayClick(BonceSoundManager.GoalCrowd);
         Sound.PlayClick(BonceSoundManager.GoalCrowd);
 
-        Assert.Equal(2, SceneObject.FindAllWith<AudioSource>().Count(source => source.IsPlaying && source.Sound == Sound.GoalCrowdClip));
+        var sources = SceneObject.FindAllWith<AudioSource>();
+        Assert.Equal(2, sources.Count(source => source.IsPlaying && source.Sound == Sound.GoalCrowdClip));
         app.Wait(Sound.GoalCrowdClip.Length + 0.25);
         Assert.Null(SceneObject.Find("GoalCrowd"));
     }
@@ -65,7 +66,8 @@ public sealed class PanelTests
         Assert.False(app.Shows("Your side"));
 
         app.Click("Vidu_2");
-        Assert.Equal(("YES", "Vidu_2", "Quelm"), (Stored.GetString("isPresidantSelected"), Stored.GetString("userid"), State.ususername));
+        Assert.Equal(("YES", "Vidu_2"), (Stored.GetString("isPresidantSelected"), Stored.GetString("userid")));
+        Assert.Equal("Quelm", State.ususername);
 
         poll.SetDataToElectionPoll(Json.Parse("""
             {"bonce": [{"u_name": "Quelm", "score": 3, "uid": "Vidu_2"}, {"u_name": "Zarvo", "score": 1, "uid": "Vidu_1"}],

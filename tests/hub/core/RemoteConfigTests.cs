@@ -64,8 +64,8 @@ public sealed class RemoteConfigTests
 
         long[] values =
         [
-            BonceGameManager.Statistic_Button_Flag, State.Interstital_ad_Probability_NewGame, State.Archery_Firebase_Score_lose[0],
-            State.CarRcae_Firebase_Score_win[0], State.Bonce_Firebase_game_win_trigger[0],
+            BonceGameManager.Statistic_Button_Flag, State.Interstital_ad_Probability_NewGame,
+            State.Archery_Firebase_Score_lose[0], State.CarRcae_Firebase_Score_win[0], State.Bonce_Firebase_game_win_trigger[0],
         ];
         Assert.Equal(Enumerable.Range(0, 5).Select(i => i < applied), values.Select(number => number == 7));
     }

@@ -28,11 +28,12 @@ public sealed class SmallComponentTests
     {
         using var app = Home();
         var canvas = Scenes.Current.Canvas("Canvas");
-        var loader = canvas.Add(new OnlineOffline_Redirection { preloader = canvas.Image("Ring"), sloganTxt = canvas.Label("Text", "") });
+        var label = canvas.Label("Text", "");
+        canvas.Add(new OnlineOffline_Redirection { preloader = canvas.Image("Ring"), sloganTxt = label });
         app.Wait(0.5);
 
         List<string> shown = [];
-        for (int second = 0; second < 12; second++, app.Wait(1)) shown.Add(loader.sloganTxt.Text);
+        for (int second = 0; second < 12; second++, app.Wait(1)) shown.Add(label.Text);
 
         Assert.All(shown.Chunk(3), round => Assert.Equal(3, round.Distinct().Count()));
     }
