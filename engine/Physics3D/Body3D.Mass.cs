@@ -74,7 +74,9 @@ public sealed partial class Body3D
 
     bool HasWeight(Collider3D collider) => !IsKinematic && !collider.IsTrigger && !collider.IsVoid;
 
-    /// <summary>Whether a collider is part of the body's outline: its solids are, or its triggers if it has nothing else.</summary>
+    /// <summary>
+    /// Whether a collider is part of the body's outline: its solids are, or its triggers if it has nothing else.
+    /// </summary>
     bool Counts(Collider3D collider) =>
         !collider.IsVoid && (!collider.IsTrigger || colliders.TrueForAll(static other => other.IsTrigger));
 

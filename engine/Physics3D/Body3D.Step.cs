@@ -33,7 +33,9 @@ public sealed partial class Body3D
             Wake();
     }
 
-    /// <summary>Wakes it without restarting its count to sleep, so that bodies that lean on each other doze off together.</summary>
+    /// <summary>
+    /// Wakes it without restarting its count to sleep, so that bodies that lean on each other doze off together.
+    /// </summary>
     internal void Stir() => IsAsleep = false;
 
     internal void Accelerate(Vector3 gravity, float step)

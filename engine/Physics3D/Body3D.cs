@@ -27,7 +27,9 @@ public sealed partial class Body3D : Component
     /// <summary>In local space, unscaled. Null, the default, puts it where the colliders' volume has it.</summary>
     public Vector3? CentreOfMass { get; set => Rebalance(ref field, value); }
 
-    /// <summary>A kinematic body is moved by its transform alone, and still gets reports. Becoming one drops all motion.</summary>
+    /// <summary>
+    /// A kinematic body is moved by its transform alone, and still gets reports. Becoming one drops all motion.
+    /// </summary>
     public bool IsKinematic
     {
         get;

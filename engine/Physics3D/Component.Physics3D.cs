@@ -1,12 +1,5 @@
 namespace SportsGame.Engine;
 
-internal enum TouchPhase3D
-{
-    Begin,
-    Stay,
-    End,
-}
-
 public abstract partial class Component
 {
     /// <summary>A solid collider of this object, or of its body, has struck something. The bounce has already happened.</summary>
@@ -27,7 +20,7 @@ public abstract partial class Component
     /// <summary>The two no longer overlap. Not called when one of them was switched off.</summary>
     protected virtual void OnTriggerEnd(Collider3D other) { }
 
-    internal void Receive(in Contact3D contact, TouchPhase3D phase, bool trigger)
+    internal void Receive(in Contact3D contact, ReportPhase phase, bool trigger)
     {
         if (!IsRunning)
             return;
@@ -35,22 +28,22 @@ public abstract partial class Component
         {
             switch (phase)
             {
-                case TouchPhase3D.Begin when trigger:
+                case ReportPhase.Begin when trigger:
                     OnTriggerBegin(contact.Other);
                     break;
-                case TouchPhase3D.Stay when trigger:
+                case ReportPhase.Stay when trigger:
                     OnTriggerStay(contact.Other);
                     break;
-                case TouchPhase3D.End when trigger:
+                case ReportPhase.End when trigger:
                     OnTriggerEnd(contact.Other);
                     break;
-                case TouchPhase3D.Begin:
+                case ReportPhase.Begin:
                     OnContactBegin(contact);
                     break;
-                case TouchPhase3D.Stay:
+                case ReportPhase.Stay:
                     OnContactStay(contact);
                     break;
-                case TouchPhase3D.End:
+                case ReportPhase.End:
                     OnContactEnd(contact);
                     break;
             }

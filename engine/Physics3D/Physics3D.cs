@@ -1,7 +1,7 @@
 namespace SportsGame.Engine;
 
 /// <summary>
-/// The 3D world's settings, which last until they are changed, and the questions that can be put to it. A query sees
+/// The 3D world's settings, which every scene starts afresh, and the questions that can be put to it. A query sees
 /// triggers and this frame's transforms, and skips what it starts inside.
 /// </summary>
 public static class Physics3D
@@ -21,13 +21,6 @@ public static class Physics3D
     public static float SleepSpeed { get => World.SleepSpeed; set => World.SleepSpeed = value; }
 
     static World3D World => World3D.Current;
-
-    /// <summary>Puts gravity, both thresholds and the layer matrix back as they were at the start.</summary>
-    public static void RestoreDefaults()
-    {
-        (Gravity, BounceThreshold, SleepSpeed) = (DefaultGravity, DefaultBounceThreshold, DefaultSleepSpeed);
-        World.Pairs.LetAllLayersMeet();
-    }
 
     /// <summary>Lets two layers pass through each other, triggers included, or meet again.</summary>
     public static void IgnoreLayers(int a, int b, bool ignore = true) => World.Pairs.IgnoreLayers(a, b, ignore);

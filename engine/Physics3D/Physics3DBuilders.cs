@@ -7,11 +7,13 @@ public static class Physics3DBuilders
     {
         /// <summary>Adds a box of that full size.</summary>
         public SceneObject Box3D(
-            float width, float height, float depth, PhysicsMaterial? material = null, bool trigger = false, Vector3 centre = default) =>
+            float width, float height, float depth,
+            PhysicsMaterial? material = null, bool trigger = false, Vector3 centre = default) =>
             item.Collide(new BoxCollider3D { Size = new Vector3(width, height, depth) }, material, trigger, centre);
 
         /// <summary>Adds a ball.</summary>
-        public SceneObject Sphere3D(float radius, PhysicsMaterial? material = null, bool trigger = false, Vector3 centre = default) =>
+        public SceneObject Sphere3D(
+            float radius, PhysicsMaterial? material = null, bool trigger = false, Vector3 centre = default) =>
             item.Collide(new SphereCollider3D { Radius = radius }, material, trigger, centre);
 
         /// <summary>Adds an upright rod with round ends.</summary>

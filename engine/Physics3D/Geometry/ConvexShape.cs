@@ -56,7 +56,8 @@ internal sealed class ConvexShape : ISupportMappable
 
     public void SetBox(Vector3 size) => SetEdged(ShapeKind.Box, size);
 
-    public void SetCylinder(float radius, float height) => SetEdged(ShapeKind.Cylinder, new Vector3(2 * radius, height, 2 * radius));
+    public void SetCylinder(float radius, float height) =>
+        SetEdged(ShapeKind.Cylinder, new Vector3(2 * radius, height, 2 * radius));
 
     /// <summary>Takes the hull of points that are given as shares, -1 to 1, of half the size.</summary>
     public void SetHull(ReadOnlySpan<Vector3> shares, Vector3 size)

@@ -1,5 +1,3 @@
-using Jitter2.Collision;
-
 namespace SportsGame.Engine;
 
 /// <summary>Finds the several points on which one shape rests on another, so that it can stand or lie still.</summary>
@@ -9,11 +7,22 @@ internal sealed class Footprint
 
     /// <summary>How far from straight down the rim is looked for: enough to find the far side of a base that rocks.</summary>
     const float Lean = 0.15f;
+
+    /// <summary>
+    /// The same between two shapes that may both be curved, where a wide look would find points that never touch.
+    /// </summary>
+    const float NarrowLean = 0.05f;
+
+    /// <summary>
+    /// How far to the side of each other two points may lie and still press, as a share of the shapes' thickness.
+    /// </summary>
+    const float Stagger = 0.2f;
+    const int Projections = 3;
     const int RimPoints = MostPoints - 1;
     const float SamePlace = 1e-3f;
 
     readonly Separation[] points = new Separation[MostPoints];
-    CollisionManifold manifold;
+    readonly ConvexShape dot = new();
     int count;
 
     /// <summary>The points around the closest one, itself included. Valid until the next call.</summary>
@@ -34,13 +43,10 @@ internal sealed class Footprint
             return false;
         var shape = box == b ? a : b;
         var up = box == b ? closest.Normal : -closest.Normal;
-        var side = Perpendicular(up);
-        var ahead = Vector3.Cross(up, side);
         float top = Vector3.Dot(Vector3.Abs(box.ToLocal(up)), box.HalfSize);
         for (int i = 0; i < RimPoints; i++)
         {
-            var (sin, cos) = MathF.SinCos((i + 0.25f) * MathF.Tau / RimPoints);
-            var corner = shape.Position - box.Position + shape.Farthest((side * cos + ahead * sin) * Lean - up);
+            var corner = shape.Position - box.Position + Rim(shape, up, i, Lean);
             float height = Vector3.Dot(corner, up) - top;
             if (!Separation.IsOnFace(box, corner - up * height))
                 return false;
@@ -50,19 +56,42 @@ internal sealed class Footprint
         return true;
     }
 
+    /// <summary>Where the rim overhangs, passing a point to and fro between the shapes leads it to where they overlap.</summary>
     void AddOverlap(ConvexShape a, ConvexShape b, in Separation closest)
     {
         count = 0;
-        var normal = closest.Normal;
-        var coreB = closest.Point - normal * b.Rounding;
-        var coreA = closest.Point + normal * (closest.Gap + a.Rounding);
-        manifold.BuildManifold(b, a, b.Rotation, a.Rotation, b.Position, a.Position, coreB, coreA, normal);
-        for (int i = 0; i < Math.Min(manifold.Count, RimPoints); i++)
+        var (small, large) = a.HalfSize.LengthSquared() <= b.HalfSize.LengthSquared() ? (a, b) : (b, a);
+        var up = small == a ? closest.Normal : -closest.Normal;
+        float allowed = Stagger * MathF.Min(a.Thickness, b.Thickness);
+        for (int i = 0; i < RimPoints; i++)
         {
-            Vector3 onB = manifold.ManifoldA[i], onA = manifold.ManifoldB[i];
-            float gap = Vector3.Dot(onA - onB, normal) - a.Rounding - b.Rounding;
-            Add(new Separation(MathF.Max(gap, closest.Gap), normal, onB + normal * b.Rounding));
+            var upper = small.Position + Rim(small, up, i, NarrowLean) - up * small.Rounding;
+            if (Vector3.Distance(upper, closest.Point) < allowed)
+                continue;
+            var lower = Nearest(large, upper);
+            for (int pass = 0; pass < Projections && (upper - lower).OnPlane(up).Length() > SamePlace; pass++)
+            {
+                upper = Nearest(small, lower);
+                lower = Nearest(large, upper);
+            }
+            float gap = MathF.Max(Vector3.Dot(upper - lower, up), closest.Gap);
+            if ((upper - lower).OnPlane(up).Length() <= allowed)
+                Add(new Separation(gap, closest.Normal, small == a ? lower : upper));
         }
+    }
+
+    /// <summary>The core's lowest point when "down" leans a little to one of the sides.</summary>
+    static Vector3 Rim(ConvexShape shape, Vector3 up, int side, float lean)
+    {
+        var across = Perpendicular(up);
+        var (sin, cos) = MathF.SinCos((side + 0.25f) * MathF.Tau / RimPoints);
+        return shape.Farthest((across * cos + Vector3.Cross(up, across) * sin) * lean - up);
+    }
+
+    Vector3 Nearest(ConvexShape shape, Vector3 point)
+    {
+        dot.Position = point;
+        return Separation.Of(dot, shape).Point;
     }
 
     void Add(in Separation point)

@@ -3,8 +3,8 @@ namespace SportsGame.Engine;
 /// <summary>Two colliders near enough to meet in this step, and what has passed between them.</summary>
 internal sealed class ColliderPair
 {
-    /// <summary>Seconds ahead in which a ball must cut into a box for the touch to be more than a graze.</summary>
-    const float GrazeHorizon = 1;
+    /// <summary>The way within which a ball must cut into a box for the touch to be more than a graze.</summary>
+    const float GrazeReach = 4;
 
     Separation separation;
     int measuredA, measuredB;
@@ -45,7 +45,9 @@ internal sealed class ColliderPair
     public float Bounce => A.Material.BounceWith(B.Material);
     public float Friction => A.Material.FrictionWith(B.Material);
 
-    /// <summary>The gap from which the solver takes over. Spheres are brought all the way, so that their angles are exact.</summary>
+    /// <summary>
+    /// The gap from which the solver takes over. Spheres are brought all the way, so that their angles are exact.
+    /// </summary>
     public float Margin => HasSphere
         ? Tolerances.Skin
         : MathF.Max(Tolerances.Release, Tolerances.ApproachShare * MathF.Min(A.MovingThickness, B.MovingThickness));
@@ -71,17 +73,23 @@ internal sealed class ColliderPair
     }
 
     /// <summary>How fast the two close at a point.</summary>
-    public float Approach(in Separation at) => Vector3.Dot(B.State.VelocityAt(at.Point) - A.State.VelocityAt(at.Point), at.Normal);
+    public float Approach(in Separation at) =>
+        Vector3.Dot(B.State.VelocityAt(at.Point) - A.State.VelocityAt(at.Point), at.Normal);
 
     /// <summary>When, within the limit, their straight paths bring them to the given gap.</summary>
     public bool Reaches(float gap, float limit, out float time) =>
         Separation.Sweep(A.Shape, B.Shape, Velocity, limit, gap, out time, out _);
 
     /// <summary>Whether a ball is only brushing the edge of a box, as at the seam between two floors.</summary>
-    public bool IsGrazing() => StepsTouching == 0
-        && (A.Shape.Kind == ShapeKind.Box || B.Shape.Kind == ShapeKind.Box)
-        && Vector3.Dot(Velocity, Separation.Normal) < -Tolerances.KnockSpeed / 10
-        && !Reaches(-Tolerances.Graze, GrazeHorizon, out _);
+    /// <param name="falling">The velocities hold gravity that the ball's own floor has yet to take out.</param>
+    public bool IsGrazing(bool falling)
+    {
+        if (StepsTouching > 0 || !HasSphere || (A.Shape.Kind != ShapeKind.Box && B.Shape.Kind != ShapeKind.Box))
+            return false;
+        var path = falling ? Velocity - A.State.Fall + B.State.Fall : Velocity;
+        return Vector3.Dot(path, Separation.Normal) < -Tolerances.LeastRebound * path.Length()
+            && !Separation.Sweep(A.Shape, B.Shape, Vector3.Normalize(path), GrazeReach, -Tolerances.Graze, out _, out _);
+    }
 
     /// <summary>Notes the first meeting of the step, before anything is done about it.</summary>
     public void Meet(float time, ref int turn)
@@ -91,6 +99,7 @@ internal sealed class ColliderPair
         Met = true;
         Order = (time, turn++);
         Contact = new Contact3D(A, B, Separation.Point, Separation.Normal, -Velocity);
-        AStruck = Vector3.Dot(A.State.Velocity + B.State.Velocity, Separation.Normal) < 0;
+        if (StepsTouching == 0 || Knocked)
+            AStruck = Vector3.Dot(A.State.Velocity + B.State.Velocity, Separation.Normal) < 0;
     }
 }

@@ -12,7 +12,9 @@ internal struct ContactPoint
     /// <summary>The least speed at which the bodies must part; negative lets them close a gap.</summary>
     public float Target;
 
-    /// <summary>Weight that presses here although a frozen axis carries it, so that a ball held at its height still rolls.</summary>
+    /// <summary>
+    /// Weight that presses here although a frozen axis carries it, so that a ball held at its height still rolls.
+    /// </summary>
     public float Load;
 
     public readonly float Impulse => push.Impulse;

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace SportsGame.Engine;
 
 /// <summary>Changes velocities at one instant of a step so that nothing which touches goes on closing.</summary>
-internal sealed class ContactSolver
+internal sealed partial class ContactSolver
 {
     readonly Footprint footprint = new();
     readonly List<ColliderPair> close = [];
@@ -18,12 +18,14 @@ internal sealed class ContactSolver
 
     public void Meet(ColliderPair pair, float time) => pair.Meet(time, ref turn);
 
-    /// <summary>Solves the contacts at a time within the step, for a slice that lasts <paramref name="horizon"/> at most.</summary>
+    /// <summary>
+    /// Solves the contacts at a time within the step, for a slice that lasts <paramref name="horizon"/> at most.
+    /// </summary>
     public void Solve(ReadOnlySpan<ColliderPair> pairs, float time, float horizon, bool first)
     {
         now = time;
-        FindClose(pairs, horizon);
-        BounceSpheres();
+        FindClose(pairs, horizon, falling: first);
+        BounceSpheres(pairs);
 
         points.Clear();
         patches.Clear();
@@ -34,12 +36,12 @@ internal sealed class ContactSolver
         }
         if (first)
             Resume();
-        Iterate();
+        Iterate(CollectionsMarshal.AsSpan(points));
         Record(first);
     }
 
     /// <summary>Collects what is within the solver's reach. Whatever an awake body leans on must be free to give way.</summary>
-    public void FindClose(ReadOnlySpan<ColliderPair> pairs, float horizon)
+    public void FindClose(ReadOnlySpan<ColliderPair> pairs, float horizon, bool falling)
     {
         close.Clear();
         foreach (var pair in pairs)
@@ -47,7 +49,7 @@ internal sealed class ContactSolver
             if (!pair.CanPush)
                 continue;
             float swing = pair.HasSphere ? 0 : (pair.A.State.SwingSpeed + pair.B.State.SwingSpeed) * horizon;
-            if (pair.Separation.Gap <= pair.Margin + swing && !(pair.HasSphere && pair.IsGrazing()))
+            if (pair.Separation.Gap <= pair.Margin + swing && !pair.IsGrazing(falling))
                 close.Add(pair);
         }
 
@@ -64,60 +66,6 @@ internal sealed class ContactSolver
                 }
             }
         }
-    }
-
-    /// <summary>One bounce at a time, hardest first, so that a blow travels through balls that touch.</summary>
-    void BounceSpheres()
-    {
-        for (int i = 0; i < Tolerances.MostImpacts; i++)
-        {
-            ColliderPair? hardest = null;
-            float most = 0;
-            foreach (var pair in close)
-            {
-                float approach = pair.HasSphere ? pair.Approach(pair.Separation) : 0;
-                if (approach > most && Rebound(pair, pair.Separation) > 0)
-                    (hardest, most) = (pair, approach);
-            }
-            if (hardest is null)
-                return;
-
-            NoteKnock(hardest);
-            Meet(hardest, now);
-            hardest.Pushed = true;
-            hardest.HeldCount = 0;
-            var point = new ContactPoint(hardest.A.State, hardest.B.State, hardest.Separation, hardest.Friction)
-            {
-                Target = Rebound(hardest, hardest.Separation),
-            };
-            for (int round = 0; round < Tolerances.MostSolverRounds && point.Solve() > Tolerances.Settled; round++)
-            {
-                // Friction and bounce disturb each other where the blow is off centre.
-            }
-        }
-    }
-
-    /// <summary>The speed at which a point should part, or 0 for no bounce.</summary>
-    float Rebound(ColliderPair pair, in Separation at)
-    {
-        // A step's velocity is the true one at its middle. Allowing for that makes every bounce lose the same share,
-        // wherever in the step it falls, and keeps a resting ball from hopping on the gravity of a single step.
-        float fall = Vector3.Dot(pair.B.State.Fall - pair.A.State.Fall, at.Normal);
-        float early = fall * (0.5f - now / step);
-        float impact = pair.Approach(at) - early;
-        if (impact <= BounceThreshold)
-            return 0;
-        float rebound = impact * pair.Bounce;
-        return rebound > MathF.Abs(fall) + Tolerances.LeastRebound ? rebound - early : 0;
-    }
-
-    void NoteKnock(ColliderPair pair)
-    {
-        if (pair.Knocked || pair.StepsTouching < Tolerances.RestingSteps)
-            return;
-        float fall = MathF.Abs(Vector3.Dot(pair.B.State.Fall - pair.A.State.Fall, pair.Separation.Normal));
-        if (pair.Approach(pair.Separation) > Tolerances.KnockSpeed + fall)
-            (pair.Knocked, pair.Met) = (true, false);
     }
 
     void AddPatch(ColliderPair pair, float horizon, bool first)
@@ -168,14 +116,15 @@ internal sealed class ContactSolver
         }
     }
 
-    void Iterate()
+    static void Iterate(Span<ContactPoint> points)
     {
-        float change = float.MaxValue;
-        for (int round = 0; round < Tolerances.MostSolverRounds && change > Tolerances.Settled; round++)
+        for (int round = 0; round < Tolerances.MostRounds; round++)
         {
-            change = 0;
-            foreach (ref var point in CollectionsMarshal.AsSpan(points))
+            float change = 0;
+            foreach (ref var point in points)
                 change = MathF.Max(change, point.Solve());
+            if (change <= (round < Tolerances.FineRounds ? Tolerances.Settled : Tolerances.RoughlySettled))
+                return;
         }
     }
 

@@ -33,7 +33,12 @@ internal static class Tolerances
     /// <summary>The solver stops when a round changes no speed by more than this.</summary>
     public const float Settled = 2e-5f;
 
-    public const int MostSolverRounds = 24;
+    /// <summary>After this many rounds it makes do with a rougher answer.</summary>
+    public const int FineRounds = 24;
+    public const float RoughlySettled = 0.02f;
+
+    /// <summary>Reached only when something heavy crushes light things against a wall.</summary>
+    public const int MostRounds = 256;
 
     /// <summary>Bounds the bounces at one instant; what is left over is solved without bounce.</summary>
     public const int MostImpacts = 128;

@@ -2,7 +2,7 @@ namespace SportsGame.Engine;
 
 internal sealed partial class World3D
 {
-    readonly List<(ColliderPair Pair, TouchPhase3D Phase)> reports = [];
+    readonly List<(ColliderPair Pair, ReportPhase Phase)> reports = [];
 
     /// <summary>Tells the components what began, lasted and ended in the step, in the order in which it happened.</summary>
     void Report(float step)
@@ -36,15 +36,15 @@ internal sealed partial class World3D
             Solver.Meet(pair, step);
             if (pair.Knocked)
             {
-                Queue(pair, TouchPhase3D.End);
+                Queue(pair, ReportPhase.End);
                 pair.StepsTouching = 0;
             }
-            Queue(pair, pair.StepsTouching++ == 0 ? TouchPhase3D.Begin : TouchPhase3D.Stay);
+            Queue(pair, pair.StepsTouching++ == 0 ? ReportPhase.Begin : ReportPhase.Stay);
         }
         else if (touched)
         {
             (pair.StepsTouching, pair.HeldCount, pair.Order) = (0, 0, (0, -1));
-            Queue(pair, TouchPhase3D.End);
+            Queue(pair, ReportPhase.End);
             if (!pair.IsTrigger)
             {
                 pair.A.Carrier?.Wake();
@@ -53,7 +53,7 @@ internal sealed partial class World3D
         }
     }
 
-    void Queue(ColliderPair pair, TouchPhase3D phase)
+    void Queue(ColliderPair pair, ReportPhase phase)
     {
         int at = reports.Count;
         while (at > 0 && reports[at - 1].Pair.Order.CompareTo(pair.Order) > 0)
@@ -61,7 +61,7 @@ internal sealed partial class World3D
         reports.Insert(at, (pair, phase));
     }
 
-    static void Deliver(in Contact3D contact, TouchPhase3D phase, bool trigger)
+    static void Deliver(in Contact3D contact, ReportPhase phase, bool trigger)
     {
         var own = contact.Own.Owner;
         var body = contact.Own.Carrier?.Owner;
@@ -70,7 +70,7 @@ internal sealed partial class World3D
             Deliver(body, contact, phase, trigger);
     }
 
-    static void Deliver(SceneObject receiver, in Contact3D contact, TouchPhase3D phase, bool trigger)
+    static void Deliver(SceneObject receiver, in Contact3D contact, ReportPhase phase, bool trigger)
     {
         for (int i = 0; i < receiver.Components.Count; i++)
             receiver.Components[i].Receive(contact, phase, trigger);

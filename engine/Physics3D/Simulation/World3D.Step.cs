@@ -7,7 +7,7 @@ internal sealed partial class World3D
     {
         Pairs.Begin(Colliders, step);
         Solver.Begin(step);
-        Solver.FindClose(Pairs.All, step);
+        Solver.FindClose(Pairs.All, step, falling: false);
         foreach (var body in bodies)
             body.Accelerate(Gravity, step);
         UndoOverlaps();

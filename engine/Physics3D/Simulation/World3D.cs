@@ -79,7 +79,13 @@ internal sealed partial class World3D : EngineSystem
 
     public override void AfterLateFrame() => Trail();
 
-    public override void SceneUnloaded() => Pairs.Prune();
+    public override void SceneUnloaded()
+    {
+        (Gravity, SleepSpeed) = (Physics3D.DefaultGravity, Physics3D.DefaultSleepSpeed);
+        Solver.BounceThreshold = Physics3D.DefaultBounceThreshold;
+        Pairs.LetAllLayersMeet();
+        Pairs.Prune();
+    }
 
     void Trail()
     {

@@ -1,14 +1,8 @@
 namespace SportsGame.Engine.Tests;
 
-public sealed class Query3DTests : IDisposable
+public sealed class Query3DTests : Physics3DFixture
 {
     static readonly Ray Ahead = new(Vector3.Zero, Vector3.UnitZ);
-
-    readonly Bench bench = new Bench().Load(_ => { });
-
-    public void Dispose() => bench.Dispose();
-
-    static SceneObject Add(string name = "") => Scenes.Current.Add(name);
 
     [Theory]
     [InlineData("box", 9, 0)]
@@ -33,7 +27,7 @@ public sealed class Query3DTests : IDisposable
         Assert.True(Physics3D.Raycast(Ahead, out var hit));
         Assert.Same(item, hit.Collider.Owner);
         Assert.Equal(distance, hit.Distance, 0.005f);
-        Assert.True(Vector3.Distance(hit.Point, Ahead.At(distance)) < 0.005f, $"{hit.Point}");
+        Near(Ahead.At(distance), hit.Point, 0.005f);
         Assert.Equal(normalX, hit.Normal.X, 0.01f);
         Assert.True(hit.Normal.Z < 0);
         Assert.False(Physics3D.Raycast(Ahead, out _, distance - 0.1f));
@@ -68,7 +62,7 @@ public sealed class Query3DTests : IDisposable
     {
         var holder = Add().At(5, 0, 0).Dynamic3D(gravity: false);
         var ball = holder.Child("").At(0, 0, 4).Add(new SphereCollider3D());
-        bench.Frames(3);
+        Bench.Frames(3);
         Assert.False(Physics3D.Raycast(Ahead, out _));
 
         holder.Transform.Position = Vector3.Zero;
@@ -93,7 +87,7 @@ public sealed class Query3DTests : IDisposable
         Assert.Equal(8 - 0.6f * MathF.Sqrt(0.75f), hit.Distance, 0.001f);
 
         cue.Velocity = Vector3.UnitZ * 40;
-        bench.Seconds(0.3);
+        Bench.Seconds(0.3);
         Assert.InRange(Vector3.Angle(target.Velocity, -hit.Normal), 0, 0.05f);
         Assert.True(target.Speed > 30);
     }
