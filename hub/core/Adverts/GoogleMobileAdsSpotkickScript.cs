@@ -8,18 +8,9 @@ public sealed partial class GoogleMobileAdsSpotkickScript : Component
     IAdvert? interstitial;
     IAdvert? bannerView;
 
-    public static GoogleMobileAdsSpotkickScript Inst { get; private set; } = null!;
+    public static GoogleMobileAdsSpotkickScript Inst = null!;
 
-    protected override void OnCreate()
-    {
-        if (Inst is { IsAlive: true })
-        {
-            Remove();
-            return;
-        }
-        Inst = this;
-        Owner.KeepAcrossLoads();
-    }
+    protected override void OnCreate() => this.BecomeTheOne(ref Inst);
 
     protected override void OnStart()
     {
