@@ -7,6 +7,7 @@ public sealed partial class AppServices : IDisposable
 {
     readonly Runtime runtime = Runtime.Current;
     readonly ConcurrentQueue<string> troubles = new();
+    readonly HashSet<string> toldTroubles = [];
     readonly DataFolder folder;
     readonly IPrograms programs;
     readonly FileDiagnostics diagnostics;
@@ -65,7 +66,7 @@ public sealed partial class AppServices : IDisposable
 
     internal Http Http { get; }
 
-    /// <summary>Starts the services for the current <see cref="Runtime"/>. They save when it quits and stop when it is disposed.</summary>
+    /// <summary>Starts the services for the current runtime. They save when it quits, and stop when it is disposed.</summary>
     /// <exception cref="StartupException">A setting is unusable, or the data folder is out of reach or in use.</exception>
     public static AppServices Start(Settings settings)
     {
@@ -95,7 +96,7 @@ public sealed partial class AppServices : IDisposable
         Http.Dispose();
         (programs as IDisposable)?.Dispose();
         folder.Dispose();
-        while (troubles.TryDequeue(out var line))
+        while (NextTrouble() is { } line)
             Log.Error(line);
         diagnostics.Dispose();
     }
@@ -106,7 +107,7 @@ public sealed partial class AppServices : IDisposable
     internal void EndFrame()
     {
         folder.Advance(Time.FrameLength);
-        while (troubles.TryDequeue(out var line))
+        while (NextTrouble() is { } line)
         {
             Log.Error(line);
             Toast(line);
@@ -114,4 +115,15 @@ public sealed partial class AppServices : IDisposable
     }
 
     internal void SaveAll() => folder.Save();
+
+    /// <summary>Every file of a read-only folder has the same complaint; the player hears it once.</summary>
+    string? NextTrouble()
+    {
+        while (troubles.TryDequeue(out var line))
+        {
+            if (toldTroubles.Add(line))
+                return line;
+        }
+        return null;
+    }
 }

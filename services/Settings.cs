@@ -58,11 +58,9 @@ public sealed record Settings
         var folder = Path.GetFullPath(dataFolder ?? DefaultDataFolder);
         var path = Path.Combine(folder, FileName);
         var settings = File.Exists(path) ? Read(path) : new Settings();
-        return settings with
-        {
-            DataFolder = folder,
-            Config = settings.Config is { } config && !WebAddress.LooksLikeOne(config) ? Path.Combine(folder, config) : settings.Config,
-        };
+        if (settings.Config is { } config && !WebAddress.LooksLikeOne(config))
+            settings = settings with { Config = Path.Combine(folder, config) };
+        return settings with { DataFolder = folder };
     }
 
     /// <summary>Refuses values that could not work, before anything relies on them.</summary>
@@ -105,7 +103,8 @@ public sealed record Settings
         catch (JsonException failure)
         {
             var place = failure.Path is { Length: > 2 } key ? $", at \"{key[2..].ReplaceLineEndings(" ")}\"" : "";
-            throw new StartupException($"{path} is malformed (line {(failure.LineNumber ?? 0) + 1}{place}): correct or delete it.");
+            var line = (failure.LineNumber ?? 0) + 1;
+            throw new StartupException($"{path} is malformed (line {line}{place}): correct or delete it.");
         }
         catch (Exception failure) when (Disk.Failed(failure))
         {

@@ -43,11 +43,13 @@ sealed partial class AdvertScreen
 
     void BuildStatus(Canvas canvas)
     {
-        var pill = canvas.Well("Status", Plate.Round).Sized(isRewarded ? 560 : 400, 96).Pivoted(Anchor.Left).At(Anchor.TopLeft, 40, -84);
+        var pill = canvas.Well("Status", Plate.Round).Sized(isRewarded ? 560 : 400, 96);
+        pill.Pivoted(Anchor.Left).At(Anchor.TopLeft, 40, -84);
         var dial = pill.Child("Clock").Sized(76).At(Anchor.Left, 50);
         clock = dial.Add(new Ring { Thickness = 9, Color = Theme.Yellow, TrackColor = Theme.Track });
         countdown = dial.Label("Seconds", "", Fonts.Bold(36)).Stretched();
-        status = pill.Label("Text", isRewarded ? "Watch for your reward" : "Advertisement", Fonts.Bold(36)).Stretched(96, 0, 24, 0);
+        status = pill.Label("Text", isRewarded ? "Watch for your reward" : "Advertisement", Fonts.Bold(36));
+        status.Stretched(96, 0, 24, 0);
         canvas.Button("Close", "Close", Tone.Red, Close, "close", 240, 96).At(Anchor.TopRight, -160, -84);
     }
 

@@ -1,6 +1,6 @@
 namespace SportsGame.Services;
 
-/// <summary>A promotion on screen. Game time stands still behind it; it can be closed at any moment, and ends by itself.</summary>
+/// <summary>A promotion on screen. Game time stands still behind it; it can be closed early, and ends by itself.</summary>
 /// <param name="turn">The first game to promote.</param>
 sealed partial class AdvertScreen(int turn, bool isRewarded, AdvertListener listener) : ServiceScreen
 {

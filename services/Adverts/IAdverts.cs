@@ -25,7 +25,7 @@ public interface IAdvert
     /// <summary>Starts a load. The listener hears in a later frame how it went.</summary>
     void Load(AdvertListener? listener = null, AdvertRequest? request = null);
 
-    /// <summary>Shows it if it is loaded and no other is showing. This listener alone hears of the reward and the close.</summary>
+    /// <summary>Shows it if it is loaded and none is showing. Only this listener hears of the reward and the close.</summary>
     void Show(AdvertListener listener);
 
     /// <summary>Discards what is loaded or loading.</summary>

@@ -44,5 +44,6 @@ sealed class LocalPointsBoard(Store totals, Journal journal) : IPointsBoard
     static JsonArray Records(Func<string, int> score) =>
         [.. Candidates.Select(who => new JsonObject { ["u_name"] = who.Name, ["score"] = score(who.Id), ["uid"] = who.Id })];
 
-    static WebCall Reply(string name, JsonObject data) => WebCall.Answered(new JsonObject { ["en"] = name, ["data"] = data }.Print());
+    static WebCall Reply(string name, JsonObject data) =>
+        WebCall.Answered(new JsonObject { ["en"] = name, ["data"] = data }.Print());
 }

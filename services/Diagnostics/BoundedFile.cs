@@ -9,7 +9,7 @@ sealed class BoundedFile(string path, int maxBytes = 256 * 1024) : IDisposable
     FileStream? stream;
     bool isClosed;
 
-    /// <summary>Appends a line, from any thread. A line that the disk refuses is dropped: there is nowhere left to say so.</summary>
+    /// <summary>Appends a line, from any thread. One that the disk refuses is dropped: there is nowhere to say so.</summary>
     public void Append(DateTime time, string text)
     {
         var shortened = text.Length > maxBytes / 8 ? text[..(maxBytes / 8)] : text;

@@ -17,7 +17,8 @@ sealed class FileDiagnostics : IPlatform, IDisposable
 
     public BoundedFile Events { get; }
 
-    public void CheckDependencies(Action<DependencyStatus> done) => AppServices.Current.Post(() => done(DependencyStatus.Available));
+    public void CheckDependencies(Action<DependencyStatus> done) =>
+        AppServices.Current.Post(() => done(DependencyStatus.Available));
 
     public void StartCrashReports()
     {
@@ -42,5 +43,6 @@ sealed class FileDiagnostics : IPlatform, IDisposable
 
     void Report(Exception failure) => crashes.Append(Time.Now, $"In scene \"{Scenes.Current.Name}\": {failure}");
 
-    void ReportFatal(object sender, UnhandledExceptionEventArgs crash) => crashes.Append(Time.Now, $"Fatal: {crash.ExceptionObject}");
+    void ReportFatal(object sender, UnhandledExceptionEventArgs crash) =>
+        crashes.Append(Time.Now, $"Fatal: {crash.ExceptionObject}");
 }

@@ -23,7 +23,8 @@ sealed class LocalLeaderboards(Store scores) : ILeaderboards
         AppServices.Current.Post(() => done(isTaken));
     }
 
-    public long Best(string boardId) => long.TryParse(scores.GetString(boardId), CultureInfo.InvariantCulture, out var best) ? best : 0;
+    public long Best(string boardId) =>
+        long.TryParse(scores.GetString(boardId), CultureInfo.InvariantCulture, out var best) ? best : 0;
 
     public void Show(IReadOnlyList<Leaderboard> boards)
     {

@@ -9,7 +9,7 @@ public interface IPhotos
     /// <summary>Whether the picker is open.</summary>
     bool IsBusy { get; }
 
-    /// <summary>Opens the picker, unless it is open. Calls back with the photo's full path, or null when it is cancelled.</summary>
+    /// <summary>Opens the picker, unless it is open. Calls back with the photo's full path, or null on a cancel.</summary>
     void Pick(Action<string?> done, string title = "Choose a photo");
 
     /// <summary>Says that there is no camera, and opens the picker instead.</summary>

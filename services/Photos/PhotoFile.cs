@@ -11,7 +11,8 @@ static class PhotoFile
 
     static ReadOnlySpan<byte> PngStart => [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A, 0, 0, 0, 13, 0x49, 0x48, 0x44, 0x52];
 
-    public static bool HasPhotoExtension(string path) => Path.GetExtension(path).ToLowerInvariant() is ".png" or ".jpg" or ".jpeg";
+    public static bool HasPhotoExtension(string path) =>
+        Path.GetExtension(path).ToLowerInvariant() is ".png" or ".jpg" or ".jpeg";
 
     /// <summary>The bytes of an acceptable file; otherwise null, and why in a line for the player.</summary>
     public static byte[]? Read(string path, out string? objection)

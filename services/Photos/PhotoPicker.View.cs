@@ -27,7 +27,8 @@ sealed partial class PhotoPicker
         grid = well.Group("Cells");
         nothingHere = well.Label("Empty", "No PNG or JPEG pictures in this folder", Fonts.Body().In(Theme.Mist)).Stretched(40);
 
-        card.Label("Hint", "You can also drop a picture on the window", Fonts.Caption(26)).Sized(800, 40).At(Anchor.Bottom, 0, 152);
+        card.Label("Hint", "You can also drop a picture on the window", Fonts.Caption(26))
+            .Sized(800, 40).At(Anchor.Bottom, 0, 152);
         previous = card.IconButton("Previous", "left", click: () => Turn(-1)).At(Anchor.BottomLeft, 84, 76);
         pageNumber = card.Label("Page", "", Fonts.Bold()).Sized(170, 60).At(Anchor.BottomLeft, 218, 80);
         next = card.IconButton("Next", "right", click: () => Turn(1)).At(Anchor.BottomLeft, 352, 76);
@@ -36,7 +37,8 @@ sealed partial class PhotoPicker
         card.Adapting(upright =>
         {
             card.Sized(upright ? 1000 : 1680, upright ? 1720 : 1020);
-            grid.Grid(upright ? 3 : 6, cell: upright ? new(284, 202) : new(250, 188), new(12), Anchor.TopLeft, padding: upright ? 21 : 13);
+            var cell = upright ? new Vector2(284, 202) : new Vector2(250, 188);
+            grid.Grid(upright ? 3 : 6, cell, spacing: new(12), Anchor.TopLeft, padding: upright ? 21 : 13);
         });
     }
 

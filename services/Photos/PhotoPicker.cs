@@ -53,7 +53,7 @@ sealed partial class PhotoPicker(string title, PhotoPlaces places, Action<string
         ShowPage();
     }
 
-    /// <summary>Decoding a page of photos takes seconds, so it is done off the frame's path and dropped when the page turns.</summary>
+    /// <summary>Decoding a page takes seconds, so it is done off the frame's path and dropped when the page turns.</summary>
     void LoadPreviews(List<(string Path, Image Target)> photos)
     {
         previews.Cancel();

@@ -11,7 +11,7 @@ sealed class Reminders(Store kept, IPrograms programs) : IReminders
     readonly Dictionary<string, ReminderChannel> channels = [];
 
     public Reminder? Pending =>
-        DateTime.TryParseExact(kept.GetString("time"), TimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time)
+        DateTime.TryParseExact(kept.GetString("time"), TimeFormat, CultureInfo.InvariantCulture, default, out var time)
             ? new(kept.GetString("title"), kept.GetString("text"), time, kept.GetString("smallIcon"), kept.GetString("largeIcon"))
             : null;
 

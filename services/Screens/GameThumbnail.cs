@@ -7,7 +7,8 @@ static class GameThumbnail
     public static Plate Thumbnail(this Widget parent, string picture, float width, float height)
     {
         var tone = Tone.Of(Promotion.AccentOf(picture));
-        var tile = parent.Plate("Thumbnail", tone.Top, 20, tone.Bottom).Sized(width, height).Rimmed(Color.White.WithAlpha(0.5f), 3);
+        var tile = parent.Plate("Thumbnail", tone.Top, 20, tone.Bottom).Sized(width, height);
+        tile.Rimmed(Color.White.WithAlpha(0.5f), 3);
         tile.Image("Art", Catalogue.Find<Picture>(picture) ?? Catalogue.Picture("Icons/trophy")).Stretched(8);
         return tile;
     }

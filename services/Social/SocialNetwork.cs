@@ -6,7 +6,7 @@ public interface ISocialNetwork
     /// <summary>Whether the client has started.</summary>
     bool IsInitialised { get; }
 
-    /// <summary>Starts the client. <paramref name="gameShown"/> hears false when the client covers the game, true after.</summary>
+    /// <summary>Starts the client. <paramref name="gameShown"/> hears false when it covers the game, true after.</summary>
     void Initialise(Action done, Action<bool> gameShown);
 
     /// <summary>Reports that the app was opened.</summary>

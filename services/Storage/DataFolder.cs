@@ -76,7 +76,7 @@ sealed class DataFolder : IDisposable
         }
         catch (IOException) when (File.Exists(path))
         {
-            throw new StartupException($"Sports Game is already running on {Root}: close it, or choose another folder with --data.");
+            throw new StartupException($"Sports Game is already running on {Root}: close it, or use --data for another folder.");
         }
         catch (Exception failure) when (Disk.Failed(failure))
         {

@@ -1,6 +1,6 @@
 namespace SportsGame.Services;
 
-/// <summary>A file with a spare copy. Writes run off the frame's path, and a damaged file is set aside, never overwritten.</summary>
+/// <summary>A file with a spare copy, written off the frame's path. A damaged one is set aside, never overwritten.</summary>
 sealed class SafeFile(string path, Action<string> notify)
 {
     readonly string copyPath = path + ".copy";

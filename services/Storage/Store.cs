@@ -3,7 +3,7 @@ namespace SportsGame.Services;
 /// <summary>Typed, case-sensitive keys in one JSON file. A key that is absent or of another type reads as the fallback.</summary>
 public sealed class Store
 {
-    /// <summary>Seconds from a change to its save: late enough to gather a burst, early enough to be on disk within two.</summary>
+    /// <summary>Seconds from a change to its save: enough to gather a burst, and still be on disk within two.</summary>
     const double SaveDelay = 1.5;
 
     readonly Dictionary<string, StoredValue> values;
@@ -22,7 +22,8 @@ public sealed class Store
 
     /// <summary>Every key with its int, float or string, sorted by key.</summary>
     public IEnumerable<KeyValuePair<string, object>> Entries =>
-        values.OrderBy(entry => entry.Key, StringComparer.Ordinal).Select(entry => KeyValuePair.Create(entry.Key, entry.Value.Boxed));
+        values.OrderBy(entry => entry.Key, StringComparer.Ordinal)
+            .Select(entry => KeyValuePair.Create(entry.Key, entry.Value.Boxed));
 
     public bool Has(string key) => values.ContainsKey(key);
 

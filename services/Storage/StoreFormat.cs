@@ -65,7 +65,8 @@ static class StoreFormat
                 values[entry.Name] = new(Text: entry.Value.GetString() ?? "");
             return values;
         }
-        catch (Exception failure) when (failure is JsonException or InvalidOperationException or KeyNotFoundException or FormatException)
+        catch (Exception failure)
+            when (failure is JsonException or InvalidOperationException or KeyNotFoundException or FormatException)
         {
             return null;
         }

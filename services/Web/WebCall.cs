@@ -2,7 +2,7 @@ using System.Text;
 
 namespace SportsGame.Services;
 
-/// <summary>A request under way. It always ends, in a later frame than it began; a routine waits for <see cref="IsDone"/>.</summary>
+/// <summary>A request under way. It always ends, in a later frame; a routine waits for <see cref="IsDone"/>.</summary>
 public sealed class WebCall
 {
     Action<WebCall>? done;

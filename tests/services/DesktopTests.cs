@@ -8,7 +8,8 @@ public sealed class DesktopTests
     [Fact]
     public void Links_go_to_the_opener_as_one_escaped_argument()
     {
-        using var bench = new ServiceBench(settings => settings with { StorePage = "https://example.org/a b", MailAddress = "help@example.org" });
+        using var bench = new ServiceBench(settings =>
+            settings with { StorePage = "https://example.org/a b", MailAddress = "help@example.org" });
         AppServices.Links.OpenStorePage();
         AppServices.Links.OpenMail("Feedback & $(more)");
         Assert.Equal(

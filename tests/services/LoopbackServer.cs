@@ -9,7 +9,7 @@ using System.Text;
 
 namespace SportsGame.Tests;
 
-/// <summary>A real server on this machine that gives every request the same answer, and keeps the requests as they came.</summary>
+/// <summary>A real server on this machine that gives every request the same answer, and keeps the requests.</summary>
 sealed class LoopbackServer : IDisposable
 {
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
@@ -84,7 +84,8 @@ sealed class LoopbackServer : IDisposable
 
     static X509Certificate2 MakeCertificate()
     {
-        var request = new CertificateRequest("CN=127.0.0.1", ECDsa.Create(ECCurve.NamedCurves.nistP256), HashAlgorithmName.SHA256);
+        using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+        var request = new CertificateRequest("CN=127.0.0.1", key, HashAlgorithmName.SHA256);
         return request.CreateSelfSigned(DateTimeOffset.Now.AddDays(-1), DateTimeOffset.Now.AddDays(1));
     }
 }

@@ -25,9 +25,11 @@ public sealed class StoredTests : IDisposable
         bench.Restart();
 
         Assert.Equal((int.MinValue, "7"), (Stored.GetInt("COINS"), Stored.GetString("coins")));
-        Assert.Equal([3, 0.1f, float.NegativeInfinity], new[] { "whole", "tenth", "endless" }.Select(key => Stored.GetFloat(key)));
+        string[] floats = ["whole", "tenth", "endless"];
+        Assert.Equal([3, 0.1f, float.NegativeInfinity], floats.Select(key => Stored.GetFloat(key)));
         Assert.Equal("a\n\\😀", Stored.GetString("name \"é\""));
-        Assert.Equal((9, 0, 0f, ""), (Stored.GetInt("whole", 9), Stored.GetInt("coins"), Stored.GetFloat("COINS"), Stored.GetString("COINS")));
+        Assert.Equal((9, 0), (Stored.GetInt("whole", 9), Stored.GetInt("coins")));
+        Assert.Equal((0f, ""), (Stored.GetFloat("COINS"), Stored.GetString("COINS")));
         Assert.False(Stored.Has("gone"));
         Assert.Equal(KeyValuePair.Create("COINS", (object)int.MinValue), AppServices.Current.Store.Entries.First());
     }

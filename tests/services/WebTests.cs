@@ -43,7 +43,8 @@ public sealed class WebTests
             _ => Response("{}"),
         };
         using var server = new LoopbackServer(answer, selfSigned: trouble == "unknown certificate");
-        using var bench = new ServiceBench(settings => settings with { PointsBoard = server.Address, Offline = trouble == "offline" });
+        using var bench = new ServiceBench(settings =>
+            settings with { PointsBoard = server.Address, Offline = trouble == "offline" });
         if (trouble == "silence")
             AppServices.Current.Http.Timeout = TimeSpan.FromSeconds(0.2);
 
@@ -61,7 +62,8 @@ public sealed class WebTests
         AppServices.Board.Post("/addpoint", Point("Vidu_2").With("mode", "basketball"));
         AppServices.Board.Post("/addpoint", Point("Vidu_2").With("mode", "basketball"));
         Assert.NotNull(bench.Finish(AppServices.Board.Post("/addpoint", Point("Nobody"))).Error);
-        Assert.Equal("addpoint", Json.Parse(bench.Finish(AppServices.Board.Post("/addpoint", Point("Vidu_1"))).Text).Field("en").Text());
+        var added = bench.Finish(AppServices.Board.Post("/addpoint", Point("Vidu_1")));
+        Assert.Equal("addpoint", Json.Parse(added.Text).Field("en").Text());
         bench.Restart(kill: true);
 
         var call = AppServices.Board.Post("/getpointbord", new WebForm());
@@ -109,7 +111,8 @@ public sealed class WebTests
         using var server = new LoopbackServer(Response("pixels"));
         using var bench = new ServiceBench();
         Assert.Equal("pixels", bench.Finish(AppServices.Downloads.GetPicture(server.Address + "/me.png")).Text);
-        Assert.Contains("No server is set", bench.Finish(AppServices.Downloads.GetPicture("https://example.invalid/me.png")).Error);
+        var refused = bench.Finish(AppServices.Downloads.GetPicture("https://example.invalid/me.png"));
+        Assert.Contains("No server is set", refused.Error);
 
         bench.Settings = bench.Settings with { PointsBoard = server.Address };
         bench.Restart();

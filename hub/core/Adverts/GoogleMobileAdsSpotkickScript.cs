@@ -1,6 +1,6 @@
 namespace SportsGame.Hub;
 
-/// <summary>The app-wide advert manager. It keeps one interstitial and one video loaded; when to show them is the caller's choice.</summary>
+/// <summary>The app-wide advert manager. It keeps an interstitial and a video loaded; callers decide when to show them.</summary>
 public sealed partial class GoogleMobileAdsSpotkickScript : Component
 {
     const string TestDevice = "desktop";

@@ -47,7 +47,7 @@ public sealed class WebAPI : Component
     /// <summary>Whether any network is reachable. No request is made.</summary>
     public bool CheckInternetConnection() => AppServices.IsOnline;
 
-    /// <summary>Posts one point for the current candidate. It is sent at once, so the caller's scene may end right after.</summary>
+    /// <summary>Posts a point for the current candidate. It is sent at once, so the caller's scene may end.</summary>
     public IEnumerator<Wait> AddPoint()
     {
         Log.Debug("Add Point Call....");

@@ -66,10 +66,12 @@ public sealed class GoogleServices : Component
     public void ShowLeaderBoardUI()
     {
         if (AppServices.Leaderboards.IsSignedIn)
-            AppServices.Leaderboards.Show([.. Boards.Select(board => new Leaderboard(board.Id, board.Game.Facts.Title, $"Tiles/{board.Id}"))]);
+            AppServices.Leaderboards.Show([.. Boards.Select(Describe)]);
         else
             OnStart();
     }
+
+    static Leaderboard Describe((string Id, Game Game) board) => new(board.Id, board.Game.Facts.Title, $"Tiles/{board.Id}");
 
     static Action<bool> LogOnSuccess(string line) => succeeded =>
     {
