@@ -53,6 +53,15 @@ public sealed partial class ManageProfileGloble : Component
 
     protected override void OnCreate() => this.BecomeTheOne(ref Inst);
 
+    // Back closes a notice, rather than opening something unseen beneath it.
+    protected override void OnFrame()
+    {
+        foreach (var notice in (ReadOnlySpan<SceneObject>)[InternetNotAvailable, VideoNotLoadedPop, RateUsScreen])
+        {
+            if (notice.Active && Input.Take(Key.Back)) notice.Active = false;
+        }
+    }
+
     protected override void OnLateFrame()
     {
         if (Scenes.Current.Name != HubModule.DashboardScene) return;

@@ -1,4 +1,5 @@
 using SportsGame.Hub;
+using SportsGame.Playtest;
 using SportsGame.Services;
 using static SportsGame.Tests.HubRig;
 
@@ -56,6 +57,17 @@ public sealed class PanelTests
 
         Assert.Equal(rated, Stored.Has("UserRated"));
         Assert.Empty(app.Buttons);
+    }
+
+    [Fact]
+    public void Back_closes_the_rate_prompt_and_does_not_reach_the_dashboard()
+    {
+        using var app = TestApp.AtDashboard().Wait(3);
+        ManageProfileGloble.Inst.RateUsScreen.Active = true;
+
+        app.Press(Key.Back).Wait(1);
+
+        Assert.True(app.Offers("Tennis"));
     }
 
     [Fact]
