@@ -69,7 +69,7 @@ public static class PanelBuilders
     /// <summary>Slowly turning rays, for behind a prize or a winner.</summary>
     public static Image Sunburst(this Widget parent, float size, string name = "Sunburst")
     {
-        var rays = parent.Image(name, "Brand/sunburst").Sized(size);
+        var rays = parent.Image(name, "Brand/sunburst").Sized(size).Tinted(Color.White.WithAlpha(0.2f));
         rays.Add(new Spin(12));
         return rays;
     }

@@ -55,7 +55,7 @@ static class OverlayScreens
     {
         var cover = canvas.Group(name).Hidden();
         cover.Backdrop();
-        cover.Sunburst(1000).At(0, 160).Tinted(Color.White.WithAlpha(0.5f));
+        cover.Sunburst(1000).At(0, 160);
         cover.Image("Logo", "Brand/logo").Sized(900, 154).At(0, 160);
         cover.Spinner().At(0, -90);
         cover.Label("Status", text, Fonts.Bold(44)).Sized(900, 70).At(0, -230);

@@ -16,7 +16,7 @@ public sealed partial class SplashScreen
     {
         var canvas = scene.Canvas("SplashScreen");
         canvas.Backdrop();
-        canvas.Sunburst(1300).At(0, 50).Tinted(Color.White.WithAlpha(0.55f));
+        canvas.Sunburst(1300).At(0, 50);
         for (int i = 0; i < Tiles.Length; i++) AddTile(canvas, i);
         canvas.Image("Logo", "Brand/logo").Sized(1300, 222).At(0, 50).Owner.ScaleFrom(0.4f).Over(0.6f, Ease.OutBack);
 

@@ -85,7 +85,7 @@ internal static class DashboardScreen
         {
             var tile = tiles.Child(game.Facts.TileWord);
             var face = tile.Image("Face", GameArt.Ground(game)).Sized(TileSize.X, TileSize.Y);
-            var art = face.Image("Art", GameArt.Illustration(game)).Sized(350, 210).At(0, 34);
+            var art = face.Image("Art", GameArt.Illustration(game)).Sized(320, 192).At(0, 32);
             face.Label("Title", game.Facts.Title, Fonts.Bold(34)).Sized(400, 56).At(0, -92);
             var rim = face.Plate("Rim", Color.Clear, 37).Sized(434, 264).At(0, 6).Rimmed(Color.White, 7).Hidden();
 
@@ -93,7 +93,7 @@ internal static class DashboardScreen
             button.StateChanged += () =>
             {
                 rim.Owner.Active = button.IsHovered;
-                art.Owner.MoveLocalTo(y: button.IsHovered ? 44 : 34).Over(0.25f, Ease.OutBack);
+                art.Owner.MoveLocalTo(y: button.IsHovered ? 38 : 32).Over(0.25f, Ease.OutBack);
             };
         }
     }

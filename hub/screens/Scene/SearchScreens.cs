@@ -48,6 +48,8 @@ internal static class SearchScreens
         (search.DummyuserUS, search.DummyOppoUS) = (Spot("DummyuserUS", -1, 170), Spot("DummyOppoUS", 1, 170));
         search.SpotkickP1 = AddCard(panel, "SpotkickP1", Tone.Blue).Scaled(CardZoom);
         search.SpotkickP2 = AddCard(panel, "SpotkickP2", Tone.Red).Scaled(CardZoom);
+        search.UserCaption = AddCaption(search.SpotkickP1);
+        search.OppoCaption = AddCaption(search.SpotkickP2);
         (search.P1, search.Player1Face, search.player1Shoes) = AddFigure(panel, "P1");
         (search.P2, search.Player2Face, search.Player2Shoes) = AddFigure(panel, "P2");
 
@@ -68,6 +70,8 @@ internal static class SearchScreens
         card.Label("Unknown", "?", Fonts.Heading(100)).Stretched();
         return card.Add(new AvatarCard { Portrait = card.Image("Picture").Stretched(5).Cropped(25) });
     }
+
+    static Label AddCaption(AvatarCard card) => card.Label("Name", "", Fonts.Heading(30)).Sized(230, 44).At(Anchor.Bottom, 0, -30);
 
     static (SceneObject, Image Face, Image Shoes) AddFigure(Element panel, string name)
     {

@@ -19,7 +19,7 @@ public sealed partial class MatchMaking : Component
 
     internal Animator AnimPanel = null!;
     internal AvatarCard SpotkickP1 = null!, SpotkickP2 = null!;
-    internal Label FindResultText = null!, GameTitle = null!;
+    internal Label FindResultText = null!, GameTitle = null!, UserCaption = null!, OppoCaption = null!;
     internal SceneObject PortraitGameLoding = null!, ExitPopup = null!, CancelButton = null!;
 
     /// <summary>Where the two cards stand, in normal play and in election mode.</summary>
@@ -44,6 +44,7 @@ public sealed partial class MatchMaking : Component
         Owner.Scaled(1);
         PlaceCards();
         GameTitle.Text = game.Facts.Title;
+        (UserCaption.Text, OppoCaption.Text) = (State.isuselectionmod ? "" : Stored.GetString("UserName"), "");
         ShowStatus(SearchingText);
         if (game == Game.FreeKick) Screen.Orientation = Orientation.Portrait;
 
@@ -136,6 +137,8 @@ public sealed partial class MatchMaking : Component
     IEnumerator<Wait> FindResultTextChange()
     {
         ShowStatus("Opponent Found");
+        bool hasOwnName = BonceDashBoard.inst.Launch?.Game is Game.HeadSoccer or Game.Basketball;
+        if (!State.isuselectionmod) OppoCaption.Text = hasOwnName ? State.OpponentName : SpotkickP2.Picture?.Name ?? "";
         SpotkickP2.Owner.PunchScale(0.15f).Over(0.4f);
         yield return Wait.Seconds(1);
         ShowStatus("Loading Match...");

@@ -16,7 +16,7 @@ internal static class CommandLine
     static readonly Option<DateTime?> Now = new("--now") { Recursive = true, Description = "Such as 2026-03-05T18:00" };
     static readonly Option<string> Size = new("--screen") { Recursive = true, Description = "Logical size, such as 1080x2160" };
     static readonly Option<string> Open = new("--open") { Recursive = true, Description = "An entry, as in the app" };
-    static readonly Option<bool> Window = new("--window") { Recursive = true, Description = "Draw every frame in a real window" };
+    static readonly Option<bool> Window = new("--window") { Recursive = true, Description = "Draw in a real window" };
     static readonly Option<string> Seeds = new("--seeds") { Description = "Such as 1-20 or 3,7" };
     static readonly Option<Style> Player = new("--player") { DefaultValueFactory = _ => Style.Skilled };
     static readonly Option<int?> Schedule = new Option<int?>("--schedule").AcceptOnlyFromAmong("0", "1");
@@ -94,7 +94,7 @@ internal static class CommandLine
         Now = given.GetValue(Now) ?? new AppOptions().Now,
         Screen = given.GetValue(Size) is { } size ? ScreenSize(size) : null,
         Open = given.GetValue(Open),
-        Drawing = given.GetValue(Window) ? Drawing.EveryFrame : Drawing.Never,
+        Drawing = given.GetValue(Window) ? Drawing.Often : Drawing.Never,
     };
 
     static (int, int) ScreenSize(string size) => Numbers(size, 'x') is [> 0 and var width, > 0 and var height]

@@ -9,6 +9,9 @@ public enum Drawing
     /// <summary>A window is open, and is drawn only for a picture.</summary>
     ForPictures,
 
+    /// <summary>Five times a virtual second, which is about as often as a monitor could show the racing clock.</summary>
+    Often,
+
     /// <summary>As in the shipped program.</summary>
     EveryFrame,
 }

@@ -57,7 +57,8 @@ public sealed partial class TestApp
         seat.Act();
         (drawTime, drawBytes) = (default, 0);
         var (started, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
-        app.Runtime.Tick(Options.Drawing == Drawing.EveryFrame ? draw ??= Draw : null);
+        bool draws = Options.Drawing == Drawing.EveryFrame || (Options.Drawing == Drawing.Often && Time.Frame % 12 == 0);
+        app.Runtime.Tick(draws ? draw ??= Draw : null);
         var whole = Stopwatch.GetElapsedTime(started);
         LastFrame = new(whole - drawTime, whole, GC.GetAllocatedBytesForCurrentThread() - bytes - drawBytes);
         NoteMisses();

@@ -110,17 +110,20 @@ public sealed partial class TestApp
     /// <summary>Runs until the dashboard is loaded and its tiles take clicks.</summary>
     public TestApp UntilDashboard() => UntilScene(Dashboard, 60).Frames(2);
 
+    /// <summary>Clicks the game's tile; in election mode, the first candidate and then the game's card.</summary>
+    public TestApp TapTile(Game game, bool election = false)
+    {
+        if (!election) return Click(game.Facts.TileWord);
+        string card = "Election" + game.Facts.TileWord;
+        Click("Election").Click("Vidu_1").Wait(0.5);
+        for (int scrolls = 0; scrolls < 5 && !Offers(card); scrolls++) Click("Right");
+        return Click(card);
+    }
+
     /// <summary>Goes from the dashboard to the first frame of the game's match.</summary>
     public TestApp Launch(Game game)
     {
-        string tile = (Options.Election ? "Election" : "") + game.Facts.TileWord;
-        if (Options.Election)
-        {
-            Click("Election").Click("Vidu_1").Wait(0.5);
-            for (int scrolls = 0; scrolls < 5 && !Offers(tile); scrolls++) Click("Right");
-        }
-
-        Click(tile);
+        TapTile(game, Options.Election);
         if (GamePlayer.All.FirstOrDefault(player => player.Game == game) is { } player) player.Reach(this);
         else UntilScene(game.Facts.Scene, 60);
         return this;

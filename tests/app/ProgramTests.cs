@@ -1,0 +1,72 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+
+namespace SportsGame.App.Tests;
+
+/// <summary>The two programs, started as processes with no display.</summary>
+public sealed class ProgramTests : IDisposable
+{
+    readonly DirectoryInfo data = Directory.CreateTempSubdirectory("sportsgame-");
+
+    public void Dispose() => data.Delete(recursive: true);
+
+    [Theory]
+    [InlineData("--version", "3.0")]
+    [InlineData("--help", "--offline")]
+    public void The_app_describes_itself(string option, string expected)
+    {
+        var (exit, output, _) = Run("App", [option]);
+        Assert.Equal(0, exit);
+        Assert.Contains(expected, output);
+    }
+
+    [Theory]
+    [InlineData("--bogus", null, "--help")]
+    [InlineData("--open=nothing", null, "no entry")]
+    [InlineData("--offline", "{ broken", "settings.json")]
+    [InlineData("--offline", null, "display")]
+    public void A_start_that_cannot_work_ends_with_one_clear_line(string option, string? settings, string expected)
+    {
+        if (expected == "display" && !OperatingSystem.IsLinux()) return;
+        if (settings is not null) File.WriteAllText(Path.Combine(data.FullName, "settings.json"), settings);
+        var (exit, _, complaint) = Run("App", ["--data", data.FullName, option]);
+        Assert.InRange(exit, 1, 2);
+        Assert.Contains(expected, Assert.Single(complaint.Trim().Split('\n')));
+    }
+
+    [Theory]
+    [InlineData("until scene DashBoard\nclick Statistics", 0)]
+    [InlineData("until scene DashBoard\nclick Statistics\nclick Bonce", 1)]
+    [InlineData("dance", 2)]
+    public void The_driver_tells_a_failed_step_from_bad_usage(string script, int expected) =>
+        Assert.Equal(expected, Run("Playtest", ["run", "-"], script).Exit);
+
+    [Fact]
+    public void One_seed_and_one_input_give_one_state()
+    {
+        const string Script = "play random\nwait 120\nprint";
+        string[] states = [.. "334".Select(seed => Run("Playtest", ["run", "-", "--seed", $"{seed}"], Script).Output)];
+        Assert.NotEmpty(JsonNode.Parse(states[0])!["stored"]!.AsObject());
+        Assert.Equal(states[0], states[1]);
+        Assert.NotEqual(states[0], states[2]);
+    }
+
+    static (int Exit, string Output, string Complaint) Run(string program, string[] arguments, string input = "")
+    {
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, $"SportsGame.{program}.dll"), .. arguments])
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        start.Environment.Remove("DISPLAY");
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        using var process = Process.Start(start)!;
+        process.StandardInput.Write(input);
+        process.StandardInput.Close();
+        var complaint = process.StandardError.ReadToEndAsync();
+        string output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return (process.ExitCode, output, complaint.GetAwaiter().GetResult());
+    }
+}

@@ -1,0 +1,138 @@
+using SportsGame.Playtest;
+using SportsGame.Services;
+
+namespace SportsGame.Hub.Tests;
+
+public sealed class DashboardTests
+{
+    [Fact]
+    public void The_first_arrival_grants_coins_once_and_offers_twelve_tiles()
+    {
+        using var app = BareGames.AtDashboard();
+        Assert.InRange(Time.Real, 2.9f, 3.3f);
+        Assert.Equal(12, GameTable.All.Count(game => app.Offers(game.TileWord)));
+        Assert.True(app.Shows("10,000"));
+        app.Stored.SetInt("COINS", 0);
+        app.Restart().UntilDashboard();
+        Assert.Equal(0, app.Stored.GetInt("COINS", -1));
+    }
+
+    [Fact]
+    public void A_launch_moves_its_tile_to_the_front()
+    {
+        using var app = BareGames.AtDashboard();
+        app.Click("Tennis").Reload().Click("Archery").Reload();
+        Assert.Equal([2, 1, 4, 0, 6, 7, 8, 9], BonceGameManager.Inst.Game_Order.Select(word => app.Stored.GetInt(word)));
+        Assert.Equal("Archery", BonceDashBoard.inst.Tiles.Children[0].Name);
+    }
+
+    [Theory]
+    [InlineData(0, 2, false)]
+    [InlineData(0, 24, true)]
+    [InlineData(1, 0, true)]
+    public void A_new_day_clears_today_and_asks_for_a_rating(int months, int hours, bool newDay)
+    {
+        using var app = BareGames.AtDashboard();
+        Statistics.Count(Game.Pool, Tally.Won);
+        app.Restart(app.Options.Now.AddMonths(months).AddHours(hours)).UntilDashboard();
+        Assert.Equal((newDay ? 0 : 1, 1), (app.Stored.GetInt("PTTGW"), app.Stored.GetInt("PATTGW")));
+        Assert.Equal(newDay, ManageProfileGloble.Inst.RateUsScreen.Active);
+    }
+
+    [Theory]
+    [InlineData(Game.HeadSoccer, false, 99, false)]
+    [InlineData(Game.HeadSoccer, false, 100, true)]
+    [InlineData(Game.Pool, false, 0, true)]
+    [InlineData(Game.Tennis, true, 0, true)]
+    [InlineData(Game.FingerSoccer, true, 0, false)]
+    public void Some_launchers_need_a_hundred_coins(Game game, bool election, int coins, bool launches)
+    {
+        using var app = BareGames.AtDashboard();
+        app.Stored.SetInt("COINS", coins);
+        app.TapTile(game, election).Wait(7);
+        Assert.Equal(launches ? game.Facts.EntryScene : TestApp.Dashboard, app.Scene);
+        Assert.Equal(launches ? 1 : 0, app.Stored.GetInt("TOTALGAMES"));
+    }
+
+    [Fact]
+    public void An_election_game_needs_a_candidate()
+    {
+        using var app = BareGames.AtDashboard();
+        app.Click("Election").Click("ElectionTennis").Click("OK").Wait(7);
+        Assert.Equal((TestApp.Dashboard, 0), (app.Scene, app.Stored.GetInt("TATTGP")));
+    }
+
+    [Fact]
+    public void A_rematch_uses_up_its_flag_and_restores_the_players_side()
+    {
+        using var app = BareGames.AtDashboard();
+        app.TapTile(Game.Bowling, election: true).UntilScene("Pin-Rush");
+        Match.Record(won: false);
+        Match.Rematch();
+        app.UntilDashboard().UntilScene("Pin-Rush", 7);
+        Assert.Equal(("Vidu_1", true), (BonceGameManager.Inst.userid, Match.IsElection));
+        Assert.False(BonceGameManager.Inst.PinrushUSE);
+
+        Match.GoHome();
+        app.UntilDashboard().TapTile(Game.Tennis).UntilScene("Tennis");
+        Match.Rematch();
+        app.UntilDashboard().UntilScene("Tennis", 7);
+        Assert.Equal((2, 2), (app.Stored.GetInt("BoATTGP"), app.Stored.GetInt("TATTGP")));
+    }
+
+    [Fact]
+    public void Back_closes_the_top_panel_and_then_offers_to_quit()
+    {
+        using var app = BareGames.AtDashboard();
+        app.Click("Election").Wait(1).Press(Key.Back).Wait(1);
+        Assert.False(BonceGameManager.Inst.isuselectionmod);
+        app.Press(Key.Back).Click("No").Press(Key.Back).Click("Yes");
+        Assert.False(app.IsRunning);
+    }
+
+    [Fact]
+    public void Closing_twice_pops_only_the_panel_that_was_closed()
+    {
+        using var app = BareGames.AtDashboard();
+        var panels = BonceUiManager.Inst;
+        panels.AddintoList(panels.SettingPanel);
+        panels.AddintoList(panels.ProfilePanel);
+        Profile.Inst.Close();
+        Profile.Inst.Close();
+        Assert.Equal([panels.SettingPanel], panels.AllPanel);
+    }
+
+    [Fact]
+    public void Statistics_show_today_and_all_time_with_a_truncated_percentage()
+    {
+        using var app = BareGames.AtDashboard(new()
+        {
+            Prepare = () => Stored.SetString("userid", "Vidu_1"),
+        });
+        foreach (var (key, count) in new[] { ("TTTGP", 3), ("TTTGW", 2), ("TATTGP", 8), ("TATTGW", 7) }) app.Stored.SetInt(key, count);
+        Assert.Contains("66%", app.Click("Statistics").Texts);
+        Assert.Contains("87%", app.Click("All time").Texts);
+        Assert.DoesNotContain("66%", app.Texts);
+    }
+
+    [Fact]
+    public void Offline_the_poll_the_leaderboards_and_the_video_say_so_and_can_be_left()
+    {
+        using var app = BareGames.AtDashboard(new() { Offline = true });
+        app.Click("Election").Wait(1);
+        Assert.Single(BonceUiManager.Inst.AllPanel, BonceUiManager.Inst.InternetErrorPanel);
+        app.Click("OK").Click("Close");
+        app.Click("Statistics").Click("Leaderboards").Click("OK").Click("Close");
+        app.Click("Picture").Click("Avatars").Click("Avatar 3").Click("OK").Click("Close").Click("Close");
+        app.Click("Tennis").UntilScene("Tennis", 6);
+    }
+
+    [Theory]
+    [InlineData("2", "1", false, true)]
+    [InlineData("1", "0", true, false)]
+    public void The_configuration_switches_the_two_buttons(string statistics, string election, bool hasStatistics, bool hasElection)
+    {
+        using var app = BareGames.AtDashboard(new() { Config = { ["statistics_button"] = statistics, ["us_mode_hide"] = election } });
+        Assert.Equal((hasStatistics, hasElection), (app.Offers("Statistics"), app.Offers("Election")));
+    }
+}

@@ -1,0 +1,62 @@
+using SportsGame.Playtest;
+
+namespace SportsGame.Hub.Tests;
+
+public sealed class ProfileTests : IDisposable
+{
+    readonly TestApp app = BareGames.AtDashboard().Wait(1);
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void The_dashboard_name_is_stored_as_it_is_typed_and_an_empty_one_is_undone()
+    {
+        Erase(app.Click("UserName")).Type("An");
+        Assert.Equal(("An", "Guest"), (app.Stored.GetString("UserName"), app.Stored.GetString("TempNM")));
+        app.Press(Key.Enter);
+        Erase(app.Click("UserName")).Press(Key.Enter);
+        Assert.Equal(("An", "Guest"), (app.Stored.GetString("UserName"), app.Stored.GetString("username")));
+        Assert.Contains("An", app.Texts);
+    }
+
+    [Fact]
+    public void The_profile_refuses_to_save_a_blank_name_and_Back_keeps_an_edited_one()
+    {
+        Erase(app.Click("ProfileBtn").Click("EditName")).Click("Save").UntilText("Please enter a name", 1);
+        Assert.Equal("Guest", app.Stored.GetString("username"));
+        app.Click("EditName").Type("!").Press(Key.Enter).Press(Key.Back);
+        Assert.Equal("Guest!", app.Stored.GetString("username"));
+    }
+
+    [Fact]
+    public void A_watched_video_gives_the_avatar_and_a_skipped_one_does_not()
+    {
+        app.Click("Picture").Click("Avatars").Click("Avatar 3").Wait(1).Click("Close").Wait(1);
+        Assert.Equal("Guest", app.Stored.GetString("UserImagenm"));
+        app.Click("Avatar 7").Wait(7).Until(() => app.Offers("Tennis"), 3);
+        app.Restart().UntilDashboard();
+        Assert.Equal(("7", "7"), (app.Stored.GetString("UserImagenm"), Match.UserPicture?.Name));
+    }
+
+    [Fact]
+    public void A_photo_is_shown_without_losing_the_avatar_to_which_a_broken_one_falls_back()
+    {
+        string photo = Path.Combine(app.DataFolder, "me.png");
+        File.WriteAllBytes(photo, Picture.FromPixels("me", 8, 8, new byte[8 * 8 * 4]).ToPng()!);
+        app.Stored.SetString("UserImagenm", "5");
+        app.Reload();
+        Runtime.Current.Devices.Drop(photo);
+        app.Frames(1).TapTile(Game.Baseball).UntilScene("BaseBall");
+        Assert.Equal(new Vector2(8), Match.UserPicture?.Size);
+
+        File.WriteAllText(photo, "no picture");
+        app.Reload();
+        Assert.Equal(("5", "5"), (app.Stored.GetString("UserImagenm"), Match.UserPicture?.Name));
+    }
+
+    static TestApp Erase(TestApp app)
+    {
+        for (int letter = 0; letter < 6; letter++) app.Press(Key.Backspace);
+        return app;
+    }
+}
