@@ -21,7 +21,7 @@ public sealed partial class Animator
     /// <summary>Goes on to another state when one has played through.</summary>
     public Animator OnEnd(string from, string to, float fade = 0) => AddTransition(null, null, to, from, fade, exitTime: 1);
 
-    /// <summary>Adds a state named after a bool: entered from the first state while the bool has the value, left when not.</summary>
+    /// <summary>Adds a state named after a bool: entered from the first state for as long as the bool has the value.</summary>
     public Animator While(string name, Clip clip, bool value = true, float fade = 0)
     {
         var home = FirstState();

@@ -31,7 +31,7 @@ public sealed partial class Animator : Component
     /// <summary>How many times the current clip has played through: 0.5 is halfway. It keeps counting past 1.</summary>
     public float Progress => current is { Clip.Length: > 0 } ? (float)((time + Time.Slack) / current.Clip.Length) : 1;
 
-    /// <summary>Adds a state, or gives one of that name a new clip. With no clip, what other states moved returns to rest.</summary>
+    /// <summary>Adds a state, or gives one of that name a new clip. With no clip, everything is at rest.</summary>
     public Animator State(string name, Clip? clip = null, float speed = 1)
     {
         var state = Find(name);

@@ -21,7 +21,8 @@ sealed class Channel(Action<float> write, Func<float>? read = null)
         if (!held && next != null && read != null) shown = Rest = read();
         curve = next;
         held |= next != null;
-        from = IsStepped ? null : shown ?? Rest;
+        if (IsStepped) shown = null;
+        from = shown ?? Rest;
     }
 
     public void Apply(float time, bool loops, float weight)

@@ -79,7 +79,8 @@ public sealed partial class Body2D
         // Turned by the difference, which keeps a figure that is flipped about y flipped.
         if (solved.Radians != previous.Radians)
         {
-            Transform.Rotation = Quaternion.Normalize(Turn(solved.Radians - PlanePose.Of(Transform).Radians) * Transform.Rotation);
+            var turn = Turn(solved.Radians - PlanePose.Of(Transform).Radians);
+            Transform.Rotation = Quaternion.Normalize(turn * Transform.Rotation);
         }
         shown = PlanePose.Of(Transform);
     }

@@ -51,7 +51,7 @@ public sealed partial class Body2D : Component
 
     internal bool IsInPlay => IsRunning && Simulated;
 
-    /// <summary>Pushes through the centre of mass. An impulse acts at once; a force in the coming step, whatever is written meanwhile.</summary>
+    /// <summary>Pushes through the centre of mass. An impulse acts at once, a force in the coming step.</summary>
     public void AddForce(Vector2 push, ForceMode mode = ForceMode.Force)
     {
         if (IsKinematic || !Simulated) return;

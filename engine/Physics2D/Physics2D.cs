@@ -27,6 +27,7 @@ public static class Physics2D
     public static Collider2D? OverlapPoint(Vector2 point, LayerMask? layers = null) => OverlapCircle(point, 0, layers);
 
     /// <summary>A collider that reaches into the circle, if any. <paramref name="all"/> is filled with every such one.</summary>
-    public static Collider2D? OverlapCircle(Vector2 centre, float radius, LayerMask? layers = null, List<Collider2D>? all = null) =>
+    public static Collider2D? OverlapCircle(
+        Vector2 centre, float radius, LayerMask? layers = null, List<Collider2D>? all = null) =>
         World.OverlapCircle(centre, radius, layers ?? LayerMask.All, all);
 }

@@ -6,7 +6,7 @@ public static class Easing
     const float BackOvershoot = 1.70158f;
     const float ElasticPeriod = 0.3f;
 
-    /// <summary>The share of the way covered at the share <paramref name="t"/> of the time: exactly 0 and 1 at the ends.</summary>
+    /// <summary>The share of the way covered after a share of the time: exactly 0 and 1 at the ends.</summary>
     public static float At(this Ease ease, float t)
     {
         if (t <= 0) return 0;

@@ -6,7 +6,8 @@ public sealed class AnimatorTests : IDisposable
     SceneObject figure = null!;
     Transform arm = null!;
 
-    public AnimatorTests() => bench.Load(scene => arm = (figure = scene.Add("Figure")).Child("Body").Child("Arm").At(2, 3).Transform);
+    public AnimatorTests() =>
+        bench.Load(scene => arm = (figure = scene.Add("Figure")).Child("Body").Child("Arm").At(2, 3).Transform);
 
     static Clip Slide() => new Clip().On("Arm").MoveX((0, 0), (1, 60, Ease.Linear));
 
@@ -103,7 +104,8 @@ public sealed class AnimatorTests : IDisposable
     {
         List<float> values = [];
         List<string> faces = [];
-        figure.Animated(new Clip().Value(values.Add, (0, 0), (0.1f, 9), (0.6f, 10), (1, 10)).Steps(faces.Add, (0, "a"), (0.5f, "b")));
+        figure.Animated(new Clip().Value(values.Add, (0, 0), (0.1f, 9), (0.6f, 10), (1, 10))
+            .Steps(faces.Add, (0, "a"), (0.5f, "b")));
         bench.Seconds(1.5);
         Assert.All(values.Zip(values.Skip(1)), pair => Assert.InRange(pair.Second, pair.First - 1e-4f, 10.0001f));
         Assert.Equal(10, values[^1]);

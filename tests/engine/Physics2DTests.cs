@@ -96,6 +96,34 @@ public sealed class Physics2DTests : IDisposable
         Near(new(0, 1), player.Transform.Position.XY);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    [InlineData(20)]
+    public void A_figure_on_a_canvas_walks_at_world_speed_and_cannot_squeeze_the_ball_through_a_wall(float mass)
+    {
+        var camera = scene.Add("Camera").At(0, 0, -10).Add(new Camera { Orthographic = true });
+        var pitch = scene.Add("Pitch").Canvas(camera, shortSide: 520);
+        pitch.Child("Ground").At(0, -156).Owner.Box2D(924, 52);
+        pitch.Child("Wall").At(260, 0).Owner.Box2D(5, 520);
+        pitch.Child("FarSide").Owner.Edge2D([new(-400, -200), new(-400, 260), new(300, 260)]);
+        var player = pitch.Child("Player").At(-260, 0).Owner.Body2D(mass, gravityScale: 5, frozen: Freeze.Rotation)
+            .Capsule2D(52, 104, PhysicsMaterial.Slick(0)).Require<Body2D>();
+        var ball = Ball(4.5f, -2.2f, Vector2.Zero);
+        ball.GravityScale = 1;
+        bench.Seconds(1);
+        Near(new(-5, -1.5f), player.Position);
+
+        player.Owner.Add(new Probe([]) { Stepped = () => player.Velocity = player.Velocity with { X = 6 } });
+        bench.Seconds(1);
+        Near(new(1, -1.5f), player.Position);
+        for (var frame = 0; frame < 600; frame++)
+        {
+            bench.Frames(1);
+            Assert.True(ball.Position is { X: > -7.7f and < 4.95f, Y: > -2.5f and < 5 }, $"{ball.Position} in frame {frame}");
+        }
+    }
+
     [Fact]
     public void Hiding_sends_exits_to_both_sides_in_the_same_frame_and_a_scene_load_sends_none()
     {
@@ -204,7 +232,8 @@ public sealed class Physics2DTests : IDisposable
     {
         scene.Add("Box").Edge2D([new(-3, 3), new(-3, 0), new(3, 0), new(3, 3), new(-3, 3)]);
         scene.Add("Area").At(0, 1).Box2D(2, 2, trigger: true);
-        scene.Add("Crate").At(2, 0.5f).Body2D(mass: 100).Box2D(1, 1).Child("Hand").Circle2D(1, trigger: true).MoveLocalTo(x: -1).PingPong();
+        scene.Add("Crate").At(2, 0.5f).Body2D(mass: 100).Box2D(1, 1)
+            .Child("Hand").Circle2D(1, trigger: true).MoveLocalTo(x: -1).PingPong();
         Ball(0, 1, new(20, 13));
         bench.Seconds(20);
         var before = GC.GetAllocatedBytesForCurrentThread();

@@ -38,7 +38,8 @@ public abstract partial class Collider2D
 
         var frame = PlanePose.Of(body != null && !IsTrigger ? body.Transform : Transform);
         var m = Transform.Matrix;
-        var next = Matrix3x2.CreateTranslation(Centre) * new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42) * frame.FromWorld;
+        var toWorld = new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
+        var next = Matrix3x2.CreateTranslation(Centre) * toWorld * frame.FromWorld;
         if (isStale || body != Carrier || !IsPlacedAs(next)) Rebuild(world, body, next, frame);
         else if (frame != pose) scenery?.SetTransform(frame.Position.ForSolver(), frame.Radians);
 

@@ -32,17 +32,17 @@ internal static class SolverShapes
     public static void AddBox(this List<Shape> shapes, Matrix3x2 placement, Vector2 half) =>
         shapes.AddConvex(placement, -half, new(half.X, -half.Y), half, new(-half.X, half.Y));
 
-    /// <summary>Asks for contact points, which unlike the solver's overlap test allocates nothing. Two edges never meet.</summary>
+    /// <summary>Asks for contact points, since the solver's overlap test allocates. Two edges never meet.</summary>
     public static bool Overlap(Shape a, SolverTransform atA, Shape b, SolverTransform atB)
     {
         var points = default(Manifold);
         switch (a, b)
         {
-            case (CircleShape one, CircleShape two): Collision.CollideCircles(ref points, one, ref atA, two, ref atB); break;
-            case (PolygonShape one, CircleShape two): Collision.CollidePolygonAndCircle(ref points, one, ref atA, two, ref atB); break;
-            case (PolygonShape one, PolygonShape two): Collision.CollidePolygons(ref points, one, ref atA, two, ref atB); break;
-            case (EdgeShape one, CircleShape two): Collision.CollideEdgeAndCircle(ref points, one, ref atA, two, ref atB); break;
-            case (EdgeShape one, PolygonShape two): Collision.CollideEdgeAndPolygon(ref points, one, ref atA, two, ref atB); break;
+            case (CircleShape p, CircleShape q): Collision.CollideCircles(ref points, p, ref atA, q, ref atB); break;
+            case (PolygonShape p, CircleShape q): Collision.CollidePolygonAndCircle(ref points, p, ref atA, q, ref atB); break;
+            case (PolygonShape p, PolygonShape q): Collision.CollidePolygons(ref points, p, ref atA, q, ref atB); break;
+            case (EdgeShape p, CircleShape q): Collision.CollideEdgeAndCircle(ref points, p, ref atA, q, ref atB); break;
+            case (EdgeShape p, PolygonShape q): Collision.CollideEdgeAndPolygon(ref points, p, ref atA, q, ref atB); break;
             case (EdgeShape, EdgeShape): return false;
             default: return Overlap(b, atB, a, atA);
         }

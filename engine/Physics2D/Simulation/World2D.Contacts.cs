@@ -65,7 +65,8 @@ internal sealed partial class World2D
                 var other = colliders[j];
                 var seenFromOtherSide = other.Carrier != null && j < i;
                 if (!(mover.IsTrigger || other.IsTrigger) || other.Carrier == mover.Carrier || seenFromOtherSide) continue;
-                if (Overlap(mover, other) && MayMeet(mover, other)) Touches.Meet(new(mover, other, default, default, default), true);
+                if (!Overlap(mover, other) || !MayMeet(mover, other)) continue;
+                Touches.Meet(new Contact2D { Own = mover, Other = other }, trigger: true);
             }
         }
     }
