@@ -1,0 +1,70 @@
+namespace SportsGame.Hub;
+
+// The header, the countdown's pictures and the panels.
+public abstract partial class TimedMatch
+{
+    const int PanelOrder = 110;
+    const float BannerHeight = 150;
+
+    /// <summary>The countdown's pictures, of which the last is shown first.</summary>
+    public List<SceneObject> CountDownList { get; } = [];
+
+    /// <summary>The centre banner, at scale 0 during play.</summary>
+    public Image CountDownSprite { get; private set; } = null!;
+
+    public MatchHeader Header { get; private set; } = null!;
+    public SceneObject PauseButton { get; private set; } = null!;
+    public Popup Pause_Panel { get; private set; } = null!;
+    public Popup Exit_Panel { get; private set; } = null!;
+    public Popup InternetErrorPanel { get; private set; } = null!;
+
+    public Label GameTimerTxt => Header.Centre;
+    public Label UserGoalTxt => Header.User.Score;
+    public Label OpponentGoalTxt => Header.Opponent.Score;
+    public Label UserNameTxt => Header.User.Name;
+    public Label OpponentNameTxt => Header.Opponent.Name;
+    public Image UserPic => Header.User.Image;
+    public Image OppoPic => Header.Opponent.Image;
+
+    /// <summary>Puts the header, the pause button and the countdown on the game's canvas, and the panels over it.</summary>
+    public void BuildScreens(Canvas hud)
+    {
+        Header = hud.PlayersHeader(userOnRight: true);
+        GameTimerTxt.Owner.Name = "TimerTxt";
+        (UserGoalTxt.Owner.Name, OpponentGoalTxt.Owner.Name) = ("UserCountTxt", "OpponentCountTxt");
+        (UserNameTxt.Owner.Name, OpponentNameTxt.Owner.Name) = ("UserName", "OpponentName");
+        PauseButton = hud.PauseControl(PauseBtn).Owner;
+
+        BuildCountdown(hud);
+        WinnerLoser.Build(Scenes.Current);
+        BuildPanels(Scenes.Current.Canvas("Panels", PanelOrder));
+    }
+
+    void BuildCountdown(Canvas hud)
+    {
+        for (int count = 0; count < CountDown; count++)
+        {
+            var step = hud.Child($"Count{count}").At(0, BannerHeight).Scaled(count == CountDown - 1 ? 0.8f : 1).Hidden();
+            var popIn = new Clip().Scale((0, 0.3f), (0.25f, 1, Ease.OutBack));
+            step.Image("Picture", CountImagePath + count).Owner.Animated(popIn);
+            CountDownList.Add(step.Owner);
+        }
+
+        CountDownSprite = hud.Image("StarGameTimer", CountImagePath + "05").At(0, BannerHeight).Scaled(0);
+    }
+
+    void BuildPanels(Canvas panels)
+    {
+        Pause_Panel = panels.Popup("PausePanel", "Paused").Scaled(0);
+        Pause_Panel.AddButton("Resume", Tone.Green, ResumeBtn);
+        Pause_Panel.AddButton("Home", Tone.Blue, HomeBtn);
+
+        Exit_Panel = panels.Popup("ExitPanel", "Leave the match?", "It will count as lost.").Scaled(0);
+        Exit_Panel.AddButton("Yes", Tone.Red, YesBtn);
+        Exit_Panel.AddButton("No", Tone.Green, NoBtn);
+
+        InternetErrorPanel = panels.Popup("InternetErrorPanel", "No internet", "The match goes on when you are back online.");
+        InternetErrorPanel.Scaled(0).AddIcon("offline");
+        InternetErrorPanel.AddButton("OK", Tone.Blue, CloseInternetError);
+    }
+}
