@@ -31,10 +31,11 @@ sealed class FrameRenderer : IDisposable
         var cameras = Camera.All;
 
         // Clearing all of the window is far cheaper than clearing a part, so it is done for the first camera too.
-        var firstFills = cameras.Count > 0 && cameras[0].Viewport == Rect.Unit;
-        Clear(window, (firstFills ? cameras[0].Background : null) ?? Night);
-        for (var i = 0; i < cameras.Count; i++)
-            DrawCamera(cameras[i], screen, isClear: i == 0 && firstFills);
+        var first = FirstUncovered(cameras);
+        var firstFills = cameras.Count > 0 && cameras[first].Viewport == Rect.Unit;
+        Clear(window, (firstFills ? cameras[first].Background : null) ?? Night);
+        for (var i = first; i < cameras.Count; i++)
+            DrawCamera(cameras[i], screen, isClear: i == first && firstFills);
 
         painter.Begin(null, CameraMatrices.Overlay(Screen.Size), screen, testDepth: false);
         PaintAll(null);
@@ -76,6 +77,18 @@ sealed class FrameRenderer : IDisposable
         models.Dispose();
         textures.Dispose();
         batch.Dispose();
+    }
+
+    /// <summary>A camera that clears the whole screen, such as an intro's, leaves nothing of those before it.</summary>
+    static int FirstUncovered(IReadOnlyList<Camera> cameras)
+    {
+        for (var i = cameras.Count - 1; i > 0; i--)
+        {
+            if (cameras[i].Viewport == Rect.Unit && cameras[i].Background is not null)
+                return i;
+        }
+
+        return 0;
     }
 
     void DrawCamera(Camera camera, PixelRect screen, bool isClear)

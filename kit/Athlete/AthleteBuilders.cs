@@ -21,6 +21,19 @@ public static class AthleteBuilders
         return target.Add(new Athlete(frame, look, animator));
     }
 
+    /// <summary>Gives the figure tagged colliders on its head, trunk, hands and legs, which go wherever its pose does.</summary>
+    public static Athlete Solid(this Athlete athlete, string tag)
+    {
+        Part(athlete.Head).Sphere3D(0.19f);
+        Part(athlete.Chest).Capsule3D(0.22f, 0.95f, centre: new(0, 0.05f, 0));
+        foreach (var hand in (SceneObject[])[athlete.LeftHand, athlete.RightHand]) Part(hand).Sphere3D(0.16f);
+        foreach (var foot in (SceneObject[])[athlete.LeftFoot, athlete.RightFoot])
+            Part(foot).Capsule3D(0.1f, 0.7f, centre: new(0, 0.27f, 0));
+        return athlete;
+
+        SceneObject Part(SceneObject limb) => limb.Child("Solid").Tagged(tag);
+    }
+
     /// <summary>Puts a racket into a hand. The middle of its strings is the child "Strings".</summary>
     public static SceneObject Racket(this SceneObject hand, Color frame, float length = 0.7f, float width = 0.3f)
     {

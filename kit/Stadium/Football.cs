@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace SportsGame.Kit;
 
 /// <summary>The classic ball of twelve dark pentagons and twenty white hexagons.</summary>
@@ -14,7 +16,8 @@ public static class Football
     const int Pentagons = 12;
 
     static readonly Color Seam = Color.Hex(0x56618C);
-    static readonly Lazy<Material> Leather = new(() => new Material { Gloss = 0.45f, Texture = PaintMap() });
+    static readonly ConcurrentDictionary<Color, Picture> Maps = new();
+    static readonly Lazy<Material> Leather = new(() => new Material { Gloss = 0.45f, Texture = Map(Theme.Ink) });
 
     /// <summary>For any sphere.</summary>
     public static Material Material => Leather.Value;
@@ -23,7 +26,10 @@ public static class Football
     public static SceneObject Dress(SceneObject ball, float radius) =>
         ball.Model(new MeshBuilder().Sides(28).Sphere(radius).Build(), Material).Shadow();
 
-    static Picture PaintMap()
+    /// <summary>The ball's texture with pentagons of another colour.</summary>
+    public static Picture Map(Color pentagons) => Maps.GetOrAdd(pentagons, PaintMap);
+
+    static Picture PaintMap(Color pentagons)
     {
         var faces = Faces();
         var pixels = new byte[MapWidth * MapHeight * 4];
@@ -31,7 +37,7 @@ public static class Football
         {
             var (across, ahead) = float.SinCosPi((i % MapWidth + 0.5f) * 2 / MapWidth);
             var (reach, rise) = float.SinCosPi((i / MapWidth + 0.5f) / MapHeight);
-            var color = ColorTowards(new Vector3(across * reach, rise, ahead * reach), faces);
+            var color = ColorTowards(new Vector3(across * reach, rise, ahead * reach), faces, pentagons);
             (pixels[4 * i], pixels[4 * i + 1]) = (Color.ToByte(color.R), Color.ToByte(color.G));
             (pixels[4 * i + 2], pixels[4 * i + 3]) = (Color.ToByte(color.B), byte.MaxValue);
         }
@@ -40,7 +46,7 @@ public static class Football
     }
 
     /// <summary>The face that a ray from the centre leaves by; where another is nearly as close, there is a seam.</summary>
-    static Color ColorTowards(Vector3 direction, Vector3[] faces)
+    static Color ColorTowards(Vector3 direction, Vector3[] faces, Color pentagons)
     {
         float best = 0, second = 0;
         int face = 0;
@@ -52,7 +58,7 @@ public static class Football
                 (best, face) = (closeness, i);
         }
 
-        return Color.Lerp(Seam, face < Pentagons ? Theme.Ink : Color.White, Maths.InverseLerp(0.002f, 0.007f, best - second));
+        return Color.Lerp(Seam, face < Pentagons ? pentagons : Color.White, Maths.InverseLerp(0.002f, 0.007f, best - second));
     }
 
     /// <summary>The normal of each face over its distance, pentagons first.</summary>

@@ -1,0 +1,63 @@
+namespace SportsGame.FreeKick;
+
+/// <summary>Lends a kick its noise and colour: flying grass, thuds, confetti and the crowd. It decides nothing.</summary>
+internal sealed class Spectacle : Component
+{
+    /// <summary>An impact at this speed is heard at full volume; one at a tenth of it is not heard at all.</summary>
+    const float LoudImpact = 60;
+
+    /// <summary>By then a kick that is going to score has done so.</summary>
+    const float GroanAfter = 1.5f;
+
+    public required BallMovement Ball { get; init; }
+
+    /// <summary>The rings round the ball, which invite a kick.</summary>
+    public required SceneObject ReadyRings { get; init; }
+
+    public required Particles Grass { get; init; }
+
+    public required Particles Sparks { get; init; }
+
+    /// <summary>One beside each post.</summary>
+    public required Particles[] Cannons { get; init; }
+
+    protected override void OnCreate()
+    {
+        Ball.Kicked += OnKicked;
+        Ball.Scored += OnScored;
+    }
+
+    protected override void OnLateFrame() => ReadyRings.Active = !Ball.movenow;
+
+    protected override void OnContactBegin(Contact3D contact)
+    {
+        var solid = contact.Other.Owner;
+        float force = MathF.Abs(Vector3.Dot(contact.RelativeVelocity, contact.Normal)) / LoudImpact;
+        if (force < 0.1f || !UIMANAGER.inst.IsPlaying) return;
+
+        if (solid.Tag == Names.Ground) Grass.Emit(contact.Point);
+        else if (solid.Tag is Names.Keeper or Names.Defender || solid.Name == Names.GoalFrame) Sparks.Emit(contact.Point);
+        if (solid.Name != Names.GoalFrame) Effects.Play(Names.IsNetting(solid.Name) ? Sounds.Net : Sounds.Bounce, force);
+    }
+
+    void OnKicked()
+    {
+        Grass.Emit(Transform.Position.With(y: 0));
+        After(GroanAfter, GroanAtMiss);
+    }
+
+    void OnScored(Hit hit)
+    {
+        Crowd.Cheer();
+        foreach (var cannon in Cannons) cannon.Play();
+        if (hit == Hit.Goal) return;
+
+        Sparks.Emit(Transform.Position);
+        if (UIMANAGER.inst.isTimerStart) Effects.Play(Sounds.Coin);
+    }
+
+    void GroanAtMiss()
+    {
+        if (!Ball.Goal && UIMANAGER.inst.isTimerStart) Effects.Play(Sounds.Groan);
+    }
+}
