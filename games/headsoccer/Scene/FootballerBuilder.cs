@@ -8,15 +8,16 @@ internal static class FootballerBuilder
     const float Mass = 40, GravityScale = 6, UserSpeed = 250;
 
     // Narrower than the heads, so that the two can come close enough to shove and to hop over each other.
-    const float TrunkWidth = 39;
+    const float TrunkWidth = 39, FeetHeight = 36;
 
     const float FaceScale = 1.62f, FaceY = 18, HeadRadius = 33, HeaderRadius = 38;
 
     // The picture has room for hair, so the face's middle lies below its own.
     static readonly Vector2 FacePivot = new(0.5f, 0.445f);
 
-    static readonly PhysicsMaterial Smooth = PhysicsMaterial.Slick(0);
-    static readonly PhysicsMaterial Studs = new(Friction: 0.05f, FrictionCombine: Combine.Minimum);
+    // The characters deaden the ball: its pace comes from their kicks and headers.
+    static readonly PhysicsMaterial Smooth = new(Bounce: 0, Friction: 0, Combine.Minimum, Combine.Minimum);
+    static readonly PhysicsMaterial Studs = Smooth with { Friction = 0.08f };
 
     public static PlayerMovment AddUser(Scene scene, Canvas pitch)
     {
@@ -31,7 +32,7 @@ internal static class FootballerBuilder
         var face = AddFace(head, avatar.Head("Face", Facing.Left)).At(0, FaceY + 16);
         Breathe(face.Owner);
         AddZone(head, "Skull", 0, FaceY + 16).Tagged(Tags.UserHead).Circle2D(HeadRadius, Smooth);
-        AddZone(head, "Header", 0, FaceY + 18).Tagged(Tags.UserHead).Circle2D(HeaderRadius, trigger: true).Add<netHeadPlayer>();
+        AddZone(head, "Header", 0, FaceY + 20).Tagged(Tags.UserHead).Circle2D(HeadRadius + 1, trigger: true).Add<netHeadPlayer>();
 
         return root.Add(new PlayerMovment
         {
@@ -86,8 +87,8 @@ internal static class FootballerBuilder
     static Element AddBody(Element root, string tag, PhysicsMaterial feet)
     {
         root.Owner.Tagged(tag).Body2D(Mass, GravityScale, frozen: Freeze.Rotation)
-            .Box2D(TrunkWidth, 24, feet, centre: new(0, Soles + 12));
-        root.Child("Trunk").At(0, 4).Owner.Capsule2D(TrunkWidth, 96, Smooth);
+            .Box2D(TrunkWidth, FeetHeight, feet, centre: new(0, Soles + FeetHeight / 2));
+        root.Child("Trunk").At(0, 4).Owner.OnLayer(Layers.Trunks).Capsule2D(TrunkWidth, 96, Smooth);
         return root;
     }
 

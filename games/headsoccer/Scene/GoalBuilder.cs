@@ -31,7 +31,7 @@ internal static class GoalBuilder
     {
         var down = AddPiece(behind, $"{end}_Down", keeper, "HeadSoccer/goal-back", side);
         var top = AddPiece(front, $"{end}_Top", keeper, "HeadSoccer/goal-front", side);
-        top.Owner.Element().Child("Crossbar").At(Anchor.Top).Owner.Tagged(Tags.GoalPost).Polygon2D(Crossbar);
+        top.Owner.Element().Child("Crossbar").At(Anchor.Top).Owner.Tagged(Tags.GoalPost).Polygon2D(Crossbar, PitchBuilder.Hard);
         return new(end, top, down);
     }
 

@@ -3,18 +3,21 @@ namespace SportsGame.HeadSoccer;
 /// <summary>The ball, and the box that it cannot leave.</summary>
 internal static class PitchBuilder
 {
-    const float WallThickness = 4, BallDrag = 0.2f;
+    const float WallThickness = 4, BallDrag = 0.3f;
 
-    static readonly PhysicsMaterial Leather = new(Bounce: 0.68f, Friction: 0.4f, Combine.Maximum);
+    static readonly PhysicsMaterial Leather = new(Bounce: 0.7f, Friction: 0.4f);
+
+    /// <summary>What the ball bounces off: the turf, the walls and the crossbars.</summary>
+    public static PhysicsMaterial Hard => Leather;
 
     public static void AddBounds(Scene scene)
     {
         const float Span = 30, Half = WallThickness / 2;
-        scene.Add("LeftWall").At(-PitchLayout.HalfWidth - Half, 0).Box2D(WallThickness, Span);
-        scene.Add("RightWall").At(PitchLayout.HalfWidth + Half, 0).Box2D(WallThickness, Span);
-        scene.Add("Ceiling").At(0, PitchLayout.HalfHeight + Half).Box2D(Span, WallThickness);
+        scene.Add("LeftWall").At(-PitchLayout.HalfWidth - Half, 0).Box2D(WallThickness, Span, Hard);
+        scene.Add("RightWall").At(PitchLayout.HalfWidth + Half, 0).Box2D(WallThickness, Span, Hard);
+        scene.Add("Ceiling").At(0, PitchLayout.HalfHeight + Half).Box2D(Span, WallThickness, Hard);
 
-        var ground = scene.Add("Ground").At(0, PitchLayout.Turf).Box2D(Span, WallThickness, centre: new(0, -Half));
+        var ground = scene.Add("Ground").At(0, PitchLayout.Turf).Box2D(Span, WallThickness, Hard, centre: new(0, -Half));
         ground.Add(new Ground { UserDust = AddDust(ground, "UserDust"), OpponentDust = AddDust(ground, "OpponentDust") });
     }
 

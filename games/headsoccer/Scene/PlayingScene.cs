@@ -8,8 +8,7 @@ internal static class PlayingScene
     public static void Build(Scene scene)
     {
         Physics2D.Gravity = new(0, -10);
-        Physics2D.IgnoreLayers(Layers.BallOnly, Layers.Solid);
-        Physics2D.IgnoreLayers(Layers.BallOnly, Layers.BallOnly);
+        Layers.Separate();
 
         var camera = scene.Add("Camera").At(0, 0, -10).Add(new Camera { Orthographic = true });
         var crowd = StadiumBuilder.Build(scene.PitchCanvas("Stadium", camera, Depth.Stadium));

@@ -6,7 +6,7 @@ namespace SportsGame.Playtest;
 /// <summary>Keeps between the ball and its own goal, and kicks what comes within reach. It uses no powers.</summary>
 internal sealed class HeadSoccerPlayer : GamePlayer
 {
-    const float Home = 6.3f, KickRange = 1.45f, StandOff = 0.8f, LowBall = -1.2f;
+    const float Home = 6.6f, Guard = 5.2f, KickRange = 1.45f, StandOff = 0.8f, LowBall = -1.2f;
 
     readonly Delayed<(Vector2 Ball, Vector2 Velocity, float Opponent)> sight = new();
 
@@ -26,7 +26,7 @@ internal sealed class HeadSoccerPlayer : GamePlayer
 
             var own = PlayerMovment.inst.Position;
             var ball = Foresee(seen, velocity, ReactionTime);
-            Walk(PlaceToBe(seen, velocity) - own.X);
+            Walk(PlaceToBe(seen, velocity, opponent) - own.X);
 
             var gap = ball - own;
             bool inReach = gap.X is > -KickRange and < 0.2f && gap.Y < 0.4f;
@@ -41,17 +41,20 @@ internal sealed class HeadSoccerPlayer : GamePlayer
     }
 
     // Just behind the first place where the ball is low and can be reached in time.
-    static float PlaceToBe(Vector2 seen, Vector2 velocity)
+    static float PlaceToBe(Vector2 seen, Vector2 velocity, float opponent)
     {
         float own = PlayerMovment.inst.Position.X;
         for (float seconds = 0; seconds < 1.5f; seconds += 0.05f)
         {
             var ball = Foresee(seen, velocity, ReactionTime + seconds);
             if (ball.X > Home) break;
-            if (ball.Y < LowBall && MathF.Abs(ball.X + StandOff - own) < 6 * seconds + 0.3f) return ball.X + StandOff;
+            if (ball.Y > LowBall || MathF.Abs(ball.X + StandOff - own) > 6 * seconds + 0.3f) continue;
+
+            // A ball that the opponent is nearer to will come back over a player who has run for it.
+            return ball.X - opponent > 0.7f * (own - ball.X) ? ball.X + StandOff : Guard;
         }
 
-        return velocity.X > 1 ? Home : Math.Clamp(seen.X + 3, 2, Home);
+        return velocity.X > 1 ? Home : Guard;
     }
 
     static Vector2 Foresee(Vector2 ball, Vector2 velocity, float seconds)
@@ -59,7 +62,7 @@ internal sealed class HeadSoccerPlayer : GamePlayer
         const float Step = 0.025f, Floor = PitchLayout.Turf + PitchLayout.BallRadius;
         for (; seconds > 0; seconds -= Step)
         {
-            velocity += Physics2D.Gravity * Step;
+            velocity += (Physics2D.Gravity - velocity * FootBall.inst.Body.Drag) * Step;
             ball += velocity * Step;
             if (ball.Y < Floor) (ball.Y, velocity.Y) = (Floor, -0.65f * velocity.Y);
         }
