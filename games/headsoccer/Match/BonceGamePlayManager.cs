@@ -10,6 +10,9 @@ internal sealed class BonceGamePlayManager : TimedMatch
 
     public required Animator ChearingPublic;
 
+    /// <summary>Tells a newcomer what to do, until the kick-off.</summary>
+    public required SceneObject Advice;
+
     /// <summary>A readout of the opponent's speed, for tuning.</summary>
     public required Label aiSpeedText;
 
@@ -20,17 +23,20 @@ internal sealed class BonceGamePlayManager : TimedMatch
 
     protected override float PreviewDelay => 1;
 
-    /// <summary>Says which ends of the stand are on their feet.</summary>
+    /// <summary>Says who has something to celebrate, in the stand and on the pitch.</summary>
     public void Cheer(bool user, bool opponent)
     {
         ChearingPublic.SetBool(CheerUser, user);
         ChearingPublic.SetBool(CheerOpponent, opponent);
+        PlayerMovment.inst.Expressions.Show(scored: user, conceded: opponent);
+        Ai.inst.Expressions.Show(scored: opponent, conceded: user);
     }
 
     protected override void OnCreate() => inst = this;
 
     protected override void OnKickOff()
     {
+        Advice.Active = false;
         FootBall.inst.Release();
         Ai.inst.isMove = true;
         Ai.inst.RangerDefender = AiTuning.KickOffHoldZone;

@@ -20,6 +20,7 @@ internal abstract class Footballer : Component
     public required Element Shoes, Head;
 
     public required Image ShoePicture, FacePicture;
+    public required Expressions Expressions;
     public required Trail jumpanimation;
     public required SceneObject shadow;
 

@@ -3,7 +3,7 @@ namespace SportsGame.HeadSoccer;
 /// <summary>The buttons along the bottom of the screen, each with its key.</summary>
 internal static class ControlsBuilder
 {
-    const float RowY = 104, FirstPowerX = 590, PowerSpacing = 122;
+    const float RowY = 96, FirstPowerX = 590, PowerSpacing = 122;
 
     /// <summary>Returns the panel that holds them all.</summary>
     public static SceneObject Build(Canvas hud, PlayerMovment user, PowerUpManager powers)
@@ -19,6 +19,16 @@ internal static class ControlsBuilder
 
         AddPowerBar(panel, powers);
         return panel.Owner;
+    }
+
+    /// <summary>Points out the user's character, and says what it is there for.</summary>
+    public static SceneObject AddAdvice(Canvas hud)
+    {
+        var advice = hud.Group("Advice");
+        advice.Hint("Hint", "Head or kick the ball into the left goal").At(Anchor.Centre, 0, -290);
+        var marker = advice.Child("Marker").At(594, 90).Image("You", "HeadSoccer/you");
+        marker.Owner.Animated(new Clip().Looping().MoveY((0, 0), (0.4f, 16), (0.8f, 0)));
+        return advice.Owner;
     }
 
     static void AddPowerBar(Element panel, PowerUpManager powers)

@@ -10,29 +10,33 @@ internal static class FootballerBuilder
     // Narrower than the heads, so that the two can come close enough to shove and to hop over each other.
     const float TrunkWidth = 39, FeetHeight = 36;
 
-    const float FaceScale = 1.62f, FaceY = 18, HeadRadius = 33, HeaderRadius = 38;
+    const float Neck = -16, NeckToFace = 34, SkullRadius = 33, OpponentHeaderRadius = 38;
+    const float FaceSize = 80, FaceScale = 1.62f;
 
     // The picture has room for hair, so the face's middle lies below its own.
     static readonly Vector2 FacePivot = new(0.5f, 0.445f);
 
     // The characters deaden the ball: its pace comes from their kicks and headers.
     static readonly PhysicsMaterial Smooth = new(Bounce: 0, Friction: 0, Combine.Minimum, Combine.Minimum);
-    static readonly PhysicsMaterial Studs = Smooth with { Friction = 0.08f };
 
     public static PlayerMovment AddUser(Scene scene, Canvas pitch)
     {
-        var avatar = Avatars.Find(Stored.GetString("UserImagenm")) ?? Avatars.Guest;
-        var root = AddBody(pitch.Child("Player").At(StartX, StandingY), Tags.User, Smooth);
+        var avatar = Avatars.Find(Match.IsElection ? Match.User.Name : Stored.GetString("UserImagenm")) ?? Avatars.Guest;
+        var root = AddBody(pitch.Child("Player").At(StartX, StandingY), Tags.User);
         AddZone(root, "KickArea", -28, -22).Tagged(Tags.User).Box2D(66, 60, trigger: true);
 
-        var figure = AddFigure(root, -PlayerMovment.ShoeRestX - 5, 0);
+        var figure = root.Child("Figure").At(-PlayerMovment.ShoeRestX - 5, 0);
         var shoes = figure.Child("PlayerRootShoes").At(PlayerMovment.ShoeRestX, 0);
         var shoe = AddShoe(shoes, avatar.Boot("Shoe", Facing.Left)).At(0, -39);
-        var head = root.Child("PlayerRootHead").At(0, -16);
-        var face = AddFace(head, avatar.Head("Face", Facing.Left)).At(0, FaceY + 16);
+
+        var head = root.Child("PlayerRootHead").At(0, Neck);
+        var face = AddFace(head, avatar.Head("Face", Facing.Left)).At(0, NeckToFace);
         Breathe(face.Owner);
-        AddZone(head, "Skull", 0, FaceY + 16).Tagged(Tags.UserHead).Circle2D(HeadRadius, Smooth);
-        AddZone(head, "Header", 0, FaceY + 20).Tagged(Tags.UserHead).Circle2D(HeadRadius + 1, trigger: true).Add<netHeadPlayer>();
+        AddZone(head, "Skull", 0, NeckToFace).Tagged(Tags.UserHead).Circle2D(SkullRadius, Smooth);
+
+        // A little high, so that a rolling ball meets the shoe.
+        AddZone(head, "Header", 0, NeckToFace + 4).Tagged(Tags.UserHead).With<netHeadPlayer>()
+            .Circle2D(SkullRadius + 1, trigger: true);
 
         return root.Add(new PlayerMovment
         {
@@ -41,6 +45,7 @@ internal static class FootballerBuilder
             Head = head,
             ShoePicture = shoe,
             FacePicture = face,
+            Expressions = face.Add(new Expressions(avatar, Facing.Left)),
             jumpanimation = AddJumpTrail(root),
             shadow = scene.GroundShadow("PlayerShadow", width: 1.9f),
             speed = UserSpeed,
@@ -49,21 +54,24 @@ internal static class FootballerBuilder
 
     public static void AddOpponent(Scene scene, Canvas pitch)
     {
+        var avatar = Avatars.FindPlayer(Match.IsElection ? Match.Opponent.Name : $"{BonceGameManager.Inst.UserAvtar}");
+
         // Its local y is 0 while it stands on the ground.
         var half = pitch.Child("OpponentSide").At(0, StandingY);
-        var root = AddBody(half.Child("Ai").At(-StartX, 0), Tags.Opponent, Studs);
+        var root = AddBody(half.Child("Ai").At(-StartX, 0), Tags.Opponent);
+        root.Add(new Studs(root.Owner.Require<Box2D>()));
         AddZone(root, "KickArea", 20, -34).Tagged(Tags.Opponent).Box2D(16, 36, trigger: true);
         AddZone(root, "BackSide", -24, -34).Box2D(12, 36, trigger: true).Add<AiFormBackSide>();
 
         // The figure's parts lie where AiFormator pins them; their pivots bring the pictures over the trunk.
-        var figure = AddFigure(root, 47, -38);
+        var figure = root.Child("Figure").At(47, -38);
         var shoes = figure.Child("RootShoes");
         var shoe = AddShoe(shoes, Catalogue.Picture("OpponentShoes/7"));
         shoe.Child("Toe");
         var head = figure.Child("RootHead");
-        var face = AddFace(head, null).Pivoted(FacePivot - new Vector2(9, 8) / (80 * FaceScale));
-        face.Owner.Tagged(Tags.OpponentHead).Circle2D(HeaderRadius / FaceScale, trigger: true, centre: new(5.5f, 6));
-        face.Add(new netHeadAi());
+        var face = AddFace(head, null).Pivoted(FacePivot - new Vector2(9, 8) / (FaceSize * FaceScale));
+        face.Owner.Tagged(Tags.OpponentHead).With<netHeadAi>()
+            .Circle2D(OpponentHeaderRadius / FaceScale, trigger: true, centre: new(5.5f, 6));
         Breathe(figure.Owner);
         head.Child("HeadEffectPosAi");
         root.Add(new AiFormator { _Shoes_Ai = shoes.Owner, Head_Ai = head.Owner });
@@ -75,6 +83,7 @@ internal static class FootballerBuilder
             Head = head,
             ShoePicture = shoe,
             FacePicture = face,
+            Expressions = face.Add(new Expressions(avatar ?? Avatars.Guest, Facing.Right)),
             jumpanimation = AddJumpTrail(root),
             shadow = scene.GroundShadow("AiShadow", width: 1.9f),
             Defence = half.Child("Defence").At(GuardX, 0).Transform,
@@ -84,10 +93,10 @@ internal static class FootballerBuilder
     }
 
     // Only the feet carry the tag: the ground asks for them, and so does the opponent's head.
-    static Element AddBody(Element root, string tag, PhysicsMaterial feet)
+    static Element AddBody(Element root, string tag)
     {
         root.Owner.Tagged(tag).Body2D(Mass, GravityScale, frozen: Freeze.Rotation)
-            .Box2D(TrunkWidth, FeetHeight, feet, centre: new(0, Soles + FeetHeight / 2));
+            .Box2D(TrunkWidth, FeetHeight, Smooth, centre: new(0, Soles + FeetHeight / 2));
         root.Child("Trunk").At(0, 4).Owner.OnLayer(Layers.Trunks).Capsule2D(TrunkWidth, 96, Smooth);
         return root;
     }
@@ -95,12 +104,10 @@ internal static class FootballerBuilder
     static SceneObject AddZone(Element parent, string name, float x, float y) =>
         parent.Child(name).At(x, y).Owner.OnLayer(Layers.BallOnly);
 
-    static Element AddFigure(Element root, float x, float y) => root.Child("Figure").At(x, y);
-
     static Image AddShoe(Element joint, Picture? picture) => joint.Image("Shoe", picture).Sized(57, 32);
 
     static Image AddFace(Element joint, Picture? picture) =>
-        joint.Image("Face", picture).Sized(80).Pivoted(FacePivot).Scaled(FaceScale);
+        joint.Image("Face", picture).Sized(FaceSize).Pivoted(FacePivot).Scaled(FaceScale);
 
     static void Breathe(SceneObject part)
     {

@@ -29,6 +29,9 @@ internal static class PitchBuilder
             .Sprite("HeadSoccer/ball", width: 2.15f * PitchLayout.BallRadius, order: Depth.Ball);
         ball.Require<Body2D>().AngularDrag = 1.5f;
 
+        // The glow sets the ball off against the crowd.
+        ball.Child("Glow").Sprite("HeadSoccer/ball-glow", width: 4 * PitchLayout.BallRadius, order: Depth.Trails);
+
         var streak = ball.Child("Streak");
         var trail = streak.Child("Trail").Add(new Trail { StartWidth = 0.34f, Lifetime = 0.11f, Order = Depth.Trails });
         trail.Owner.Add(new BallTrailScript { tr = trail });

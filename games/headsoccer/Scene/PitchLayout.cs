@@ -21,30 +21,3 @@ internal static class PitchLayout
     public static Particles Effect(this SceneObject item, ParticleStyle style, float scale = 1, bool playsWhenShown = false) =>
         item.Add(new Particles(style) { Scale = scale, IsFlat = true, Order = Depth.Effects, PlayOnEnable = playsWhenShown });
 }
-
-/// <summary>The drawing orders, from back to front.</summary>
-internal static class Depth
-{
-    public const int Stadium = 0, Shadows = 1, Trails = 2, Players = 3, Ball = 4, Effects = 5, Front = 6;
-}
-
-/// <summary>The physics layers.</summary>
-internal static class Layers
-{
-    /// <summary>Whatever has no other: the ground, the walls, the goals and the characters' feet.</summary>
-    public const int Solid = 0;
-
-    public const int Ball = 8;
-
-    /// <summary>What meets nothing but the ball: the wide heads and the kick areas.</summary>
-    public const int BallOnly = 9;
-
-    /// <summary>What meets everything but the ball, which would else rebound from them after a header.</summary>
-    public const int Trunks = 10;
-
-    public static void Separate()
-    {
-        foreach (int other in (int[])[Solid, BallOnly, Trunks]) Physics2D.IgnoreLayers(BallOnly, other);
-        Physics2D.IgnoreLayers(Trunks, Ball);
-    }
-}

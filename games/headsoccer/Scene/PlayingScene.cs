@@ -29,9 +29,10 @@ internal static class PlayingScene
         {
             GameTimerCount = MatchSeconds,
             ChearingPublic = crowd,
+            Advice = ControlsBuilder.AddAdvice(hud),
             aiSpeedText = hud.Label("AiSpeed", "", Fonts.Outlined()).At(Anchor.TopLeft, 90, -60).Hidden(),
         });
-        manager.BuildScreens(hud);
+        manager.BuildScreens(hud, headerCanvas: scene.Add("Scoreboard").Canvas(camera, Depth.Scoreboard));
         manager.Owner.Add(new ScreenShoot { PauseButton = manager.PauseButton, ButtonPanel = controls });
     }
 }

@@ -25,7 +25,7 @@ internal static class PowerBuilder
         mix.Hit(3100, decay: 0.3f, 1.4f).At(0.13f).Gain(0.35f);
     }, level: 0.6f);
 
-    public static PowerUpManager Build(Scene scene, FootBall ball, Goals goals) => scene.Add("PowerUpManager").Add(new PowerUpManager
+    public static PowerUpManager Build(Scene scene, FootBall ball, Goals goals) => scene.Add("Powers").Add(new PowerUpManager
     {
         FreezePowerObject = AddIceWall(scene),
         FireballPowerObject = AddFire(scene, ball.Owner),
@@ -41,7 +41,7 @@ internal static class PowerBuilder
     {
         var ice = opponent.Child("Ice").Hidden();
         ice.Image("Picture", "HeadSoccer/ice-block").Sized(112, 140).At(0, 12);
-        return Breakable(ice.Owner);
+        return Breakable(ice.Owner, burstAt: 0.7f);
     }
 
     static Animator AddIceWall(Scene scene)
@@ -52,19 +52,25 @@ internal static class PowerBuilder
         var (x, y) = (WallWidth / 2, WallHeight / 2);
         wall.Child("Block").Polygon2D([new(-x, -y), new(x, -y), new(x, y - 0.3f), new(-x, y - 0.6f)])
             .Child("Picture").Sprite("HeadSoccer/ice-wall", height: WallHeight + 0.5f, order: Depth.Effects);
-        return Breakable(wall);
+        return Breakable(wall, burstAt: 0.02f);
     }
 
-    static Animator Breakable(SceneObject ice)
+    // The ice trembles from the trigger until it bursts.
+    static Animator Breakable(SceneObject ice, float burstAt)
     {
         var shards = ice.Child("Shards").Effect(Shards);
         var form = new Clip().On("Picture").Scale((0, 0.4f), (0.25f, 1, Ease.OutBack));
-        var shatter = new Clip().On("Picture").Scale((0, 1), (0.1f, 0), (2, 0)).Event(0, () =>
+        var shatter = new Clip(length: 2).On("Picture")
+            .TurnZ([.. Enumerable.Range(0, 9).Select(i => (Keyframe<float>)(burstAt * i / 8, i % 2 == 0 ? -i / 2f : i / 2f))])
+            .Scale((0, 1), (burstAt, 1), (burstAt + 0.05f, 0))
+            .Event(burstAt, Burst);
+        return ice.Animated("Form", form).Once(PowerUpManager.Shatter, shatter);
+
+        void Burst()
         {
             shards.Play();
             if (BonceSoundManager.SoundIsOn) Audio.Play(Crack);
-        });
-        return ice.Animated("Form", form).Once(PowerUpManager.Shatter, shatter);
+        }
     }
 
     static SceneObject AddFire(Scene scene, SceneObject ball)
@@ -72,7 +78,7 @@ internal static class PowerBuilder
         var fire = scene.Add("Fireball").Hidden();
         var flames = fire.Child("Flames").Sprite("HeadSoccer/fire-glow", width: 1.9f, order: Depth.Trails);
         flames.Effect(ParticleStyle.Fire, scale: 1.6f, playsWhenShown: true).Order = Depth.Trails;
-        flames.Add(new Trail { StartWidth = 0.7f, StartColor = Theme.Yellow, EndColor = Theme.Red.WithAlpha(0), Order = Depth.Trails });
+        flames.Trail(width: 0.7f, Theme.Gold).Require<Trail>().Order = Depth.Trails;
         return fire.With(new FireBallScrpt { _FootBall = ball, _FireParticle = flames });
     }
 

@@ -4,7 +4,7 @@ namespace SportsGame.Hub;
 public abstract partial class TimedMatch
 {
     const int PanelOrder = 110;
-    const float BannerHeight = 150;
+    const float BannerHeight = 262;
 
     /// <summary>The countdown's pictures, of which the last is shown first.</summary>
     public List<SceneObject> CountDownList { get; } = [];
@@ -27,9 +27,11 @@ public abstract partial class TimedMatch
     public Image OppoPic => Header.Opponent.Image;
 
     /// <summary>Puts the header, the pause button and the countdown on the game's canvas, and the panels over it.</summary>
-    public void BuildScreens(Canvas hud)
+    /// <param name="hud">An overlay.</param>
+    /// <param name="headerCanvas">Takes the header instead, where a high ball must pass in front of it.</param>
+    public void BuildScreens(Canvas hud, Canvas? headerCanvas = null)
     {
-        Header = hud.PlayersHeader(userOnRight: true);
+        Header = (headerCanvas ?? hud).PlayersHeader(userOnRight: true);
         GameTimerTxt.Owner.Name = "TimerTxt";
         (UserGoalTxt.Owner.Name, OpponentGoalTxt.Owner.Name) = ("UserCountTxt", "OpponentCountTxt");
         (UserNameTxt.Owner.Name, OpponentNameTxt.Owner.Name) = ("UserName", "OpponentName");
