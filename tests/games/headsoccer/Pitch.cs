@@ -38,6 +38,6 @@ internal static class Pitch
     public static TestApp Finish(this TestApp app)
     {
         Manager.GameTimerCount = 1;
-        return app.UntilResult(6).Wait(0.5);
+        return app.UntilResult(12).Wait(0.5);
     }
 }
