@@ -137,8 +137,7 @@ public sealed partial class MatchMaking : Component
     IEnumerator<Wait> FindResultTextChange()
     {
         ShowStatus("Opponent Found");
-        bool hasOwnName = BonceDashBoard.inst.Launch?.Game is Game.HeadSoccer or Game.Basketball;
-        if (!State.isuselectionmod) OppoCaption.Text = hasOwnName ? State.OpponentName : SpotkickP2.Picture?.Name ?? "";
+        if (!State.isuselectionmod) OppoCaption.Text = SpotkickP2.Picture?.Name ?? "";
         SpotkickP2.Owner.PunchScale(0.15f).Over(0.4f);
         yield return Wait.Seconds(1);
         ShowStatus("Loading Match...");
