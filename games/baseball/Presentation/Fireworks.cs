@@ -1,0 +1,47 @@
+namespace SportsGame.Baseball;
+
+/// <summary>Shells that burst one after another around their object.</summary>
+internal sealed class Fireworks : Component
+{
+    const float Interval = 0.16f;
+
+    static readonly Vector3 Reach = new(17, 7, 4);
+
+    static readonly ParticleStyle Shell = new()
+    {
+        Material = Material.Overlay with { Pattern = Pattern.Sparkle },
+        Burst = 70,
+        Lifetime = 1.3f,
+        Speed = 19,
+        Drag = 2.6f,
+        Gravity = new Vector3(0, -4, 0),
+        StartSize = 2.2f,
+        EndSize = 0.6f,
+        Variety = 0.25f,
+        Spin = 90,
+    };
+
+    readonly List<Particles> shells = [];
+    readonly RandomStream scatter = new(3);
+    int fired;
+
+    protected override void OnCreate()
+    {
+        foreach (var color in (Color[])[Theme.Yellow, Color.Hex(0xFF6B8A), Theme.Mint, Color.Hex(0x7FD4FF)])
+            shells.Add(Owner.Child("Shell").Add(new Particles(Shell with { Colors = [color, color, Color.White] })));
+    }
+
+    public void Play()
+    {
+        if (!HasTimer(nameof(Fire))) Every(Interval, Fire);
+    }
+
+    public void Stop() => CancelTimer(nameof(Fire));
+
+    void Fire()
+    {
+        var offset = new Vector3(scatter.Range(-1f, 1f), scatter.Range(-1f, 1f), scatter.Range(-1f, 1f)) * Reach;
+        shells[fired++ % shells.Count].Emit(Transform.Position + offset);
+        if (fired % 2 == 0) BaseBall_SoundManager.Play(BallparkSounds.Firework, 0.5f);
+    }
+}
