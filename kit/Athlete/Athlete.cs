@@ -47,6 +47,9 @@ public sealed class Athlete : Component
     /// <summary>Plays everything mirrored, which makes a left-hander. What it holds then belongs in the left hand.</summary>
     public bool Mirrored { get; set => (field, isStale) = (value, true); }
 
+    /// <summary>While set, the right hand goes as near to this point of the world as it can, whatever the pose says.</summary>
+    public Vector3? Reaching { get; set => (field, isStale) = (value, true); }
+
     /// <summary>The middle of the fist. What it holds runs up the y axis and faces along z.</summary>
     public SceneObject RightHand => Posed(right.Hand);
 
@@ -107,7 +110,8 @@ public sealed class Athlete : Component
 
         var shoulders = waist + trunk * Vector3.UnitY * ShoulderHeight;
         left.PlaceArm(shoulders, trunk, pose.LeftHand, pose.LeftGrip, pose.LeftElbow);
-        right.PlaceArm(shoulders, trunk, pose.RightHand, pose.RightGrip, pose.RightElbow);
+        var rightHand = Reaching is { } point ? figure.Transform.ToLocal(point) - shoulders : pose.RightHand;
+        right.PlaceArm(shoulders, trunk, rightHand, pose.RightGrip, pose.RightElbow);
 
         var lift = MathF.Max(0, pose.Travel.Y) + (1 - (figure.Transform.LocalRotation * Vector3.UnitY).Y);
         left.PlaceLeg(pose.Hips, pose.Twist, pose.LeftFoot, lift);
