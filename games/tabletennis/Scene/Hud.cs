@@ -1,0 +1,78 @@
+namespace SportsGame.TableTennis;
+
+/// <summary>Everything that lies over the hall: the header, captions, hints and the result.</summary>
+internal sealed class Hud
+{
+    public Hud(Scene scene)
+    {
+        var canvas = scene.Canvas("Hud");
+        Header = canvas.PlayersHeader(capitals: true);
+        Header.Centre.Style = Fonts.Bold(32);
+        Grades = canvas.Child("Grades").At(560, -150).Turned(6);
+        GradeLabels = [.. Enum.GetValues<TableTennis_BallHitType>().Select(AddGrade)];
+        Caption = canvas.Label("GameText", "", Fonts.Title(130)).Sized(1500, 200).At(0, 10).Scaled(0);
+        Verdict = canvas.Label("Verdict", "", Fonts.Heading(56)).Sized(1000, 90).At(0, -100).Hidden();
+
+        var arrows = AddArrows(scene);
+        var advice = canvas.Child("AdviceBox").Sized(600, 130).At(Anchor.BottomLeft, 350, 100).Hint("Advice", "");
+        advice.Adapting(_ => advice.Sized(540, 110).At(Anchor.Centre).Style = Fonts.Body(32));
+        scene.Add("Coach").Add(new Coach { Advice = advice, Arrows = arrows.Transform });
+        scene.Add("ScoreDetail").Add(new TableTennis_ScoreDetail
+        {
+            SwipeAnim = arrows,
+            _score_board = Header,
+            player_set = AddGames(Header.User, 1),
+            opp_set = AddGames(Header.Opponent, -1),
+        });
+
+        canvas.PauseControl(TableTennis_ScoreDetail.PauseBtnClick);
+        var result = canvas.ResultScreen("Panel", TableTennis_ScoreDetail.Home, TableTennis_ScoreDetail.NewMatch);
+        result.Add(new TableTennis_GameResult { Layout = result, setPoint = result.AddLine("SetPoint") });
+        AddLoading(canvas);
+    }
+
+    public MatchHeader Header { get; }
+
+    public Label Caption { get; }
+
+    public Label Verdict { get; }
+
+    /// <summary>Holds the <see cref="GradeLabels"/>.</summary>
+    public Element Grades { get; }
+
+    public IReadOnlyList<Element> GradeLabels { get; }
+
+    Element AddGrade(TableTennis_BallHitType grade)
+    {
+        var style = grade == TableTennis_BallHitType.GREAT ? Fonts.Title(76) : Fonts.Heading(64);
+        return Grades.Label($"{grade}", $"{grade}", style).Sized(360, 110).Scaled(0).Element;
+    }
+
+    static Label AddGames(HeaderSide side, int inwards) =>
+        side.Portrait.Plate("Games", Theme.Ink, Plate.Round).Rimmed(Color.White, 3).Sized(44).At(inwards * 44, -44)
+            .Label("Count", "0", Fonts.Bold(26)).Stretched();
+
+    /// <summary>Chevrons that run from the bat to the ball.</summary>
+    static SceneObject AddArrows(Scene scene)
+    {
+        Vector2[] chevron = [new(0, 0.3f), new(0.34f, 0), new(0.34f, -0.2f), new(0, 0.1f), new(-0.34f, -0.2f), new(-0.34f, 0)];
+        var mesh = new MeshBuilder();
+        for (int i = 0; i < 3; i++)
+            mesh.Color(Theme.Yellow.WithAlpha(0.4f + 0.3f * i)).At(-0.42f * i, 0).Turned(90, -90, 0).Extrude(chevron, 0.001f);
+
+        var arrows = scene.Add("SwipeAnim").At(7.2f, TableTennis_CourtBoundary.BatHeight).Hidden();
+        arrows.Child("Chevrons").Model(mesh.Build(), Material.Overlay)
+            .Animated(new Clip().Looping().MoveX((0, 0.3f), (0.6f, -0.25f), (0.9f, 0.3f)));
+        return arrows;
+    }
+
+    static void AddLoading(Widget canvas)
+    {
+        var cover = canvas.Dimmer("Loading").Scaled(0);
+        var ring = cover.Child("Ring").Sized(120).Add(new Ring { Thickness = 14, FillAmount = 0.7f });
+        var turning = new Clip().Looping().TurnZ((0, 0), (1, -360, Ease.Linear));
+        var animator = ring.Owner.Animated("Still", new Clip()).State("Turning", turning)
+            .OnTrigger("Play", to: "Turning").OnTrigger("PlayHD", to: "Turning").OnTrigger("Stop", to: "Still");
+        cover.Add(new TableTennis_Loading { anim = animator });
+    }
+}

@@ -1,0 +1,38 @@
+namespace SportsGame.TableTennis;
+
+/// <summary>The opponent and the umpire. Neither has any part in the rules.</summary>
+internal static class People
+{
+    const float Height = 5.5f;
+
+    static readonly Pose Watching = Poses.Stand with { Hands = new(0.06f, -0.46f, 0.2f), Elbows = 20 };
+    static readonly Pose Awarding = Watching with { RightHand = new(0.52f, 0.3f, 0.08f), Head = new(0, 30, 0) };
+
+    static readonly Keyframe<Pose>[] Award = [(0, Watching), (0.3f, Awarding), (1.5f, Awarding), (1.9f, Watching)];
+
+    public static void AddOpponent(Scene scene, Racket racket)
+    {
+        var avatar = Avatars.Find(Match.Opponent.Name);
+        var look = (avatar is null ? AthleteLook.Anyone(0) : AthleteLook.Of(avatar)) with { Shorts = Theme.Ink, LongSocks = false };
+        var figure = scene.Add("Opponent").At(-7.2f, Venue.Floor, 0.6f).Turned(0, 90, 0);
+        figure.Add(new OpponentFigure { Body = figure.Athlete(look, Height), Racket = racket });
+    }
+
+    public static void AddUmpire(Scene scene)
+    {
+        var look = AthleteLook.Anyone(11) with
+        {
+            Shirt = Theme.Night,
+            LongSleeves = true,
+            Legwear = Legwear.Trousers,
+            Shorts = Color.Hex(0xD9CDB0),
+            Shoes = Theme.Ink,
+        };
+        var figure = scene.Add("Umpire").At(-2.5f, Venue.Floor, -7.6f).Turned(0, 42, 0);
+        var animator = figure.Athlete(look, Height * 0.95f).Animator
+            .State("Idle", Moves.Gait(5, Watching with { Hips = new(0.02f, 0, 0), Head = new(6, 14, 0) }))
+            .Once(Umpire.ToPlayer, Moves.From(Award), fade: 0.1f)
+            .Once(Umpire.ToOpponent, Moves.Mirrored(Award), fade: 0.1f);
+        figure.Add(new Umpire { Animator = animator });
+    }
+}
