@@ -5,5 +5,7 @@ public sealed class CarRaceModule : GameModule
 {
     public override void Register()
     {
+        Livery.Register();
+        Scenes.Register(Game.CarRace.Facts.Scene, CarScene.Build);
     }
 }

@@ -1,0 +1,58 @@
+namespace SportsGame.CarRace;
+
+/// <summary>A computer driver. It takes the inside of the bends, goes round what is in its way, and has good and bad spells.</summary>
+internal sealed class RivalDriver(Car car, IReadOnlyList<Car> field, float pace) : Component
+{
+    /// <summary>The share of full throttle that the first and the second rival average, from a poor day to a good one.</summary>
+    public static readonly (float Least, float Most)[] Paces = [(0.9f, 0.95f), (0.86f, 0.92f)];
+
+    const float SpellSwing = 0.045f, SpellSeconds = 9;
+    const float LookAhead = 2.2f, LookAheadSeconds = 0.22f;
+    const float WidestLane = 1.6f, LaneChangeSpeed = 2.2f;
+
+    /// <summary>A bend that turns this many degrees within <see cref="BendSight"/> is taken right on the inside.</summary>
+    const float SharpBend = 55, BendSight = 10;
+
+    const float TrafficAhead = 5.5f, TrafficBehind = 2, PassingRoom = 1.5f;
+    const float StuckSpeed = 0.8f, StuckSeconds = 1.2f, BackingSeconds = 0.8f;
+
+    readonly float spellPhase = Rng.Range(0f, 360f);
+    float lane, stuckFor, backingLeft;
+
+    protected override void OnStep()
+    {
+        lane = car.Handbrake ? car.Offset : Maths.MoveTowards(lane, ChooseLane(), LaneChangeSpeed * Time.Step);
+        car.SteerFor(Circuit.Point(car.Distance + LookAhead + MathF.Abs(car.Speed) * LookAheadSeconds, lane));
+        car.Pedal = MathF.Min(1, pace + SpellSwing * Maths.Sin(spellPhase + 360 * Scenes.Current.Age / SpellSeconds));
+        BackOutIfStuck();
+    }
+
+    float ChooseLane()
+    {
+        float bend = Circuit.Heading(car.Distance + BendSight) - Circuit.Heading(car.Distance);
+        float wanted = Maths.Clamp(bend / SharpBend, -1, 1) * WidestLane;
+        for (int i = 0; i < field.Count; i++)
+        {
+            var other = field[i];
+            float lead = other.Distance - car.Distance;
+            if (other == car || lead is > TrafficAhead or < -TrafficBehind) continue;
+
+            // It stays on its own side of the other car, unless it is still behind and the road has no room there.
+            int side = car.Offset > other.Offset ? 1 : -1;
+            if (lead > TrafficBehind && other.Offset * side + PassingRoom > Circuit.RoadEdge) side = -side;
+            if ((wanted - other.Offset) * side < PassingRoom) wanted = other.Offset + side * PassingRoom;
+        }
+
+        return Maths.Clamp(wanted, -Circuit.RoadEdge, Circuit.RoadEdge);
+    }
+
+    void BackOutIfStuck()
+    {
+        stuckFor = car.Handbrake || MathF.Abs(car.Speed) > StuckSpeed ? 0 : stuckFor + Time.Step;
+        if (stuckFor > StuckSeconds) (stuckFor, backingLeft) = (0, BackingSeconds);
+        if (backingLeft <= 0) return;
+
+        backingLeft -= Time.Step;
+        (car.Pedal, car.Steering) = (-1, -car.Steering);
+    }
+}

@@ -1,0 +1,73 @@
+namespace SportsGame.CarRace;
+
+/// <summary>The finish line. The first car over it decides the race, which is settled a second later.</summary>
+internal sealed class winnerDetector : Component
+{
+    public const string PlayerName = "Car";
+    public const string RivalTag = "robcar";
+
+    const float SettleSeconds = 1;
+
+    public static winnerDetector Inst { get; private set; } = null!;
+
+    /// <summary>The picture names of the counted cars, in the order they crossed.</summary>
+    public List<string> WinnerListName { get; } = [];
+
+    public bool userwin { get; private set; }
+
+    public bool oppowin { get; private set; }
+
+    /// <summary>A car has crossed, and the end of the race is on its way.</summary>
+    public bool stageRun { get; private set; }
+
+    /// <summary>Whether rivals are still counted.</summary>
+    public bool canIn { get; private set; } = true;
+
+    /// <summary>True once the player's car has crossed, whatever the name suggests.</summary>
+    public bool PlayernotFinish { get; private set; }
+
+    /// <summary>A counted car has crossed.</summary>
+    public event Action<SceneObject>? Crossed;
+
+    /// <summary>The result stands.</summary>
+    public event Action? Settled;
+
+    protected override void OnEnable() => WinnerListName.Clear();
+
+    protected override void OnStart() => Inst = this;
+
+    protected override void OnTriggerBegin(Collider2D other)
+    {
+        if (other.Owner.Name == PlayerName)
+        {
+            PlayernotFinish = true;
+            if (Match.IsElection) canIn = false;
+            Count(other.Owner, isPlayer: true);
+        }
+        else if (other.Tag == RivalTag && canIn)
+        {
+            Count(other.Owner, isPlayer: false);
+        }
+    }
+
+    void Count(SceneObject car, bool isPlayer)
+    {
+        if (!stageRun)
+        {
+            (userwin, oppowin, stageRun) = (isPlayer, !isPlayer, true);
+            After(SettleSeconds, StartNewGame);
+        }
+
+        if (car.Get<Sprite>()?.Picture is { } picture)
+            WinnerListName.Add(picture.Name);
+        else
+            Log.Warning($"<color=Red>Exception{(isPlayer ? "..." : ".....")}:</color>{string.Join(", ", WinnerListName)}");
+        Crossed?.Invoke(car);
+    }
+
+    void StartNewGame()
+    {
+        if (!PlayernotFinish) (userwin, oppowin) = (false, true);
+        Settled?.Invoke();
+    }
+}
