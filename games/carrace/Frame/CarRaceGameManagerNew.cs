@@ -26,7 +26,7 @@ internal sealed class CarRaceGameManagerNew : Component
 
     public OnlineData[] SpareRecords { get; private set; } = [new(), new(), new()];
 
-    public void Yesbtn() => Runtime.Current.RequestQuit();
+    public void Yesbtn() => Runtime.RequestQuit();
 
     public void NoBtn() => ExitGamePanel.Scaled(0);
 
