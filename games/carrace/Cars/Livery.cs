@@ -3,7 +3,7 @@ namespace SportsGame.CarRace;
 /// <summary>A car's colours. All cars are one drawing, painted over.</summary>
 internal sealed record Livery(string Name, Color Paint, Color Stripe)
 {
-    public static readonly Livery Yellow = new("yellow", Color.Hex(0xFFC21F), Color.Hex(0x26305C));
+    public static readonly Livery Yellow = new("yellow", Color.Hex(0xFFD21F), Color.Hex(0xFF7A1C));
     public static readonly Livery Red = new("red", Theme.Red, Color.White);
     public static readonly Livery Blue = new("blue", Color.Hex(0x2E9BFF), Color.White);
 

@@ -4,11 +4,11 @@ namespace SportsGame.CarRace;
 internal sealed class RivalDriver(Car car, IReadOnlyList<Car> field, float pace) : Component
 {
     /// <summary>The share of full throttle that the first and the second rival average, from a poor day to a good one.</summary>
-    public static readonly (float Least, float Most)[] Paces = [(0.9f, 0.95f), (0.86f, 0.92f)];
+    public static readonly (float Least, float Most)[] Paces = [(0.83f, 0.88f), (0.79f, 0.85f)];
 
     const float SpellSwing = 0.045f, SpellSeconds = 9;
     const float LookAhead = 2.2f, LookAheadSeconds = 0.22f;
-    const float WidestLane = 1.6f, LaneChangeSpeed = 2.2f;
+    const float WidestLane = 1.3f, OutermostLane = 2.1f, LaneChangeSlope = 0.18f;
 
     /// <summary>A bend that turns this many degrees within <see cref="BendSight"/> is taken right on the inside.</summary>
     const float SharpBend = 55, BendSight = 10;
@@ -21,7 +21,8 @@ internal sealed class RivalDriver(Car car, IReadOnlyList<Car> field, float pace)
 
     protected override void OnStep()
     {
-        lane = car.Handbrake ? car.Offset : Maths.MoveTowards(lane, ChooseLane(), LaneChangeSpeed * Time.Step);
+        float drift = LaneChangeSlope * MathF.Abs(car.Speed) * Time.Step;
+        lane = car.Handbrake ? car.Offset : Maths.MoveTowards(lane, ChooseLane(), drift);
         car.SteerFor(Circuit.Point(car.Distance + LookAhead + MathF.Abs(car.Speed) * LookAheadSeconds, lane));
         car.Pedal = MathF.Min(1, pace + SpellSwing * Maths.Sin(spellPhase + 360 * Scenes.Current.Age / SpellSeconds));
         BackOutIfStuck();
@@ -39,11 +40,11 @@ internal sealed class RivalDriver(Car car, IReadOnlyList<Car> field, float pace)
 
             // It stays on its own side of the other car, unless it is still behind and the road has no room there.
             int side = car.Offset > other.Offset ? 1 : -1;
-            if (lead > TrafficBehind && other.Offset * side + PassingRoom > Circuit.RoadEdge) side = -side;
+            if (lead > TrafficBehind && other.Offset * side + PassingRoom > OutermostLane) side = -side;
             if ((wanted - other.Offset) * side < PassingRoom) wanted = other.Offset + side * PassingRoom;
         }
 
-        return Maths.Clamp(wanted, -Circuit.RoadEdge, Circuit.RoadEdge);
+        return Maths.Clamp(wanted, -OutermostLane, OutermostLane);
     }
 
     void BackOutIfStuck()

@@ -14,11 +14,11 @@ internal sealed class Coach : Component
     {
         (this.race, this.pointer) = (race, pointer);
         warning = hud.Hint("Warning", "");
-        controls = hud.Plate("Controls", Theme.DeepNight.WithAlpha(0.9f), 36).Sized(900, 140).At(Anchor.Bottom, 0, 110).Element;
-        AddControl(-370, "Accelerate", Key.Up);
-        AddControl(-90, "Steer", Key.Left, Key.Right);
-        AddControl(180, "Brake", Key.Down);
-        controls.Label("Mouse", "or hold the mouse where the car should go", Fonts.Caption(30)).Sized(840, 44).At(0, -36);
+        controls = hud.Plate("Controls", Theme.DeepNight, 36).Sized(820, 140).At(Anchor.Bottom, 0, 110).Element;
+        AddControl(-345, "Accelerate", Key.Up);
+        AddControl(-55, "Steer", Key.Left, Key.Right);
+        AddControl(210, "Brake", Key.Down);
+        controls.Label("Mouse", "or hold the mouse where the car should go", Fonts.Caption(30)).Sized(780, 44).At(0, -36);
     }
 
     protected override void OnLateFrame()

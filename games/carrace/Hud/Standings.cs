@@ -3,7 +3,7 @@ namespace SportsGame.CarRace;
 /// <summary>The drivers in their order, and the bar on which their cars creep towards the flag.</summary>
 internal sealed class Standings : Component
 {
-    const float RowPitch = 84, RowSpeed = 520, BarLength = 700;
+    const float RowPitch = 84, RowSpeed = 520, BarLength = 670;
 
     static readonly string[] Ordinals = ["1st", "2nd", "3rd"];
 
@@ -15,7 +15,7 @@ internal sealed class Standings : Component
     public Standings(Race race, Widget hud)
     {
         this.race = race;
-        var bar = hud.Plate("Progress", Theme.DeepNight.WithAlpha(0.94f), Plate.Round).Sized(940, 100).At(Anchor.Top, 30, -76);
+        var bar = hud.Plate("Progress", Theme.DeepNight, Plate.Round).Sized(940, 100).At(Anchor.Top, 30, -76);
         var dial = bar.Plate("Dial", Theme.Ink, Plate.Round).Rimmed(Theme.Yellow, 8).Sized(132).At(Anchor.Left, 20, 0);
         playersPlace = dial.Label("Place", "", Fonts.Score(54).In(Theme.Yellow)).Sized(104, 80);
         bar.Image("Flag", "CarRace/flag").Sized(68).At(Anchor.Right, -62, 0);
@@ -47,13 +47,13 @@ internal sealed class Standings : Component
 
     (Car, Plate, Label, Image) AddEntry(Element list, Plate bar, Car car, int lane)
     {
-        var row = list.Plate("Row", Theme.DeepNight.WithAlpha(0.94f), Plate.Round).Sized(330, 72);
+        var row = list.Plate("Row", Theme.DeepNight, Plate.Round).Sized(330, 72);
         var ink = car == race.Player ? Theme.Yellow : Color.White;
         row.Portrait("Portrait", 78, car.Driver.Picture).At(Anchor.Left, 36, 0).Rim.Color = car.Livery.Paint;
         row.Label("Name", car.Driver.Name, Fonts.Bold(30).Left().In(ink)).Sized(150, 44).At(Anchor.Left, 88, 0);
         var place = row.Label("Place", "", Fonts.Score(34).In(ink)).Sized(70, 48).At(Anchor.Right, -52, 0);
 
         var track = bar.Plate("Lane", Theme.Track, Plate.Round).Sized(BarLength, 6).At(0, 27 * ((race.Cars.Count - 1) / 2f - lane));
-        return (car, row, place, track.Image("Marker", car.Livery.Picture).Sized(56, 32));
+        return (car, row, place, track.Image("Marker", car.Livery.Picture).Sized(58, 33));
     }
 }

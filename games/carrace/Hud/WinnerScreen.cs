@@ -30,7 +30,7 @@ internal sealed class WinnerScreen : Component
         result.Opponent.Score.Text = Standings.Ordinal(race.PlaceOf(rival));
         time.Text = $"Winning time  {race.Clock:0.00} s";
         Sun.Color = won ? Theme.Yellow : Theme.Mist.WithAlpha(0.4f);
-        cup.Color = won ? Color.White : Color.Hex(0x8494D8);
+        cup.Color = won ? Color.White : Color.Hex(0xC8D2FF);
 
         result.Scaled(1).ShowOutcome(won ? 1 : -1);
         cup.Owner.ScaleFrom(0).Over(0.5f, Ease.OutBack);

@@ -8,7 +8,7 @@ internal sealed class SceneryBuilder
     const float StandOffset = 7.45f, StandLength = 8;
 
     /// <summary>Nothing grows nearer to the middle of the road than this, and nothing further away is ever seen.</summary>
-    const float Fence = Circuit.Wall + 1.2f, Horizon = 24;
+    const float Fence = Circuit.Wall + 1.6f, Horizon = 24;
 
     // The park is the same in every race, so it has random numbers of its own.
     readonly RandomStream random = new(11);
@@ -21,15 +21,15 @@ internal sealed class SceneryBuilder
     {
         var builder = new SceneryBuilder(scene.Add("Scenery"));
         builder.AddStands();
-        builder.Scatter("pond", Storey.Verge, tries: 60, reach: 12);
-        builder.Scatter("tent", Storey.Building, tries: 60, reach: 10);
-        builder.Scatter("camper", Storey.Building, tries: 60, reach: 11);
-        builder.Scatter("parasol", Storey.Building, tries: 90, reach: 9);
-        builder.Scatter("oak", Storey.Tree, tries: 650, reach: Horizon);
+        builder.Scatter("pond", Storey.Verge, tries: 70, reach: 13);
+        builder.Scatter("tent", Storey.Building, tries: 70, reach: 11);
+        builder.Scatter("camper", Storey.Building, tries: 90, reach: 11);
+        builder.Scatter("parasol", Storey.Building, tries: 220, reach: 10);
+        builder.Scatter("oak", Storey.Tree, tries: 1100, reach: Horizon);
         builder.Scatter("maple", Storey.Tree, tries: 260, reach: Horizon);
-        builder.Scatter("pine", Storey.Tree, tries: 800, reach: Horizon);
+        builder.Scatter("pine", Storey.Tree, tries: 1500, reach: Horizon);
         builder.Scatter("bush", Storey.Building, tries: 900, reach: Horizon);
-        builder.Scatter("flowers", Storey.Meadow, tries: 1500, reach: Horizon);
+        builder.Scatter("flowers", Storey.Meadow, tries: 2200, reach: Horizon);
     }
 
     void AddStands()
@@ -71,7 +71,7 @@ internal sealed class SceneryBuilder
     void Scatter(string picture, int order, int tries, float reach)
     {
         var props = park.AddProps(picture, order);
-        float radius = props.Size.X * 0.42f;
+        float radius = props.Size.X * 0.44f;
         for (int i = 0; i < tries; i++)
         {
             var point = Circuit.Point(random.Range(0, Circuit.Length)) + random.InCircle * reach;

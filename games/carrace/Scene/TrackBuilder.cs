@@ -4,7 +4,7 @@ namespace SportsGame.CarRace;
 internal static class TrackBuilder
 {
     const float WallWidth = 0.8f;
-    const float ArrowSpacing = 2;
+    const float ArrowSpacing = 2, GravelTaper = 3.5f;
 
     /// <summary>A bend this tight has gravel and arrows on its outside.</summary>
     const float TightRadius = 10;
@@ -50,7 +50,7 @@ internal static class TrackBuilder
             kerbs.Lay(from, to, -side * (Circuit.RoadEdge - 0.05f), -side * Circuit.KerbEdge);
             if (radius > TightRadius || to - from < TightRadius) continue;
 
-            gravel.Lay(from, to, -side * Circuit.RoadEdge, -side * (Circuit.Wall + WallWidth / 2));
+            gravel.Lay(from - 1, to + GravelTaper, -side * Circuit.RoadEdge, -side * (Circuit.Wall + WallWidth / 2), GravelTaper);
             for (float distance = from + ArrowSpacing / 2; distance < to; distance += ArrowSpacing)
                 arrows.Put(Circuit.Point(distance, -side * (Circuit.Wall + WallWidth + 0.45f)), Circuit.Heading(distance));
         }

@@ -3,14 +3,15 @@ namespace SportsGame.CarRace;
 /// <summary>Bands of one repeating picture that follow the course, such as the road, the kerbs or the tyre walls.</summary>
 internal sealed class Strips(Picture? picture) : Flat
 {
-    const float QuadLength = 1;
-    const int QuadsInAPiece = 6;
+    const float QuadLength = 0.6f;
+    const int QuadsInAPiece = 10;
     const float PieceReach = 7;
 
     readonly List<(Vector2 Centre, PaintVertex[] Vertices)> pieces = [];
 
     /// <summary>Lays a band between two distances and two offsets. The picture keeps its shape, and ends on a whole repeat.</summary>
-    public void Lay(float from, float to, float inner, float outer)
+    /// <param name="taper">The length over which each end narrows to a point on the inner edge.</param>
+    public void Lay(float from, float to, float inner, float outer, float taper = 0)
     {
         int quads = (int)MathF.Ceiling((to - from) / QuadLength);
         float middle = (inner + outer) / 2;
@@ -23,8 +24,13 @@ internal sealed class Strips(Picture? picture) : Flat
         float tile = MathF.Abs(outer - inner) * (picture is null ? 1 : picture.Width / picture.Height);
         float repeats = MathF.Max(1, MathF.Round(run[quads] / tile));
 
-        PaintVertex Corner(int edge, int v) =>
-            new(Circuit.Point(Distance(edge), v == 0 ? inner : outer).WithZ(0), new(run[edge] / run[quads] * repeats, v), Color.White);
+        PaintVertex Corner(int edge, float across)
+        {
+            float distance = Distance(edge);
+            if (taper > 0) across *= Maths.SmoothStep(0, 1, MathF.Min(distance - from, to - distance) / taper);
+            var point = Circuit.Point(distance, Maths.Lerp(inner, outer, across));
+            return new(point.WithZ(0), new(run[edge] / run[quads] * repeats, across), Color.White);
+        }
 
         foreach (int[] piece in Enumerable.Range(0, quads).Chunk(QuadsInAPiece))
         {
