@@ -1,6 +1,6 @@
 namespace SportsGame.HeadSoccer;
 
-/// <summary>The opponent's grip: slight while it steers by its velocity, and firm between plays, when it would slide away.</summary>
+/// <summary>The opponent's grip: slight while it steers, and firm between plays, when it would slide away.</summary>
 internal sealed class Studs(Collider2D feet) : Component
 {
     static readonly PhysicsMaterial Running = new(Bounce: 0, Friction: 0.08f, Combine.Minimum, Combine.Minimum);

@@ -1,6 +1,6 @@
 namespace SportsGame.HeadSoccer;
 
-/// <summary>A goal's two animated pieces: the one in front of the players, which carries the crossbar, and the one behind.</summary>
+/// <summary>A goal's two animated pieces: one in front of the players, with the crossbar, and one behind them.</summary>
 /// <param name="Side">"Left" or "Right", which the animators' states begin with.</param>
 internal sealed record GoalFrame(string Side, Animator Top, Animator Down)
 {

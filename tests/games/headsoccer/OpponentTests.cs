@@ -32,7 +32,8 @@ public sealed class OpponentTests
     public void Damaged_settings_do_not_stop_a_match()
     {
         using var app = TestApp.AtDashboard();
-        foreach (string key in (string[])["win_trigger", "loss_trigger_random", "Level", "UserImagenm"]) Stored.SetString(key, "?");
+        foreach (string key in (string[])["win_trigger", "loss_trigger_random", "Level", "UserImagenm"])
+            Stored.SetString(key, "?");
         foreach (string key in (string[])["loss_trigger", "win_trigger_random", "MIN", "MAX"]) Stored.SetInt(key, -99);
 
         app.Launch(Game.HeadSoccer).Wait(10).Finish();
@@ -53,7 +54,8 @@ public sealed class OpponentTests
         using var app = QuietMatch();
         Manager.GameTimerCount = 1000;
         app.Ticked += () => Assert.True(
-            MathF.Abs(Ball.Position.X) < PitchLayout.HalfWidth && Ball.Position.Y is > PitchLayout.Turf and < PitchLayout.HalfHeight,
+            MathF.Abs(Ball.Position.X) < PitchLayout.HalfWidth
+            && Ball.Position.Y is > PitchLayout.Turf and < PitchLayout.HalfHeight,
             $"The ball is at {Ball.Position}.");
 
         for (int angle = 0; angle < 360; angle += 15)
