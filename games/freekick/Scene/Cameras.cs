@@ -10,8 +10,8 @@ internal static class Cameras
 
     /// <summary>Lingers on the targets while they show, swings out over the pitch, and lands on the main camera.</summary>
     static readonly Clip Flight = new Clip()
-        .Move((0, new(-46, 9, 52)), (2.3f, new(0, 9, 18)), (3.6f, new(10, 17, -22)), (4.9f, Place))
-        .Turn((0, new(-1, 36, 0)), (2.3f, new(0, 0, 0)), (3.6f, new(6, -5, 0)), (4.9f, new(Pitch, 0, 0)));
+        .Move((0, new(-70, 30, -10)), (1.3f, new(-16, 10, 16)), (2.4f, new(6, 7, 12)), (3.7f, new(1.5f, 6, -19)), (4.9f, Place))
+        .Turn((0, new(6, 29, 0)), (1.3f, new(-1, 9.2f, 0)), (2.4f, new(-2, -3.4f, 0)), (3.7f, new(2, -1, 0)), (4.9f, new(Pitch, 0, 0)));
 
     public static void AddMain(Scene scene, Transform ball, Transform praise) =>
         scene.Add("Main Camera").Tagged(Camera.MainTag).At(Place).Turned(Pitch, 0, 0)

@@ -2,14 +2,14 @@ namespace SportsGame.FreeKick;
 
 /// <summary>The goal: its frame, its net, and the volumes that see the ball cross the line.</summary>
 /// <param name="Root">Stands in the middle of the goal line.</param>
-internal sealed record GoalMouth(SceneObject Root, Net[] Nets, Particles[] Cannons)
+internal sealed record GoalMouth(SceneObject Root, Net[] Nets, Particles[] Celebrations)
 {
     /// <summary>The depth of the goal line in the pitch.</summary>
     public const float Line = 114;
 
     public const float Width = 38, Height = 13;
 
-    const float Depth = 8, PostRadius = 0.4f, MeshSize = 1;
+    const float Depth = 8, PostRadius = 0.4f, MeshSize = 1.18f;
 
     /// <summary>How far the ball gets beyond the hanging net, which bulges round it.</summary>
     const float Give = 1.2f;
@@ -21,6 +21,7 @@ internal sealed record GoalMouth(SceneObject Root, Net[] Nets, Particles[] Canno
     {
         var goal = pitch.Child("GoalPost").At(0, 0, Line);
         AddFrame(goal);
+        AddShade(goal);
         AddNetSolids(goal);
 
         // The targets hang in the first unit behind the line, so that a ball meets them before it meets "Goal".
@@ -34,14 +35,14 @@ internal sealed record GoalMouth(SceneObject Root, Net[] Nets, Particles[] Canno
             Sheet((u, v) => new(-Width / 2, v * Height, u * Depth), Depth, Height),
             Sheet((u, v) => new(Width / 2, v * Height, u * Depth), Depth, Height),
         ];
-        return new(goal, nets, [AddCannon(goal, -1), AddCannon(goal, 1)]);
+        return new(goal, nets, [AddCannon(goal, -1), AddCannon(goal, 1), Stadium.AddFlashes(goal)]);
 
         Net Sheet(Func<float, float, Vector3> shape, float across, float along) =>
             goal.Child("Net").Add(new Net(shape, (int)(across / MeshSize), (int)(along / MeshSize))
             {
                 Ball = ball,
                 BallRadius = MatchBall.Radius * 1.3f,
-                Tint = Color.White.WithAlpha(0.8f),
+                Tint = Color.White.WithAlpha(0.62f),
             });
     }
 
@@ -60,9 +61,19 @@ internal sealed record GoalMouth(SceneObject Root, Net[] Nets, Particles[] Canno
         }
 
         mesh.Rod(new(-X, Height, Depth), new(X, Height, Depth), 0.12f).Rod(new(-X, 0.1f, Depth), new(X, 0.1f, Depth), 0.14f);
-        goal.Child("Frame").Model(mesh.Build(), Material.Glossy);
-        var shade = new MeshBuilder().Color(Theme.Ink.WithAlpha(0.2f)).At(0, 0, Depth / 2 + 0.5f).Floor(2 * X, Depth + 1);
-        goal.Child("Shade").Model(shade.Build(), Material.Overlay with { Decal = 1 });
+        goal.Child("Frame").Model(mesh.Build(), Material.Matte with { Color = new(1.25f, 1.25f, 1.25f) });
+    }
+
+    /// <summary>Dims what is seen through the net, so that the keeper, the ball and the targets stand out from the crowd.</summary>
+    static void AddShade(SceneObject goal)
+    {
+        const float X = Width / 2 + PostRadius, Back = Depth + Give;
+        var floor = new MeshBuilder().Color(Theme.Ink.WithAlpha(0.3f)).At(0, 0, Back / 2).Floor(2 * X, Back);
+        goal.Child("Shade").Model(floor.Build(), Material.Overlay with { Decal = 1 });
+
+        var walls = new MeshBuilder().Color(Theme.DeepNight.WithAlpha(0.66f)).At(0, Height / 2, Back).Quad(2 * X, Height);
+        foreach (int side in (int[])[-1, 1]) walls.At(side * X, Height / 2, Back / 2).Turned(0, side * 90, 0).Quad(Back, Height);
+        goal.Child("Shade").Add(new Model { Mesh = walls.Build(), Material = Material.Overlay with { IsTwoSided = false }, Order = -1 });
     }
 
     static void AddNetSolids(SceneObject goal)
@@ -75,6 +86,6 @@ internal sealed record GoalMouth(SceneObject Root, Net[] Nets, Particles[] Canno
     }
 
     static Particles AddCannon(SceneObject goal, int side) =>
-        goal.Child("Cannon").At(side * (Width / 2 + 3), 1, -1).Turned(0, 0, side * 18)
-            .Add(new Particles(ParticleStyle.Confetti with { Burst = 70, Lifetime = 1.8f, Speed = 14 }) { Scale = 4 });
+        goal.Child("Cannon").At(side * (Width / 2 + 3), 1, -1).Turned(0, 0, side * 16)
+            .Add(new Particles(ParticleStyle.Confetti with { Lifetime = 1.8f, Speed = 17, Spread = 22 }) { Scale = 4.5f });
 }

@@ -13,6 +13,7 @@ internal sealed record Hud(Canvas Canvas, Element Playing, MatchHeader Header, A
         var surface = playing.Group("TouchPanel");
         surface.Add(new KickSurface());
         var hint = surface.Hint("Hint", "Swipe up to kick, drag on to bend").At(Anchor.Bottom, 0, 90);
+        hint.Add(new KickHint());
 
         var header = playing.MatchHeader();
         header.Centre.Text = $"{UIMANAGER.MatchSeconds}";
@@ -21,7 +22,20 @@ internal sealed record Hud(Canvas Canvas, Element Playing, MatchHeader Header, A
 
         var pause = playing.PauseButton(() => UIMANAGER.inst.onClicKPause());
         scene.Add("ScreenShoot").Add(new ScreenShoot { PauseButton = pause.Owner });
+        AddTitles(scene);
         return new(canvas, playing, header, hurry, AddTutorial(playing, hint.Owner));
+    }
+
+    /// <summary>Says what the game is about while the camera flies in. It has a canvas of its own: the other is hidden then.</summary>
+    static void AddTitles(Scene scene)
+    {
+        const float Seconds = 3.3f;
+        var canvas = scene.Canvas("Titles");
+        var titles = canvas.Child("Titles").At(Anchor.Bottom, 0, 500);
+        titles.Title("Title", "FREE KICK", 160).Sized(1000, 220).Turned(4);
+        titles.Hint("Aim", "A goal is 15. The targets pay more!").At(Anchor.Centre, 0, -170);
+        titles.Owner.Animated(new Clip().Scale((0, 0), (0.2f, 0), (0.6f, 1, Ease.OutBack), (3, 1), (Seconds, 0, Ease.InBack)));
+        canvas.Owner.Destroy(Seconds);
     }
 
     static TutorialView AddTutorial(Element playing, SceneObject hint)

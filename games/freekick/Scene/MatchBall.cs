@@ -11,6 +11,9 @@ internal static class MatchBall
     /// </summary>
     const float DipsFrom = 9;
 
+    /// <summary>A ball this far to the side is given up, so that the camera keeps the goal in view.</summary>
+    const float Astray = 25;
+
     static readonly PhysicsMaterial Leather = new(Bounce: 0.45f, Friction: 0.2f);
     static readonly Color[] Patterns = [Theme.Ink, Theme.Red, Theme.Blue];
 
@@ -29,12 +32,13 @@ internal static class MatchBall
     public static SceneObject Add(Scene scene)
     {
         scene.Add(Names.SwingDown).At(0, 20, DipsFrom + 1).Box3D(100, 40, 2, trigger: true);
+        foreach (int side in (int[])[-1, 1]) scene.Add(Names.Border).At(side * Astray, 40, 80).Box3D(2, 80, 200, trigger: true);
         return Football.Dress(scene.Add("Ball").At(0, Radius), Radius).Sphere3D(Radius, Leather).Dynamic3D(frozen: Freeze.All);
     }
 
     public static void Wire(Scene scene, SceneObject ball, GoalMouth goal, Targets targets)
     {
-        var trail = ball.Child("Trail").Trail(Radius * 2, Color.Hex(0xFFF3B0, 0.75f), lifetime: 0.4f).Require<Trail>();
+        var trail = ball.Child("Trail").Trail(Radius * 2, Color.Hex(0xFFFBE0, 0.9f), lifetime: 0.4f).Require<Trail>();
         trail.Enabled = false;
         var movement = ball.Add(new BallMovement
         {
@@ -51,8 +55,8 @@ internal static class MatchBall
             Ball = movement,
             ReadyRings = Rings.Add(scene.Add("ReadyRings"), radius: 1.5f, Color.White),
             Grass = scene.Add("Grass").Add(new Particles(Clippings) { Scale = 4 }),
-            Sparks = scene.Add("Sparks").Add(new Particles(ParticleStyle.Sparks) { Scale = 6, Order = 8 }),
-            Cannons = goal.Cannons,
+            Sparks = scene.Add("Sparks").Add(new Particles(ParticleStyle.Sparks) { Scale = 3.5f, Order = 1 }),
+            Celebrations = goal.Celebrations,
         });
     }
 

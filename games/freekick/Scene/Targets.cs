@@ -12,14 +12,15 @@ internal sealed record Targets(Target[] Fixed, BonusTarget Bonus, Sprite GoalTex
     static readonly (Hit Hit, Vector2 Place)[] Places =
         [(Hit.Target90, new(16.3f, 10.3f)), (Hit.Target70, new(16.3f, 2.7f)), (Hit.Target40, new(9, 10.3f))];
 
+    static readonly int[] Sides = [-1, 1];
     static readonly Clip PopUp = new Clip().Scale((0, 0.2f), (0.35f, 1, Ease.OutBack));
 
     public static Targets Build(SceneObject goal)
     {
-        Target[] targets = [.. Places.SelectMany(each => (Target[])[Add(goal, each.Hit, each.Place, -1), Add(goal, each.Hit, each.Place, 1)])];
+        Target[] targets = [.. from each in Places from side in Sides select Add(goal, each.Hit, each.Place, side)];
         var praise = goal.Child("GoalText").At(0, GoalMouth.Height + 7, -2).Hidden();
         praise.Animated(PopUp);
-        return new(targets, AddBonus(goal), praise.Add(new Sprite { Size = new(36, 11.2f), FacesCamera = true, Order = 10 }));
+        return new(targets, AddBonus(goal), praise.Add(new Sprite { Size = new(33.3f, 10.4f), FacesCamera = true, Order = 10 }));
     }
 
     static Target Add(SceneObject goal, Hit hit, Vector2 place, int side)
@@ -30,7 +31,7 @@ internal sealed record Targets(Target[] Fixed, BonusTarget Bonus, Sprite GoalTex
         AddDisc(target, Diameter);
 
         // A hidden target leaves its outline in the net, so that there is something to aim at.
-        target.Child("Outline").Sprite("FreeKick/outline", Diameter, tint: hit.Tone.Top.WithAlpha(0.8f));
+        target.Child("Outline").Sprite("FreeKick/outline", Diameter, tint: hit.Tone.Top);
         var face = target.Add(new Sprite { Picture = TargetArt.Face(hit), Size = new(Diameter), Enabled = false });
         return target.Add(new Target { Face = face, Value = value });
     }

@@ -9,6 +9,9 @@ internal sealed class Spectacle : Component
     /// <summary>By then a kick that is going to score has done so.</summary>
     const float GroanAfter = 1.5f;
 
+    /// <summary>The share of the way from the middle of the goal to the ball at which the praise goes up.</summary>
+    const float PraiseFollows = 0.6f;
+
     public required BallMovement Ball { get; init; }
 
     /// <summary>The rings round the ball, which invite a kick.</summary>
@@ -18,8 +21,8 @@ internal sealed class Spectacle : Component
 
     public required Particles Sparks { get; init; }
 
-    /// <summary>One beside each post.</summary>
-    public required Particles[] Cannons { get; init; }
+    /// <summary>What goes off when a kick scores.</summary>
+    public required Particles[] Celebrations { get; init; }
 
     protected override void OnCreate()
     {
@@ -49,7 +52,11 @@ internal sealed class Spectacle : Component
     void OnScored(Hit hit)
     {
         Crowd.Cheer();
-        foreach (var cannon in Cannons) cannon.Play();
+        foreach (var celebration in Celebrations) celebration.Play();
+
+        // The camera is looking at the ball, and would cut off a word over the middle of the goal.
+        var praise = Ball.GoalText.Transform;
+        praise.LocalPosition = praise.LocalPosition.With(x: praise.Parent!.ToLocal(Transform.Position).X * PraiseFollows);
         if (hit == Hit.Goal) return;
 
         Sparks.Emit(Transform.Position);

@@ -8,9 +8,9 @@ namespace SportsGame.Playtest;
 internal sealed class FreeKickPlayer : GamePlayer
 {
     /// <summary>A flick this far to the side, for one of this length upwards, finds the corner. Both are shares of the screen.</summary>
-    const float CornerAim = 0.1f, FlickRise = 0.16f;
+    const float CornerAim = 0.092f, FlickRise = 0.155f;
 
-    const float AimScatter = 0.014f, FlickSeconds = 0.1f, TimingScatter = 0.025f;
+    const float AimScatter = 0.014f, FlickSeconds = 0.1f, TimingScatter = 0.02f, FollowThrough = 1.6f;
 
     static readonly Vector2 Ball = new(0.5f, 0.2f);
 
@@ -48,7 +48,7 @@ internal sealed class FreeKickPlayer : GamePlayer
     }
 
     static Gesture Flick(float sideways, float seconds) =>
-        Swipe(Ball * Screen.Size, (Ball + new Vector2(sideways, FlickRise) * 1.05f) * Screen.Size, seconds);
+        Swipe(Ball * Screen.Size, (Ball + new Vector2(sideways, FlickRise) * FollowThrough) * Screen.Size, seconds * FollowThrough);
 
     int OpenSide() => DefenderManager.inst.defenders.LastOrDefault(man => man.IsShown) is { } man
         ? -MathF.Sign(man.Transform.Position.X)

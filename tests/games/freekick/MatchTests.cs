@@ -1,0 +1,117 @@
+using SportsGame.FreeKick;
+using static SportsGame.Tests.FreeKick.Kicking;
+
+namespace SportsGame.Tests.FreeKick;
+
+public class MatchTests
+{
+    static (int Won, int Lost) Record(TestApp app)
+    {
+        Assert.Equal(app.Stored.GetInt("GATTGW"), app.Stored.GetInt("GTTGW"));
+        Assert.Equal(app.Stored.GetInt("GATTGL"), app.Stored.GetInt("GTTGL"));
+        return (app.Stored.GetInt("GATTGW"), app.Stored.GetInt("GATTGL"));
+    }
+
+    [Theory]
+    [InlineData(200, "YOU WIN!", 1, 0, 1, 0, "Spotkick_Game_User_Won")]
+    [InlineData(100, "TIE", 0, 1, 0, 0, "Spotkick_Game_User_Lost")]
+    [InlineData(15, "YOU LOSE", 0, 1, 0, 1, "Spotkick_Game_User_Lost")]
+    public void Home_records_the_result_once(int points, string shown, int won, int lost, int winRun, int lossRun, string sent)
+    {
+        using var app = Kickoff();
+        float began = Time.Game;
+        app.Finish(points, 100);
+        Assert.Equal(91.3, Time.Game - began, 0.05);
+        Assert.True(app.Press(Key.Back).Shows(shown));
+        Assert.Equal((0, 0), Record(app));
+
+        app.Click("Home").UntilDashboard();
+        Assert.Equal((won, lost), Record(app));
+        Assert.Equal((winRun, lossRun), (app.Stored.GetInt("win_triggerG"), app.Stored.GetInt("loss_triggerG")));
+        Assert.Equal((points, 1), (app.Stored.GetInt("HIGHSCORE"), app.Stored.GetInt("TotalGames")));
+        Assert.Equal([sent], app.Journal.Events.Where(name => name.StartsWith("Spotkick")));
+    }
+
+    [Fact]
+    public void A_video_buys_45_seconds_with_the_score_kept()
+    {
+        using var app = Kickoff().Finish(40, 100).Click("Continue").Until(() => Manager.IsPlaying, 10);
+        float began = Time.Game;
+        Assert.Equal((45, 40, 100), (Manager.TimeLeft, app.Points, app.Stored.GetInt("OpponentScore")));
+
+        app.Flick(0.1f).Up().UntilResult(50);
+        Assert.Equal(46.3, Time.Game - began, 0.05);
+        Assert.Equal(130, app.Points);
+        Assert.Equal((0, 0), Record(app));
+    }
+
+    [Fact]
+    public void A_ball_that_arrives_after_the_result_changes_nothing()
+    {
+        using var app = Kickoff().Until(() => Manager.TimeLeft == 0, 95).Wait(0.6).Flick(0.1f).Up().Finish(0, 50).Wait(1);
+        Assert.True(Ball.Goal);
+        app.Click("Home").UntilDashboard();
+        Assert.Equal((0, 1), Record(app));
+    }
+
+    [Fact]
+    public void A_miss_that_ends_after_the_last_tick_does_not_restart_the_opponent()
+    {
+        using var app = Kickoff(new() { Schedule = 1 }).Until(() => Manager.TimeLeft == 2, 95).Flick(0.08f).Up();
+        app.Finish(0, 50);
+        Assert.Equal(2, levelManager.inst.L);
+        Assert.Equal(50, app.Wait(10).Stored.GetInt("OpponentScore"));
+    }
+
+    [Fact]
+    public void New_game_in_election_mode_posts_the_point_and_leaves_nothing_of_the_old_match_behind()
+    {
+        using var app = Kickoff(new() { Election = true });
+        var old = Manager;
+        app.Finish(0, 50).Click("New game").Until(() => Manager != old && Manager.isTimerStart, 30);
+        Assert.Equal((0, 1), Record(app));
+        Assert.Contains("uid=Vidu_2", Assert.Single(app.Journal.Posts, post => post.Path.EndsWith("/addpoint")).Body);
+        Assert.True(app.Shows("ZARVO") && app.Shows("QUELM"));
+        Assert.Single(SceneObject.FindAllWith<GameManager>());
+
+        app.Press(Key.Back).Click("Yes").UntilDashboard();
+        ManageProfileGloble.Inst.PauseScreen.Active = true;
+        Time.Scale = 0.5f;
+        app.Click(ManageProfileGloble.Inst.ResumeBtn.Owner.Name);
+        Assert.Equal(0.5f, Time.Scale);
+    }
+
+    [Fact]
+    public void Back_stops_the_clock_and_leaving_counts_a_loss_whatever_the_score()
+    {
+        using var app = Kickoff().Flick(0.1f).Up().Wait(1.5).Press(Key.Back).Wait(5);
+        Assert.Equal((89, 90), (Manager.TimeLeft, app.Points));
+        app.Click("No").Wait(0.6);
+        Assert.Equal(88, Manager.TimeLeft);
+
+        app.Click("Pause").Click("Yes").UntilDashboard();
+        Assert.Equal((0, 1), Record(app));
+    }
+
+    [Theory]
+    [InlineData(200, 1, 0)]
+    [InlineData(10, 0, 1)]
+    public void The_background_counts_the_match_as_it_stands_until_the_return(int points, int won, int lost)
+    {
+        using var app = Kickoff(new() { Schedule = 1 }).Wait(4);
+        app.Stored.SetInt("POINTS", points);
+        Assert.Equal((won, lost), Record(app.Background()));
+        Assert.Equal((0, 0), Record(app.Foreground()));
+    }
+
+    [Fact]
+    public void Damaged_settings_do_not_stop_a_match()
+    {
+        using var app = Kickoff(prepare: () =>
+        {
+            foreach (string key in (string[])["POINTS", "OpponentScore", "LIFE", "HIGHSCORE", "win_triggerG"]) Stored.SetString(key, "?");
+            foreach (string key in (string[])["profileimage", "loss_trigger_randomG", "username"]) Stored.SetInt(key, -99);
+        });
+        Assert.Equal(90, app.Flick(0.1f).Up().UntilResult(95).Points);
+    }
+}
