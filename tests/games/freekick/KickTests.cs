@@ -87,6 +87,8 @@ public class KickTests
     [InlineData(2, 0, 3)]
     public void The_moving_bonus_pays_points_or_on_a_tenth_kick_a_missing_life(int lives, int points, int livesAfter)
     {
+        // The bonus drifts on while the ball is in the air, so the kick is taken a little before it gets there.
+        const float BonusLead = -14, BonusAim = -0.095f;
         using var app = Kickoff();
         app.Stored.SetInt("LIFE", lives);
         app.SkipTo(10);
@@ -95,8 +97,6 @@ public class KickTests
         app.Flick(BonusAim).Wait(0.15).Move(At(BonusAim, 0.1f)).Up().UntilNextKick();
         Assert.Equal((points, livesAfter), (app.Points, app.Stored.GetInt("LIFE")));
     }
-
-    const float BonusLead = -14f, BonusAim = -0.095f;
 
     [Fact]
     public void The_keeper_saves_a_ball_within_his_reach_and_the_miss_is_the_opponents_chance()

@@ -47,7 +47,7 @@ public class LobbyTests
     {
         using var app = Kickoff();
         Manager.openProfile();
-        app.Click("Edit").Type("Robin").Click(At(0, -0.15f));
-        Assert.Equal(("Robin", "Robin"), (app.Stored.GetString("username"), GameManager.inst.UserName));
+        app.Click("Edit").Type("7").Click(At(0, -0.15f));
+        Assert.Equal(("Guest7", "Guest7"), (app.Stored.GetString("username"), GameManager.inst.UserName));
     }
 }

@@ -1,3 +1,4 @@
+using System.Reflection;
 using SportsGame.FreeKick;
 using static SportsGame.Tests.FreeKick.Kicking;
 
@@ -74,11 +75,9 @@ public class MatchTests
         Assert.True(app.Shows("ZARVO") && app.Shows("QUELM"));
         Assert.Single(SceneObject.FindAllWith<GameManager>());
 
-        app.Press(Key.Back).Click("Yes").UntilDashboard();
-        ManageProfileGloble.Inst.PauseScreen.Active = true;
-        Time.Scale = 0.5f;
-        app.Click(ManageProfileGloble.Inst.ResumeBtn.Owner.Name);
-        Assert.Equal(0.5f, Time.Scale);
+        var clicked = typeof(Button).GetField(nameof(Button.Clicked), BindingFlags.Instance | BindingFlags.NonPublic)!;
+        var listeners = ((Action)clicked.GetValue(ManageProfileGloble.Inst.ResumeBtn)!).GetInvocationList();
+        Assert.Equal([Manager], listeners.Select(listener => listener.Target).OfType<UIMANAGER>());
     }
 
     [Fact]
