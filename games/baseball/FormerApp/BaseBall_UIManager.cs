@@ -43,7 +43,8 @@ internal sealed class BaseBall_UIManager : Component
     }
 
     public void Share() => BaseBall_Setting.inst.WhenOnline(() => AppServices.Sharing.ShareText(
-        $"Think you can challenge me on Batterup? Tap on {AppServices.Links.StoreLink} the app! Let the games begin DOWNLOAD NOW!"));
+        $"Think you can challenge me on Batterup? Tap on {AppServices.Links.StoreLink} the app! "
+        + "Let the games begin DOWNLOAD NOW!"));
 
     public void SettingBtn() => Scale(SettingPanel, 1);
 

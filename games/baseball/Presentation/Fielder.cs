@@ -1,12 +1,12 @@
 namespace SportsGame.Baseball;
 
-/// <summary>Runs after a ball that comes this way, and walks back. A fielder never touches it: the runs are already given.</summary>
+/// <summary>Runs after a ball that comes this way, and jogs back. It never touches the ball.</summary>
 internal sealed class Fielder : Component
 {
     const float RunSpeed = 6.5f, WalkSpeed = 4.5f, TurnSpeed = 540;
 
-    /// <summary>It gives chase if the ball's line passes within this distance of its post.</summary>
-    const float Range = 9;
+    /// <summary>It gives chase once the ball has passed it by, as long as that is within this distance.</summary>
+    const float Range = 22;
 
     public required BaseBall_Ball_Controller Core;
     public required Animator Anim;
@@ -18,7 +18,7 @@ internal sealed class Fielder : Component
     protected override void OnFrame()
     {
         var here = Transform.Position;
-        var goal = Core.Body.UseGravity ? Interception() : post;
+        var goal = Core.Body.UseGravity ? Pursuit() : post;
         bool moving = Vector3.Distance(here, goal) > 0.2f;
         if (moving) Transform.Position = Vector3.MoveTowards(here, goal, (goal == post ? WalkSpeed : RunSpeed) * Time.Delta);
 
@@ -28,12 +28,10 @@ internal sealed class Fielder : Component
         Anim.Play(moving ? "Run" : Core.crowdanim.GetBool("homerun") ? "Idle" : "Ready", fade: 0.2f);
     }
 
-    Vector3 Interception()
+    Vector3 Pursuit()
     {
         var ball = Core.Transform.Position.With(y: post.Y);
-        var onLine = Field.Plate + (post - Field.Plate).Along(Core.Body.Velocity.With(y: 0));
-        if (Vector3.Distance(onLine, post) > Range || Core.perfect.Active) return post;
-
-        return ball.Z > onLine.Z ? ball : onLine;
+        bool mine = ball.Z > post.Z - 2 && Vector3.Distance(ball, post) < Range && !Core.perfect.Active;
+        return mine ? ball + (post - ball).Limited(1.5f) : Transform.Position;
     }
 }

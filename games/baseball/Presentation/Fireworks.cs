@@ -5,18 +5,18 @@ internal sealed class Fireworks : Component
 {
     const float Interval = 0.16f;
 
-    static readonly Vector3 Reach = new(17, 7, 4);
+    static readonly Vector3 Reach = new(20, 8, 4);
 
     static readonly ParticleStyle Shell = new()
     {
         Material = Material.Overlay with { Pattern = Pattern.Sparkle },
-        Burst = 70,
+        Burst = 80,
         Lifetime = 1.3f,
-        Speed = 19,
+        Speed = 23,
         Drag = 2.6f,
         Gravity = new Vector3(0, -4, 0),
-        StartSize = 2.2f,
-        EndSize = 0.6f,
+        StartSize = 1.7f,
+        EndSize = 0.4f,
         Variety = 0.25f,
         Spin = 90,
     };

@@ -1,6 +1,6 @@
 namespace SportsGame.Baseball;
 
-/// <summary>The parts of the display that follow from the match's state: the clock's ring, the target's tick and the hint.</summary>
+/// <summary>Keeps up what follows from the match's state: the clock's ring, the target's tick and the hint.</summary>
 internal sealed class Scoreboard : Component
 {
     const int HurrySeconds = 5;

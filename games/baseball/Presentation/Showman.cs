@@ -3,7 +3,9 @@ namespace SportsGame.Baseball;
 /// <summary>Gives each pitch its sounds, sparks, calls and reactions. Nothing here changes the match.</summary>
 internal sealed class Showman : Component
 {
-    const float CelebrationStart = 1.3f, CelebrationSeconds = 2.8f;
+    // A ball that has been hit is soon a speck against the crowd, so it gets a bolder trail.
+    static readonly (float Width, float Seconds, Color Color) PitchTrail = (0.17f, 0.22f, Color.White.WithAlpha(0.6f));
+    static readonly (float Width, float Seconds, Color Color) HitTrail = (0.34f, 0.6f, Theme.Yellow.WithAlpha(0.85f));
 
     public required BaseBall_Ball_Controller Core;
     public required BaseBall_Batsman Batsman;
@@ -33,6 +35,7 @@ internal sealed class Showman : Component
     {
         swungAtDepth = null;
         Flames.Stop();
+        DressTrail(PitchTrail);
         BaseBall_SoundManager.Play(Sounds.Whoosh, 0.4f);
     }
 
@@ -44,6 +47,7 @@ internal sealed class Showman : Component
 
     void OnHit(int runs)
     {
+        DressTrail(HitTrail);
         Sparks.Emit(Core.Transform.Position, 8 + 4 * runs);
         Shockwave.Emit(Core.Transform.Position);
         BaseBall_SoundManager.Play(Sounds.Bat);
@@ -66,19 +70,29 @@ internal sealed class Showman : Component
         BaseBall_SoundManager.Play(Sounds.Groan, 0.5f);
     }
 
+    void DressTrail((float Width, float Seconds, Color Color) look)
+    {
+        (Core.Trail.StartWidth, Core.Trail.Lifetime, Core.Trail.StartColor) = look;
+        Core.Trail.EndColor = look.Color.WithAlpha(0);
+        Core.Trail.Clear();
+    }
+
     IEnumerator<Wait> Celebrate()
     {
-        Flames.Play();
         BaseBall_SoundManager.Play(BallparkSounds.Fanfare);
         Core.anim.Play("Dejected", fade: 0.5f);
-        yield return Wait.Seconds(CelebrationStart / 2);
+        yield return Wait.Seconds(0.12f);
+        Flames.Play();
+        yield return Wait.Seconds(0.6f);
         Fireworks.Play();
-        yield return Wait.Seconds(CelebrationStart / 2);
-        Batsman.anim.Play("Cheer", fade: 0.3f);
-        yield return Wait.Seconds(CelebrationSeconds / 2);
+
+        // By now the camera has left the batter behind; it comes back to find the celebration.
+        yield return Wait.Seconds(1);
+        Batsman.anim.Play("Cheer");
+        yield return Wait.Seconds(1.6f);
         Fireworks.Stop();
         Flames.Stop();
-        yield return Wait.Seconds(CelebrationSeconds / 2);
+        yield return Wait.Seconds(1.4f);
         Batsman.anim.Play("Idle", fade: 0.4f);
         Core.anim.Play("Idle", fade: 0.4f);
     }

@@ -9,8 +9,7 @@ internal static class Ball
 
     public static BaseBall_Ball_Controller Build(Scene scene)
     {
-        var ball = scene.Add("BallScript").Hidden().At(Field.Release).Sphere3D(Radius, PhysicsMaterial.Slick(0.5f))
-            .Trail(0.17f, Color.White.WithAlpha(0.6f), lifetime: 0.22f).Shadow();
+        var ball = scene.Add("BallScript").Hidden().At(Field.Release).Sphere3D(Radius, PhysicsMaterial.Slick(0.5f)).Shadow();
         var leather = ball.Child("Leather").Model(Mesh, Material.Glossy);
         leather.Animated(new Clip().Looping().Turn((0, Vector3.Zero), (1.2f, new Vector3(1440, 360, 0), Ease.Linear)));
         var points = scene.Add("Targets");
@@ -18,7 +17,7 @@ internal static class Ball
         {
             Body = ball.Add(new Body3D { UseGravity = false, Frozen = Freeze.Rotation }),
             Leather = leather.Require<Model>(),
-            Trail = ball.Require<Trail>(),
+            Trail = ball.Add<Trail>(),
             DefualtMat = Material.Glossy,
             GoldenMat = Material.Glossy with { Color = Color.Hex(0xFFC928) },
             startpos = Field.Release,

@@ -8,6 +8,8 @@ internal static class Ballpark
 
     const float WallHeight = 2.6f;
 
+    static readonly StandStyle Seating = StandStyle.Bleachers with { Rows = 7, FanSize = 1.45f, WallHeight = 3.2f };
+
     public static void Build(Scene scene, BaseBall_Ball_Controller core)
     {
         Skies.Night(scene);
@@ -17,14 +19,13 @@ internal static class Ballpark
         Diamond.Build(park);
         AddWall(park);
 
-        var style = StandStyle.Night with { Tiers = 2, Rows = 5, FanSize = 1.5f, WallHeight = 3.2f };
-        var stands = Stands.Add(park, Perimeter.Arc(Field.WallDistance + 1.5f, -Sweep, Sweep), style);
+        var stands = Stands.Add(park, Perimeter.Arc(Field.WallDistance + 1.5f, -Sweep, Sweep), Seating);
         core.crowdanim = stands.Animated().While("homerun", new Clip(0.5f).Looping().Event(0.01f, () => Crowd.Cheer(0.7f)));
-        foreach (float bearing in (float[])[-36, -11, 11, 36])
-            Floodlight.Add(park, 81 * Maths.Sin(bearing), 81 * Maths.Cos(bearing), height: 23);
+        foreach (float bearing in (float[])[-36, -10, 10, 36])
+            Floodlight.Add(park, 76 * Maths.Sin(bearing), 76 * Maths.Cos(bearing), height: 17);
 
         core.WinPartical = park.Child("WinConfetti").At(0, 1, 2).Add(new Particles(ParticleStyle.Confetti));
-        var rack = park.Child("HelmetRack").At(-4.5f, 0, 1).Model(new MeshBuilder()
+        var rack = park.Child("HelmetRack").At(-7, 0, -1).Model(new MeshBuilder()
             .Color(Theme.Night).At(0, 0.45f).RoundedBox(1.3f, 0.9f, 0.3f, 0.05f).Build());
         core.Helmet1 = AddHelmet(rack, "hel1", -0.3f);
         core.Helmet2 = AddHelmet(rack, "hel2", 0.3f);

@@ -14,7 +14,8 @@ internal static class BatterMoves
         Mood = Mood.Keen,
     });
 
-    static readonly Pose Waggle = Gripping(new(0.26f, 0.02f, 0.25f), new(0, 62, -38), Stance with { Hips = new(0.07f, -0.15f, -0.06f) });
+    static readonly Pose Waggle =
+        Gripping(new(0.26f, 0.02f, 0.25f), new(0, 62, -38), Stance with { Hips = new(0.07f, -0.15f, -0.06f) });
 
     static readonly Pose Stride = Gripping(new(0.27f, -0.14f, 0.26f), new(0, 15, -68), Stance with
     {
@@ -51,6 +52,30 @@ internal static class BatterMoves
         Elbows = 30,
         Mood = Mood.Keen,
     });
+
+    // Turned to the camera, with the bat held high.
+    static readonly Pose Saluting = new()
+    {
+        Tilt = new(0, 62, 0),
+        Hips = new(0, -0.12f, 0),
+        Head = new(-18, 0, 0),
+        RightHand = new(0.45f, 0.2f, 0.12f),
+        LeftHand = new(-0.42f, 0.05f, 0.15f),
+        RightGrip = new(-20, 0, 28),
+        LeftGrip = Vector3.Zero,
+        Feet = new(0.2f, 0, 0),
+        Elbows = 30,
+        Mood = Mood.Joyful,
+    };
+
+    static readonly Pose Leaping = Saluting with
+    {
+        Travel = new(0, 0.2f, 0),
+        Hips = Vector3.Zero,
+        Hands = new(0.42f, 0.5f, 0.08f),
+    };
+
+    public static readonly Clip Triumph = Moves.Cycle(0.55f, Saluting, Leaping);
 
     public static readonly Clip Waiting = Moves.Cycle(1.3f, Stance, Waggle);
 

@@ -4,7 +4,7 @@ namespace SportsGame.Baseball;
 internal static class Calls
 {
     /// <summary>Calls stand this far below the top, over the stands, clear of the pitcher and the ball.</summary>
-    const float Line = -400;
+    const float Line = -430;
 
     public static void Build(Element panel, BaseBall_GamePlayManager play, BaseBall_test events)
     {
@@ -25,8 +25,9 @@ internal static class Calls
         core.animscore = calls.Owner.Animated()
             .While("_1Run", Pop(Word(calls, "+1 RUN"), 1.9f))
             .While("_3Run", Pop(Word(calls, "+3 RUNS"), 1.9f))
-            .While("_7Run", Unfold(Ribbon(calls, "HOME RUN!", Tone.Gold), 1.95f))
-            .While("levelup", Unfold(level, 1.6f).Event(0.01f, events.LevelText).Event(0.02f, Chime).Event(1.6f, events.closelevelanim))
+            .While("_7Run", Unfold(Ribbon(calls, "HOME RUN!", Tone.Gold).At(0, -1040), 1.95f))
+            .While("levelup", Unfold(level, 1.6f)
+                .Event(0.01f, events.LevelText).Event(0.02f, Chime).Event(1.6f, events.closelevelanim))
             .While("win", Unfold(Ribbon(calls, "TARGET MET!", Tone.Green), 1.8f)
                 .Event(0.01f, Chime).Event(0.02f, events.PlayFireWork).Event(1.2f, events.StopFireWork));
 
@@ -38,7 +39,8 @@ internal static class Calls
         var golden = Ribbon(calls, "GOLDEN BALL", Tone.Gold).Hidden();
         core.GoldenApprove = golden.Owner;
         golden.Owner.Animated().Starting("GoldenApprove", true)
-            .While("GoldenApprove", Unfold(golden, 1.5f).Event(1.49f, events.FalseGoldenAnim).Event(1.5f, events.CloseGoldenAnim));
+            .While("GoldenApprove", Unfold(golden, 1.5f)
+                .Event(1.49f, events.FalseGoldenAnim).Event(1.5f, events.CloseGoldenAnim));
     }
 
     /// <summary>The call of a strike, and the line of advice under it.</summary>
@@ -68,7 +70,7 @@ internal static class Calls
         var holder = panel.Child(text).At(Anchor.Bottom, 0, 250).Hidden();
         var badge = holder.Child("Pop").Scaled(0);
         badge.Badge("Badge", text, tone, 170 + 34 * text.Length, 110);
-        holder.Owner.Animated(Pop(badge, 2.6f));
+        holder.Owner.Animated(Pop(badge, 1.95f));
         return holder.Owner;
     }
 
@@ -77,5 +79,5 @@ internal static class Calls
 
     static Clip Unfold(Banner banner, float seconds) => new Clip()
         .On(banner.Owner).ScaleX((0, 1)).ScaleZ((0, 1)).ScaleY((0, 0), (0.18f, 1), (seconds - 0.16f, 1), (seconds, 0))
-        .On(banner.Label.Owner).Scale((0, 2.2f), (0.25f, 0.94f), (0.38f, 1));
+        .On(banner.Label.Owner).Scale((0, 1.4f), (0.25f, 0.94f), (0.38f, 1));
 }

@@ -17,7 +17,8 @@ internal static class Diamond
 
         var grain = Material.Matte with { Texture = Catalogue.Picture("Baseball/clay"), Decal = 2 };
         const float Tiles = 2 * HomeCircle / ClayTile;
-        park.Child("HomeCircle").Model(new MeshBuilder().Sides(48).Color(Clay).Uv(0, 0, Tiles, Tiles).Disc(HomeCircle).Build(), grain);
+        var circle = new MeshBuilder().Sides(48).Color(Clay).Uv(0, 0, Tiles, Tiles).Disc(HomeCircle);
+        park.Child("HomeCircle").Model(circle.Build(), grain);
 
         var hill = new MeshBuilder().Sides(24).Color(Clay)
             .Lathe([new(MoundRadius, 0), new(1.5f, Field.MoundHeight), new(0, Field.MoundHeight)])

@@ -37,7 +37,8 @@ internal static class FormerPanels
         menus.HomeBtnPop = home.Owner;
     }
 
-    static void AddDashboard(Canvas canvas, BaseBall_GamePlayManager play, BaseBall_UIManager menus, BaseBall_ProfileManager profile)
+    static void AddDashboard(
+        Canvas canvas, BaseBall_GamePlayManager play, BaseBall_UIManager menus, BaseBall_ProfileManager profile)
     {
         var board = play.Owner.Add<BaseBall_DashBoard>();
         var panel = canvas.Popup("Dashboard", "Batterup").Hidden();
@@ -101,7 +102,8 @@ internal static class FormerPanels
         {
             var cell = grid.Image($"Avatar{n + 1}");
             cell.Clickable(() => picker.SelectedAvatar(n));
-            picker.AllAvatar.Add((cell, cell.Image("Mark", "Icons/check").Sized(64).At(Anchor.BottomRight, -24, 24).Hidden().Owner));
+            var mark = cell.Image("Mark", "Icons/check").Sized(64).At(Anchor.BottomRight, -24, 24).Hidden();
+            picker.AllAvatar.Add((cell, mark.Owner));
         }
     }
 

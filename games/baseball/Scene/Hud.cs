@@ -32,7 +32,7 @@ internal static class Hud
         core.Homerun_Count = homeRuns.Label("Count", "", Fonts.Score(56).In(Theme.Yellow)).Sized(90, 80).At(38, 0);
         core.HomeRun_Img = homeRuns.Owner;
 
-        var hint = panel.Hint("Hint", "Click when the ring turns green").At(Anchor.Bottom, 0, 220).Hidden();
+        var hint = panel.Hint("Hint", "Click as the ring meets the circle").At(Anchor.Bottom, 0, 205).Hidden();
         panel.Add(new Scoreboard { Core = core, Header = header, TargetMet = met.Owner, Hint = hint.Owner });
         return panel;
     }

@@ -5,7 +5,8 @@ internal static class PitcherMoves
 {
     public const string TakesBall = "take", Releases = "release";
 
-    static readonly Pose Set = new() { Hands = new(0.05f, -0.17f, 0.27f), Feet = new(0.17f, 0, 0), Elbows = 20, Mood = Mood.Keen };
+    static readonly Pose Set =
+        new() { Hands = new(0.05f, -0.17f, 0.27f), Feet = new(0.17f, 0, 0), Elbows = 20, Mood = Mood.Keen };
 
     static readonly Pose LookingIn = Set with { Hips = new(0, -0.05f, -0.04f), Chest = new(10, 0, 0) };
 

@@ -6,7 +6,7 @@ internal static class Players
     static readonly Color Leather = Color.Hex(0x9A5524);
 
     /// <summary>The fielders' posts, from the plate.</summary>
-    static readonly Vector3[] Posts = [new(-6.3f, 0, 28), new(6.6f, 0, 29), new(-17, 0, 45), new(17, 0, 45)];
+    static readonly Vector3[] Posts = [new(-5.4f, 0, 28), new(5.6f, 0, 29), new(-15.5f, 0, 47), new(15.5f, 0, 47)];
 
     static readonly Mesh Bat = new MeshBuilder().Sides(12)
         .Color(Theme.Ink).Lathe([new(0, -0.19f), new(0.036f, -0.18f), new(0.02f, -0.15f), new(0.023f, 0.14f)])
@@ -39,7 +39,7 @@ internal static class Players
         var box = scene.Add("Batter").At(Field.Plate + new Vector3(-1.02f, 0, -0.1f)).Turned(0, 90, 0);
         var batter = box.Athlete(look, Field.PlayerHeight);
         batter.RightHand.Child("Bat").Model(Bat, Material.Glossy);
-        batter.Animator.State("Idle", BatterMoves.Waiting).State("shot", BatterMoves.Swing)
+        batter.Animator.State("Idle", BatterMoves.Waiting).State("Cheer", BatterMoves.Triumph).State("shot", BatterMoves.Swing)
             .OnBool("shot", true, to: "shot", fade: 0.04f)
             .OnBool("shot", false, to: "Idle", from: "shot", fade: 0.55f);
         return box.Add(new BaseBall_Batsman { anim = batter.Animator });
