@@ -55,7 +55,7 @@ internal sealed partial class TennisPlayingscript : Component
     {
         Shot_slider.Scaled(1);
         for (int i = 0; i < shot_Type.Length; i++) shot_Type[i].Scaled(i == (int)x ? 1 : 0);
-        Shot_slider.PunchScale(new Vector3(0.2f)).Over(0.3f).RealTime();
+        Shot_slider.PunchScale(0.2f).Over(0.3f).RealTime();
     }
 
     protected override void OnCreate()
