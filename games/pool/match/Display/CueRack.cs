@@ -1,0 +1,42 @@
+namespace SportsGame.Pool;
+
+/// <summary>The five cue models, of which one shows, finished as the chosen cue.</summary>
+internal sealed class CueRack : Component
+{
+    const float Length = 9.5f;
+
+    /// <summary>From the cue ball's centre to the tip of the resting cue.</summary>
+    const float TipGap = 0.55f;
+
+    const float Height = 1.2f;
+
+    readonly List<Sprite> models = [];
+
+    /// <summary>The cue that is showing.</summary>
+    public CueDesign Shown { get; private set; } = CueDesign.All[0];
+
+    /// <summary>Hangs a rack on a pivot at the cue ball, whose forward axis is the aim.</summary>
+    public static CueRack On(SceneObject pivot)
+    {
+        var rack = pivot.Child("Cue").At(0, Height, -TipGap).Turned(90, -90, 0).Add<CueRack>();
+        foreach (var model in Enum.GetValues<CueModel>())
+            rack.models.Add(CueDesign.All.First(design => design.Model == model).Dress(rack.Owner, Length).Require<Sprite>());
+        rack.Show(0);
+        return rack;
+    }
+
+    /// <summary>A position outside the catalogue changes nothing.</summary>
+    public void Show(int index)
+    {
+        if (index >= 0 && index < PlayerCustomization.StickMaterial.Count) Show(PlayerCustomization.StickMaterial[index]);
+    }
+
+    public void Show(CueDesign design)
+    {
+        Shown = design;
+        for (int i = 0; i < models.Count; i++) models[i].Owner.Active = i == (int)Shown.Model;
+        models[(int)Shown.Model].Picture = Shown.Picture;
+    }
+
+    public void Fade(float alpha) => models[(int)Shown.Model].Alpha = alpha;
+}

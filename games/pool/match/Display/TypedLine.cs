@@ -1,0 +1,45 @@
+namespace SportsGame.Pool;
+
+/// <summary>A label that types a message out, holds it and shrinks it away, all in real time.</summary>
+internal sealed class TypedLine(Label label) : Component
+{
+    const float LetterSeconds = 0.04f, HoldSeconds = 0.6f;
+
+    Routine? run;
+
+    /// <summary>The whole of the last message.</summary>
+    public string Message { get; private set; } = "";
+
+    public bool IsTyping => run is { IsRunning: true };
+
+    /// <summary>Starts over with a new message; null while the line is hidden.</summary>
+    public Routine? Type(string message)
+    {
+        Clear();
+        Message = message;
+        Transform.LocalScale = Vector3.One;
+        return run = Owner.ActiveInHierarchy ? StartRoutine(TextAnimate()) : null;
+    }
+
+    public void Clear()
+    {
+        run?.Stop();
+        Owner.StopTweens();
+        label.Text = "";
+    }
+
+    public void scaleDown() => Transform.LocalScale = Vector3.Zero;
+
+    IEnumerator<Wait> TextAnimate()
+    {
+        float began = Time.Real;
+        for (int shown = 1; shown <= Message.Length; shown++)
+        {
+            yield return Wait.RealSeconds(began + shown * LetterSeconds - Time.Real);
+            label.Text = Message[..shown];
+        }
+
+        yield return Wait.RealSeconds(HoldSeconds);
+        Owner.ScaleTo(0).Over(HoldSeconds / 2, (Ease)Rng.Range((int)Ease.OutQuad, (int)Ease.InBounce + 1)).RealTime();
+    }
+}

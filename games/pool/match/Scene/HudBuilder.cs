@@ -1,0 +1,105 @@
+namespace SportsGame.Pool;
+
+/// <summary>Everything that lies over the table.</summary>
+internal static class HudBuilder
+{
+    const float BarWidth = 1180, IconSize = 46, IconPitch = 52;
+    const int GroupSize = 7;
+
+    public static void Add(Scene scene, WhiteBall controller, Sprite table, CueRack cue)
+    {
+        var hud = scene.Canvas("Hud");
+        hud.Group("AimSurface").Add(new Playing_Controller());
+        var header = AddHeader(hud, controller);
+        var power = PowerBarBuilder.Add(hud, controller);
+        var hint = hud.Label("Hint", "", Fonts.Caption(27)).Sized(1600, 44).At(Anchor.Bottom, 0, 30);
+        controller.BottomText_Bg = hud.Plate("BottomText_Bg", Theme.Ink, Plate.Round).Rimmed(Theme.Gold, 3)
+            .Sized(860, 62).At(Anchor.Bottom, 0, 40).Hidden().Owner;
+        var bottom = hud.Label("BottomText", "", Fonts.Bold(34).In(Theme.Yellow)).Sized(800, 56).At(Anchor.Bottom, 0, 40);
+        var centre = hud.Title("GameText", "", 110).Sized(1400, 190).At(0, -40);
+        controller.BallDecideText = hud.Label("BallDecideText", "").Scaled(0);
+
+        var display = hud.Add(new Playing_Ui
+        {
+            UserProfile = Pool_IMGLoader.On(header.User.Image),
+            OppProfile = Pool_IMGLoader.On(header.Opponent.Image),
+            UserName_txt = header.User.Name,
+            OppName_txt = header.Opponent.Name,
+            BatPrize_txt = header.Centre,
+            Table = table,
+            Sticks = cue,
+            Filledimg1 = header.User.Timer,
+            Filledimg2 = header.Opponent.Timer,
+            GameText = centre.Add(new TypedLine(centre)),
+            BottomText = bottom.Add(new TypedLine(bottom)),
+            BottomText_bg = controller.BottomText_Bg,
+        });
+        hud.PauseControl(display.HomeButton);
+        hud.Add(new TableHints
+        {
+            Line = hint,
+            Header = header,
+            PowerBar = power,
+            Done = hud.Button("Placed", "Placed", Tone.Green, controller.OnClickMoveOff, width: 170, height: 84)
+                .At(Anchor.TopLeft, 104, -84).Hidden().Owner,
+            BreakArea = AddBreakArea(scene),
+            ReboundMarks = [.. new[] { controller.targetPoint2, controller.DummyTargetPointer }
+                .Select(mark => mark.Owner.GetInChildren<Sprite>()!)],
+        });
+
+        PanelsBuilder.AddPause(hud);
+        PanelsBuilder.AddResult(hud, controller.cam);
+    }
+
+    static MatchHeader AddHeader(Widget hud, WhiteBall controller)
+    {
+        var header = hud.MatchHeader().At(0, -78);
+        header.Element.Width = BarWidth;
+        header.Clock.TrackColor = Theme.Gold;
+        header.Centre.At(0, -24).Sized(104, 44).Style = Fonts.Bold(34).In(Theme.Yellow);
+        header.Centre.Image("Prize", "Icons/coin").Sized(54).At(0, 46);
+        foreach (var side in (HeaderSide[])[header.User, header.Opponent])
+        {
+            side.Score.Hidden();
+            side.Name.At(side.Name.Element.AnchoredPosition.X, 27).Style = side.Name.Style with { Size = 30 };
+        }
+
+        (controller.Player1, controller.Player2) = (header.User.Portrait.Rim, header.Opponent.Portrait.Rim);
+        controller.Player1.Color = Tuning.ToMove;
+        for (int slot = 0; slot < 2 * GroupSize; slot++)
+            InSlot(header.Plate("Slot", Theme.Track.WithAlpha(0.6f), Plate.Round), slot / GroupSize, slot % GroupSize);
+
+        controller.IconParent = header.Owner;
+        controller.player1_solid__player2_stripes = Groups(solidsSeat: WhiteBall.PlayerOne);
+        controller.player2_solid__player1_stripes = Groups(solidsSeat: WhiteBall.PlayerTwo);
+        controller.User8Ball = new("User8Ball", item => AddIcon(item.Element(), Ball.Eight, WhiteBall.PlayerOne, 0));
+        controller.Opp8Ball = new("Opp8Ball", item => AddIcon(item.Element(), Ball.Eight, WhiteBall.PlayerTwo, GroupSize - 1));
+        return header;
+    }
+
+    static Template Groups(int solidsSeat) => new("Groups", item =>
+    {
+        for (int slot = 0; slot < GroupSize; slot++)
+        {
+            AddIcon(item.Element(), 1 + slot, solidsSeat, slot);
+            AddIcon(item.Element(), Ball.Eight + 1 + slot, WhiteBall.Next_Turn(solidsSeat), slot);
+        }
+    });
+
+    static void AddIcon(Widget parent, int number, int seat, int slot) =>
+        InSlot(parent.Image($"{number}b", PoolBalls.Icon(number)), seat, slot).Scaled(0).Owner
+            .ScaleTo(1).Over(0.3f, Ease.OutBack).Delayed(0.05f * slot);
+
+    static T InSlot<T>(T icon, int seat, int slot) where T : Widget
+    {
+        float middle = (BarWidth / 2 - 102 - 3 * IconPitch) * (seat == WhiteBall.PlayerOne ? -1 : 1);
+        return icon.Sized(IconSize).At(middle + (slot - 3) * IconPitch, -19);
+    }
+
+    static SceneObject AddBreakArea(Scene scene)
+    {
+        var (half, line) = (TableBuilder.Shape.Half, Tuning.BreakArea.Max.X);
+        return scene.Add("BreakArea").At((line - half.X) / 2, -1).Turned(90, 0, 0)
+            .Sprite(Picture.White, half.X + line, 2 * half.Y, order: -8, Color.White.WithAlpha(0.08f));
+    }
+}

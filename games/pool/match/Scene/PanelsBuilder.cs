@@ -1,0 +1,43 @@
+namespace SportsGame.Pool;
+
+/// <summary>The panels that cover the match.</summary>
+internal static class PanelsBuilder
+{
+    public static void AddResult(Widget hud, Camera camera)
+    {
+        var layout = hud.ResultScreen("WinScreen", () => GameResult.Inst.OnClickHome(), () => GameResult.Inst.OnClickNewMatch());
+        layout.Add(new GameResult
+        {
+            Layout = layout,
+            MainCamera = camera,
+            WinDetail = layout.AddLine("WinDetail"),
+            Winnings = layout.AddLine("Winnings").Tinted(Theme.Yellow),
+            PoolMenu = layout.AddButton("Pool menu", () => GameResult.Inst.OnClickPoolMenu(), Tone.Purple),
+        });
+        foreach (var side in (ResultSide[])[layout.User, layout.Opponent])
+            side.Label("Potted", "balls potted", Fonts.Caption(26)).At(0, -266);
+    }
+
+    public static void AddPause(Widget hud)
+    {
+        var panel = hud.Group("PauseScreen").Hidden();
+        panel.Dimmer();
+        panel.Add(new Pool_UITransition
+        {
+            BlueStrip = panel.Plate("BlueStrip", Theme.Blue, 20).Sized(1100, 40).At(0, 260).Element,
+            YellowStrip = panel.Plate("YellowStrip", Theme.Yellow, 20).Sized(1100, 40).At(0, -260).Element,
+        });
+
+        var options = panel.Child("Options").Column(24, fit: true).Scaled(0);
+        Button Option(string text, string option, string icon) =>
+            options.Button(text, text, Tone.Blue, () => PauseScreen.Inst.OnPauseOptionSelect(option), icon, 420);
+        panel.Add(new PauseScreen
+        {
+            PauseOptionsObj = options.Owner,
+            ResumeBtn = Option("Resume", "Resume", "play"),
+            BackBtn = Option("Back", "Resume", "back"),
+            SoundIcon = Option("Sound", "sound", "sound").Look.Icon!,
+        });
+        Option("Menu", "Menu", "home");
+    }
+}
