@@ -1,7 +1,7 @@
 namespace SportsGame.Pool;
 
 /// <summary>The match's display: the two players, the prize, the turn timers, the message lines and the looks of table and cue.</summary>
-internal sealed partial class Playing_Ui : ProfileListener
+internal sealed partial class Playing_Ui : PoolListener
 {
     public static Playing_Ui Inst = null!;
 

@@ -1,0 +1,65 @@
+namespace SportsGame.Pool;
+
+/// <summary>The screen of cloths and cues: a preview on the left, and the list on the right.</summary>
+internal static class CustomisationBuilder
+{
+    static PlayerCustomization Screen => PlayerCustomization.Inst;
+
+    public static void Add(Widget canvas)
+    {
+        var root = canvas.Group("Customization").Scaled(0);
+        root.Backdrop();
+        root.Title("Title", "Tables & cues").At(Anchor.Top, 0, -90);
+
+        var preview = root.Card("Preview").Sized(880, 850).At(-480, -70);
+        var stage = preview.Well("Stage").Sized(820, 520).At(0, 135).Clipped();
+        var list = root.Card("List").Sized(900, 850).At(470, -70);
+        var scroll = list.ScrollView("Items").Stretched(20, 140, 14, 22).WithScrollBar();
+        scroll.Content.Grid(columns: 3, cell: new(268, 226), spacing: new(14), align: Anchor.Top, fit: true);
+
+        var cue = stage.Image("Cue").Sized(900, 38).Turned(29);
+        cue.KeepsShape = false;
+        root.Add(new PlayerCustomization
+        {
+            scroll_rect = scroll,
+            _patternCell = new("Cell", AddCell),
+            Table_Mat = stage.Image("Table").Sized(780, 460),
+            Stick_Mat = cue,
+            ItemName = preview.Label("Name", "", Fonts.Heading(64)).At(0, -195),
+            BuyBtn = preview.Button("Buy", "Buy", Tone.Gold, () => Screen.OnBuy(), "cart", 380).At(-205, -330),
+            SaveBtn = preview.Button("Save", "Save", Tone.Green, () => Screen.OnSave(), "check", 380).At(205, -330),
+            tableBtn = Tab(list, "Tables", Wardrobe.Tables, -215),
+            stickBtn = Tab(list, "Cues", Wardrobe.Sticks, 215),
+            coinsTxt = root.CoinChip("Coins", width: 280).At(Anchor.TopLeft, 182, -90).Amount,
+            CloseBtn = root.IconButton("Close", "close", Tone.Red, () => Screen.CloseScreen()).At(Anchor.TopRight, -86, -90).Closing(),
+        });
+    }
+
+    static Button Tab(Widget list, string name, int category, float x) =>
+        list.Button(name, name, Tone.Blue, () => Screen.OnBtnClick(category), width: 410, height: 92).At(Anchor.Top, x, -74);
+
+    static void AddCell(SceneObject item)
+    {
+        var root = item.Element();
+        root.Well("Ground", 20);
+        var table = root.Image("Table").Sized(244, 142).At(0, 32);
+
+        // A cue is told by its butt, so the cell shows that end alone.
+        var cue = root.Child("Window").Sized(244, 142).At(0, 32).Clipped().Image("Cue").Sized(440, 34).At(100, 0);
+        cue.KeepsShape = false;
+        var price = root.CoinChip("Price", width: 200).At(26, -76).Scaled(0.85f);
+        var tick = root.Plate("InUse", Theme.Green, Plate.Round).Rimmed(Color.White, 4).Sized(54).At(Anchor.TopRight, -30, -30);
+        tick.Image("Tick", "Icons/check").Sized(34);
+        var cell = item.Add(new PattenCell
+        {
+            table_racketImage = table,
+            StickImage = cue,
+            idSmall = root.Label("Small", "", Fonts.Caption()).Sized(60, 40).At(-98, -76),
+            id = root.Label("Large", "", Fonts.Score(44)).Sized(200, 60).At(0, -76),
+            priseTxt = price.Amount,
+            PriseObj = price.Owner,
+            InUse = tick.Owner,
+        });
+        root.Clickable(cell.OnClick);
+    }
+}
