@@ -42,6 +42,9 @@ public sealed record Settings
     /// <summary>The address of the app's store page.</summary>
     public string? StorePage { get; init; }
 
+    /// <summary>The address of the app's web site, which has its privacy policy and terms.</summary>
+    public string? WebSite { get; init; }
+
     /// <summary>The address that feedback is mailed to.</summary>
     public string? MailAddress { get; init; }
 

@@ -14,6 +14,9 @@ public interface ILinks
     /// <summary>Opens the app's store page.</summary>
     void OpenStorePage();
 
+    /// <summary>Opens a page of the app's web site, given as a path from its root.</summary>
+    void OpenWebPage(string path);
+
     /// <summary>Starts a mail to the feedback address. The subject and the body are escaped here.</summary>
     void OpenMail(string subject, string body = "");
 
@@ -32,6 +35,14 @@ sealed class Links(Settings settings, IPrograms programs) : ILinks
         Uri.TryCreate(link, UriKind.Absolute, out uri) && uri.Scheme is "http" or "https" or "mailto";
 
     public void OpenStorePage() => Open(StoreLink);
+
+    public void OpenWebPage(string path)
+    {
+        if (settings.WebSite is { } site)
+            Open(site.TrimEnd('/') + path);
+        else
+            AppServices.Toast("This copy of the game has no web site.");
+    }
 
     public void OpenMail(string subject, string body = "") =>
         Open($"mailto:{MailAddress}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}");

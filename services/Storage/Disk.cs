@@ -1,7 +1,7 @@
 namespace SportsGame.Services;
 
 /// <summary>What every use of the file system shares.</summary>
-static class Disk
+public static class Disk
 {
     /// <summary>Whether the file system refused something, as opposed to a fault in the program.</summary>
     public static bool Failed(Exception failure) => failure is IOException or UnauthorizedAccessException;

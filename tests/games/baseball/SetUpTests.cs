@@ -80,6 +80,8 @@ public sealed class SetUpTests
         public string StoreLink => "";
         public string MailAddress => "";
 
+        public void OpenWebPage(string path) => Open(path);
+
         public void OpenMail(string subject, string body = "") => Subject = subject;
 
         public void OpenStorePage() => Assert.Fail("Only a mail was expected.");
