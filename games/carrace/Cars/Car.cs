@@ -55,13 +55,14 @@ internal sealed class Car : Component
 
         float speed = NextSpeed(Speed);
         float slide = Vector2.Dot(Velocity, Transform.Up.XY);
-        slide *= 1 - (IsOnGrass ? Handling.GrassGrip : Handling.RoadGrip) * Time.Step;
-        body.Velocity = Transform.Right.XY * speed + Transform.Up.XY * slide;
+        float gripped = slide * (1 - (IsOnGrass ? Handling.GrassGrip : Handling.RoadGrip) * Time.Step);
+        if (speed > Handling.NimbleSpeed) speed += Handling.Carry * (slide * slide - gripped * gripped) / (2 * speed);
+        body.Velocity = Transform.Right.XY * speed + Transform.Up.XY * gripped;
         body.Spin = Wheel * TurnRate(speed);
 
         bool braking = (Handbrake || Pedal < 0) && speed > Handling.NimbleSpeed;
         bool wheelspin = !Handbrake && Pedal > 0.5f && speed is > 0 and < Handling.ReverseSpeed;
-        IsSkidding = braking || wheelspin || MathF.Abs(slide) > Handling.SkidSpeed;
+        IsSkidding = braking || wheelspin || MathF.Abs(gripped) > Handling.SkidSpeed;
     }
 
     protected override void OnContactBegin(Contact2D contact)
@@ -77,7 +78,8 @@ internal sealed class Car : Component
     {
         if (Handbrake) return Maths.MoveTowards(speed, 0, Handling.Braking * Time.Step);
         if (Pedal < 0) return Maths.MoveTowards(speed, -Handling.ReverseSpeed, Handling.Braking * Time.Step);
-        if (IsOnGrass && speed > Handling.GrassSpeed) return Maths.Lerp(speed, Handling.GrassSpeed, Handling.GrassDrag * Time.Step);
+        if (IsOnGrass && speed > Handling.GrassSpeed)
+            return Maths.Lerp(speed, Handling.GrassSpeed, Handling.GrassDrag * Time.Step);
 
         float wanted = Pedal * Handling.TopSpeed;
         return Pedal > 0 && speed < wanted
@@ -87,8 +89,8 @@ internal sealed class Car : Component
 
     float TurnRate(float speed)
     {
-        if (speed > Handling.NimbleSpeed)
-            return Maths.Lerp(Handling.SlowTurn, Handling.FastTurn, Maths.InverseLerp(Handling.NimbleSpeed, Handling.TopSpeed, speed));
+        float haste = Maths.InverseLerp(Handling.NimbleSpeed, Handling.TopSpeed, speed);
+        if (haste > 0) return Maths.Lerp(Handling.SlowTurn, Handling.FastTurn, haste);
 
         float standing = Pedal == 0 || Handbrake ? 0 : Handling.StandingTurn;
         float rate = Maths.Lerp(standing, Handling.SlowTurn, MathF.Abs(speed) / Handling.NimbleSpeed);

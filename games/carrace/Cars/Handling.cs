@@ -28,6 +28,9 @@ internal static class Handling
     /// <summary>The share of a sideways slide that the tyres stop in a second.</summary>
     public const float RoadGrip = 6.5f, GrassGrip = 4;
 
+    /// <summary>The share of a stopped slide's energy that goes on as forward speed, so that sawing at the keys is forgiven.</summary>
+    public const float Carry = 0.65f;
+
     /// <summary>The sideways speed above which the tyres squeal and mark the road.</summary>
     public const float SkidSpeed = 2.1f;
 

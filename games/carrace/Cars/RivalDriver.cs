@@ -4,7 +4,7 @@ namespace SportsGame.CarRace;
 internal sealed class RivalDriver(Car car, IReadOnlyList<Car> field, float pace) : Component
 {
     /// <summary>The share of full throttle that the first and the second rival average, from a poor day to a good one.</summary>
-    public static readonly (float Least, float Most)[] Paces = [(0.83f, 0.88f), (0.79f, 0.85f)];
+    public static readonly (float Least, float Most)[] Paces = [(0.82f, 0.88f), (0.78f, 0.84f)];
 
     const float SpellSwing = 0.045f, SpellSeconds = 9;
     const float LookAhead = 2.2f, LookAheadSeconds = 0.22f;

@@ -9,7 +9,7 @@ internal sealed class ChaseCamera(Car car) : Component
     const float LeastLead = 3, LeadSeconds = 0.3f, LeadEase = 0.55f;
 
     /// <summary>The screen is lower than it is wide, so the car may not trail as far up or down.</summary>
-    static readonly Vector2 LeadShape = new(1, 0.62f);
+    static readonly Vector2 LeadShape = new(1, 0.7f);
 
     Vector3 lead, leadVelocity;
 
