@@ -50,5 +50,6 @@ internal sealed class CarSounds(Car car, Car listener) : Component
     static void Fade(AudioSource source, float volume) =>
         source.Volume = Maths.MoveTowards(source.Volume, volume, TyreFade * Time.RealDelta);
 
-    AudioSource AddLoop(Sound sound) => Owner.Add(new AudioSource { Sound = sound, Loop = true, PlayOnEnable = true, Volume = 0 });
+    AudioSource AddLoop(Sound sound) =>
+        Owner.Add(new AudioSource { Sound = sound, Loop = true, PlayOnEnable = true, Volume = 0 });
 }

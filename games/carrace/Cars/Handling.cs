@@ -28,7 +28,7 @@ internal static class Handling
     /// <summary>The share of a sideways slide that the tyres stop in a second.</summary>
     public const float RoadGrip = 6.5f, GrassGrip = 4;
 
-    /// <summary>The share of a stopped slide's energy that goes on as forward speed, so that sawing at the keys is forgiven.</summary>
+    /// <summary>The share of a stopped slide's energy that becomes forward speed: it forgives sawing at the keys.</summary>
     public const float Carry = 0.65f;
 
     /// <summary>The sideways speed above which the tyres squeal and mark the road.</summary>

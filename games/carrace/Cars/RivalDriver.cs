@@ -1,12 +1,16 @@
 namespace SportsGame.CarRace;
 
-/// <summary>A computer driver. It takes the inside of the bends, goes round what is in its way, and has good and bad spells.</summary>
+/// <summary>A computer driver. It takes the inside of the bends, goes round other cars, and has good and bad spells.</summary>
 internal sealed class RivalDriver(Car car, IReadOnlyList<Car> field, float pace) : Component
 {
     /// <summary>The share of full throttle that the first and the second rival average, from a poor day to a good one.</summary>
     public static readonly (float Least, float Most)[] Paces = [(0.82f, 0.88f), (0.78f, 0.84f)];
 
     const float SpellSwing = 0.045f, SpellSeconds = 9;
+
+    /// <summary>It gives up to this much more throttle as the player, who is first in the field, pulls away.</summary>
+    const float ChasePush = 0.1f, ChaseFrom = 1, ChaseAllOut = 7;
+
     const float LookAhead = 2.2f, LookAheadSeconds = 0.22f;
     const float WidestLane = 1.3f, OutermostLane = 2.1f, LaneChangeSlope = 0.18f;
 
@@ -24,7 +28,9 @@ internal sealed class RivalDriver(Car car, IReadOnlyList<Car> field, float pace)
         float drift = LaneChangeSlope * MathF.Abs(car.Speed) * Time.Step;
         lane = car.Handbrake ? car.Offset : Maths.MoveTowards(lane, ChooseLane(), drift);
         car.SteerFor(Circuit.Point(car.Distance + LookAhead + MathF.Abs(car.Speed) * LookAheadSeconds, lane));
-        car.Pedal = MathF.Min(1, pace + SpellSwing * Maths.Sin(spellPhase + 360 * Scenes.Current.Age / SpellSeconds));
+        float spell = SpellSwing * Maths.Sin(spellPhase + 360 * Scenes.Current.Age / SpellSeconds);
+        float chase = ChasePush * Maths.InverseLerp(ChaseFrom, ChaseAllOut, field[0].Distance - car.Distance);
+        car.Pedal = MathF.Min(1, pace + spell + chase);
         BackOutIfStuck();
     }
 

@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace SportsGame.CarRace;
 
-/// <summary>What the race kept when it was an app of its own: the user's data, the server's paths and the opponent list.</summary>
+/// <summary>Kept from the race's former app: the user's data, the server's paths and the opponent list.</summary>
 internal sealed class CarRaceGameManagerNew : Component
 {
     public const string CountKey = "InventoryCount", NameKey = "OppName", ScoreKey = "OppScore";
@@ -58,7 +58,8 @@ internal sealed class CarRaceGameManagerNew : Component
     {
         var row = RowTemplate.Spawn(TransFormContent);
         row.Name = $"{index}";
-        row.Require<Data>().Show(name, Catalogue.Find<Picture>($"{CarRaceGamePlayManager.OpponentImage}Opponent_{index + 1}"), score);
+        var picture = Catalogue.Find<Picture>($"{CarRaceGamePlayManager.OpponentImage}Opponent_{index + 1}");
+        row.Require<Data>().Show(name, picture, score);
     }
 
     /// <summary>Empties the opponent list.</summary>

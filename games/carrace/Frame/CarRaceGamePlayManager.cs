@@ -1,6 +1,6 @@
 namespace SportsGame.CarRace;
 
-/// <summary>The former app's frame around a scene: a camera intro that ends in a banner, the offline opponents and a pause.</summary>
+/// <summary>The former app's frame: a camera intro that ends in a banner, the offline opponents and a pause.</summary>
 internal sealed class CarRaceGamePlayManager : Component
 {
     public const string OpponentImage = "Opponent/";
@@ -74,6 +74,9 @@ internal sealed class CarRaceGamePlayManager : Component
         int count = Math.Min(Stored.GetInt(CarRaceGameManagerNew.CountKey), MostRows);
         if (count < 1) frame.SetDataOfOppOnline(offdata);
         for (int i = 0; i < count; i++)
-            frame.AddRow(i, Stored.GetString(CarRaceGameManagerNew.NameKey + i), Stored.GetString(CarRaceGameManagerNew.ScoreKey + i));
+        {
+            string name = Stored.GetString(CarRaceGameManagerNew.NameKey + i);
+            frame.AddRow(i, name, Stored.GetString(CarRaceGameManagerNew.ScoreKey + i));
+        }
     }
 }

@@ -12,7 +12,10 @@ internal sealed class Data : Component
     public required Image ProfilePic;
     public required Ring Outline;
 
-    public void Show(string name, Picture? picture, string value) => (Name.Text, ProfilePic.Picture, NoofRank.Text) = (name, picture, value);
+    public void Show(string name, Picture? picture, string value) =>
+        (Name.Text, ProfilePic.Picture, NoofRank.Text) = (name, picture, value);
+
+    public Color OutlineOf(int position) => position switch { 0 => outline1, 1 => outline2, 2 => outline3, _ => Color.Clear };
 
     static void Build(SceneObject item)
     {

@@ -55,7 +55,7 @@ internal sealed class LeaderData : Component
         foreach (var (row, entry) in Leader.Zip(ranking))
         {
             var copy = LeaderDataPref.Spawn(TransFormContent).Require<Data>();
-            row.Outline.Color = copies.Count switch { 0 => copy.outline1, 1 => copy.outline2, 2 => copy.outline3, _ => Color.Clear };
+            row.Outline.Color = copy.OutlineOf(position: copies.Count);
             row.Show(entry.Name, entry.Picture, $"{entry.Value}");
             copies.Add(copy.Owner);
         }

@@ -27,7 +27,8 @@ internal sealed class Coach : Component
         if (car.Distance > Circuit.StartLine + UnderWay || race.IsDecided)
             controls.Opacity = Maths.MoveTowards(controls.Opacity, 0, FadeSpeed * Time.Delta);
 
-        pointer.Alpha = Maths.MoveTowards(pointer.Alpha, car.Velocity.Length() > 1 || race.Clock > 2 ? 0 : 1, FadeSpeed * Time.Delta);
+        if (car.Velocity.Length() > 1) pointer.Alpha = Maths.MoveTowards(pointer.Alpha, 0, FadeSpeed * Time.Delta);
+
         bool backwards = MathF.Abs(Maths.DeltaAngle(car.Heading, Circuit.Heading(car.Distance))) > WrongWay;
         warning.Text = backwards && !race.IsDecided && controls.Opacity == 0 ? "Wrong way! Turn round" : "";
     }

@@ -3,7 +3,7 @@ namespace SportsGame.CarRace;
 /// <summary>The drivers in their order, and the bar on which their cars creep towards the flag.</summary>
 internal sealed class Standings : Component
 {
-    const float RowPitch = 84, RowSpeed = 520, BarLength = 670;
+    const float RowPitch = 84, RowSpeed = 520, BarLength = 670, LanePitch = 27;
 
     static readonly string[] Ordinals = ["1st", "2nd", "3rd"];
 
@@ -53,7 +53,8 @@ internal sealed class Standings : Component
         row.Label("Name", car.Driver.Name, Fonts.Bold(30).Left().In(ink)).Sized(150, 44).At(Anchor.Left, 88, 0);
         var place = row.Label("Place", "", Fonts.Score(34).In(ink)).Sized(70, 48).At(Anchor.Right, -52, 0);
 
-        var track = bar.Plate("Lane", Theme.Track, Plate.Round).Sized(BarLength, 6).At(0, 27 * ((race.Cars.Count - 1) / 2f - lane));
+        float height = LanePitch * ((race.Cars.Count - 1) / 2f - lane);
+        var track = bar.Plate("Lane", Theme.Track, Plate.Round).Sized(BarLength, 6).At(0, height);
         return (car, row, place, track.Image("Marker", car.Livery.Picture).Sized(58, 33));
     }
 }

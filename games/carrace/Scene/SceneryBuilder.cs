@@ -25,8 +25,8 @@ internal sealed class SceneryBuilder
         builder.Scatter("tent", Storey.Building, tries: 70, reach: 11);
         builder.Scatter("camper", Storey.Building, tries: 90, reach: 11);
         builder.Scatter("parasol", Storey.Building, tries: 220, reach: 10);
-        builder.Scatter("oak", Storey.Tree, tries: 1100, reach: Horizon);
-        builder.Scatter("maple", Storey.Tree, tries: 260, reach: Horizon);
+        builder.Scatter("maple", Storey.Tree, tries: 220, reach: Horizon);
+        builder.Scatter("oak", Storey.Tree, tries: 900, reach: Horizon);
         builder.Scatter("pine", Storey.Tree, tries: 1500, reach: Horizon);
         builder.Scatter("bush", Storey.Building, tries: 900, reach: Horizon);
         builder.Scatter("flowers", Storey.Meadow, tries: 2200, reach: Horizon);

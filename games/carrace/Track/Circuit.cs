@@ -64,8 +64,16 @@ internal static class Circuit
     public static float Clearance(Vector2 point)
     {
         float nearest = float.MaxValue;
-        for (int i = 0; i < Marks.Length; i += 3) nearest = MathF.Min(nearest, Vector2.DistanceSquared(point, Marks[i].Position));
-        return MathF.Sqrt(nearest);
+        for (int i = 0; i < Marks.Length; i += 2)
+        {
+            float distance = Vector2.Distance(point, Marks[i].Position);
+            nearest = MathF.Min(nearest, distance);
+
+            // The road cannot come nearer any faster than it runs.
+            i += (int)((distance - nearest) / Spacing);
+        }
+
+        return nearest;
     }
 
     static (Mark Before, Mark After, float Share) Around(float distance)

@@ -1,6 +1,6 @@
 namespace SportsGame.CarRace;
 
-/// <summary>Every copy of one piece of scenery. There are hundreds, so they are not objects, and only those in view are painted.</summary>
+/// <summary>Every copy of one piece of scenery. There are hundreds, so only those in view are painted.</summary>
 internal sealed class Props(Picture picture) : Flat
 {
     /// <summary>The scale of all the race's pictures.</summary>

@@ -9,7 +9,7 @@ internal sealed class Strips(Picture? picture) : Flat
 
     readonly List<(Vector2 Centre, PaintVertex[] Vertices)> pieces = [];
 
-    /// <summary>Lays a band between two distances and two offsets. The picture keeps its shape, and ends on a whole repeat.</summary>
+    /// <summary>Lays a band between two distances and two offsets. The picture is repeated a whole number of times.</summary>
     /// <param name="taper">The length over which each end narrows to a point on the inner edge.</param>
     public void Lay(float from, float to, float inner, float outer, float taper = 0)
     {

@@ -2,7 +2,8 @@ namespace SportsGame.CarRace.Tests;
 
 public sealed class FrameTests
 {
-    const string Ranks = """{"en":"getUserdata","data":{"game_data":"{\"Adam\":3,\"Eliza\":5,\"Ruby\":5,\"Mike\":0,\"Smith\":1}"}}""";
+    const string Ranks =
+        """{"en":"getUserdata","data":{"game_data":"{\"Adam\":3,\"Eliza\":5,\"Ruby\":5,\"Mike\":0,\"Smith\":1}"}}""";
 
     static CarRaceWebAPI Client => CarRaceWebAPI.inst;
 
@@ -74,14 +75,16 @@ public sealed class FrameTests
         app.Wait(1);
         Assert.Equal("\"abc\"", app.Stored.GetString("user_id"));
         Assert.Equal(["/getpointbord", "/login", "/leaderboard"], server.Posts.Select(post => post.Path));
-        Assert.Matches("^username=&game_id=roadracing&user_id=.+&game_data=%7B%7D&user_pic=1&fcm_token=token$", server.Posts[1].Body);
+        Assert.Matches(
+            "^username=&game_id=roadracing&user_id=.+&game_data=%7B%7D&user_pic=1&fcm_token=token$", server.Posts[1].Body);
     }
 
     [Fact]
     public void Opponents_stored_from_the_server_are_listed_when_offline()
     {
         using var app = Racing();
-        CarRaceGameManagerNew.inst.OnlineDataStore(Json.Parse("""{"over_1":[{"name":"Ann","score":4},{"name":"Bo","score":2}]}"""));
+        var payload = Json.Parse("""{"over_1":[{"name":"Ann","score":4},{"name":"Bo","score":2}]}""");
+        CarRaceGameManagerNew.inst.OnlineDataStore(payload);
 
         AppServices.IsOnline = false;
         Scenes.Load("Car");

@@ -56,7 +56,9 @@ internal sealed class CarRacePlayer : GamePlayer
     // The middle of the road, or the roomier side of a car just ahead.
     static float FreeLane(Race race)
     {
-        var ahead = race.Cars.Skip(1).Where(rival => rival.Distance - race.Player.Distance is > -2 and < 6).MinBy(rival => rival.Distance);
+        var ahead = race.Cars.Skip(1)
+            .Where(rival => rival.Distance - race.Player.Distance is > -2 and < 6)
+            .MinBy(rival => rival.Distance);
         if (ahead is null) return 0;
         bool alongside = ahead.Distance - race.Player.Distance < 2.5f;
         int side = (alongside ? race.Player.Offset > ahead.Offset : ahead.Offset < 0) ? 1 : -1;
