@@ -45,7 +45,7 @@ internal static class HudBuilder
 
     static void AddFinishMoment(Canvas hud, Race race)
     {
-        var banner = hud.Banner().At(0, 290);
+        var banner = hud.Banner().At(0, -350);
         var confetti = hud.Confetti();
         race.Decided += won =>
         {
