@@ -64,7 +64,7 @@ public sealed class FlatCrowd : Graphic
         for (int row = Rows - 1; row >= 0; row--)
         {
             // The back rows sink into the shade, and all stay darker than whoever plays in front of them.
-            float shade = 0.38f + 0.34f * row / Rows;
+            float shade = 0.5f + 0.26f * row / Rows;
             for (float x = rect.X - size * (row % 2) * 0.45f; x < rect.Max.X + size; x += size * 0.92f)
             {
                 var seat = new Vector2(x, rect.Y + size * (row + 0.25f)) + random.InCircle * size * 0.09f;
@@ -76,7 +76,7 @@ public sealed class FlatCrowd : Graphic
                     IsKeen: random.Chance(0.1f), HasFlag: random.Chance(0.04f)));
             }
 
-            Color Shaded(Color color) => Color.Lerp(color, Color.Hex(0x17225E), shade);
+            Color Shaded(Color color) => Color.Lerp(color, Color.Hex(0x1F2B6C), shade);
         }
 
         (fans, vertices, seatedIn) = ([.. seated], new PaintVertex[seated.Count * MostQuadsAFan * 6], rect.Size);

@@ -11,7 +11,7 @@ internal static class Layers
     /// <summary>What meets nothing but the ball: the wide heads and the kick areas.</summary>
     public const int BallOnly = 9;
 
-    /// <summary>What meets everything but the ball, which would else rebound from them after a header.</summary>
+    /// <summary>What meets everything but the ball: the trunks, from which a header would else rebound.</summary>
     public const int Trunks = 10;
 
     /// <summary>Says which layers pass through each other, until the scene ends.</summary>

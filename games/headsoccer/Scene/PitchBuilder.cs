@@ -3,7 +3,7 @@ namespace SportsGame.HeadSoccer;
 /// <summary>The ball, and the box that it cannot leave.</summary>
 internal static class PitchBuilder
 {
-    const float WallThickness = 4, BallDrag = 0.3f;
+    const float WallThickness = 4, BackOfNet = 8.2f, BallDrag = 0.3f;
 
     static readonly PhysicsMaterial Leather = new(Bounce: 0.7f, Friction: 0.4f);
 
@@ -16,6 +16,10 @@ internal static class PitchBuilder
         scene.Add("LeftWall").At(-PitchLayout.HalfWidth - Half, 0).Box2D(WallThickness, Span, Hard);
         scene.Add("RightWall").At(PitchLayout.HalfWidth + Half, 0).Box2D(WallThickness, Span, Hard);
         scene.Add("Ceiling").At(0, PitchLayout.HalfHeight + Half).Box2D(Span, WallThickness, Hard);
+
+        // The characters are stopped short of the walls, where their heads are still on the screen.
+        foreach (int side in (int[])[-1, 1])
+            scene.Add("BackOfNet").OnLayer(Layers.Trunks).At(side * (BackOfNet + Half), 0).Box2D(WallThickness, Span);
 
         var ground = scene.Add("Ground").At(0, PitchLayout.Turf).Box2D(Span, WallThickness, Hard, centre: new(0, -Half));
         ground.Add(new Ground { UserDust = AddDust(ground, "UserDust"), OpponentDust = AddDust(ground, "OpponentDust") });
