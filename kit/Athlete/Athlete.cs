@@ -23,14 +23,14 @@ public sealed class Athlete : Component
 
     internal Athlete(SceneObject frame, AthleteLook look, Animator animator)
     {
+        var meshes = AthleteMeshes.Of(look);
         Animator = animator;
         figure = frame.Child("Figure").Shadow(slant: 1);
-        hips = figure.Child("Hips").Model(TrunkMeshes.Hips(look));
-        chest = figure.Child("Chest").Model(TrunkMeshes.Chest(look));
-        head = figure.Child("Head").Model(HeadMeshes.Head(look));
+        hips = figure.Child("Hips").Model(meshes.Hips);
+        chest = figure.Child("Chest").Model(meshes.Chest);
+        head = figure.Child("Head").Model(meshes.Head);
         face = head.Child("Face").Add(new Model { Material = Material.Unlit });
-        faces = [.. Enum.GetValues<Mood>()
-            .Select(each => (FaceMeshes.Face(look, each, false), FaceMeshes.Face(look, each, true)))];
+        faces = meshes.Faces;
         (left, right) = (new AthleteSide(figure, look, -1), new AthleteSide(figure, look, 1));
 
         // Neighbours must not blink together.

@@ -22,13 +22,14 @@ internal sealed class AthleteSide
 
     public AthleteSide(SceneObject figure, AthleteLook look, int sign)
     {
+        var meshes = AthleteMeshes.Of(look);
         this.sign = sign;
         var side = sign > 0 ? "Right" : "Left";
-        upperArm = figure.Child($"{side}UpperArm").Model(LimbMeshes.UpperArm(look)).Transform;
-        forearm = figure.Child($"{side}Forearm").Model(LimbMeshes.Forearm(look)).Transform;
-        thigh = figure.Child($"{side}Thigh").Model(LimbMeshes.Thigh(look)).Transform;
-        shin = figure.Child($"{side}Shin").Model(LimbMeshes.Shin(look)).Transform;
-        Foot = figure.Child($"{side}Foot").Model(LimbMeshes.Shoe(look));
+        upperArm = figure.Child($"{side}UpperArm").Model(meshes.UpperArm).Transform;
+        forearm = figure.Child($"{side}Forearm").Model(meshes.Forearm).Transform;
+        thigh = figure.Child($"{side}Thigh").Model(meshes.Thigh).Transform;
+        shin = figure.Child($"{side}Shin").Model(meshes.Shin).Transform;
+        Foot = figure.Child($"{side}Foot").Model(meshes.Shoe);
         Hand = figure.Child($"{side}Hand");
     }
 

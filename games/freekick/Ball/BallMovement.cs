@@ -13,8 +13,8 @@ internal sealed partial class BallMovement : Component
     Vector3 startposition, startPosCamera;
     Quaternion cameraRot;
 
-    /// <summary>The ball wears one of these for the match.</summary>
-    public required Picture[] BallImage { get; init; }
+    /// <summary>The colours that its pattern comes in; one is drawn for the match.</summary>
+    public required Color[] BallImage { get; init; }
 
     /// <summary>The sheets of the goal's net.</summary>
     public required Net[] NETCLoth { get; init; }
@@ -57,7 +57,7 @@ internal sealed partial class BallMovement : Component
     {
         rb = Owner.Require<Body3D>();
         var leather = Owner.Require<Model>();
-        leather.Material = leather.Material with { Texture = Rng.Pick(BallImage) };
+        leather.Material = leather.Material with { Texture = Football.Map(Rng.Pick(BallImage)) };
         SimulateNet(true);
         (startposition, startPosCamera, cameraRot) = (Transform.Position, View.Position, View.LocalRotation);
     }

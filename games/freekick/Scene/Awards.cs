@@ -4,7 +4,7 @@ namespace SportsGame.FreeKick;
 internal static class Awards
 {
     // From the top centre of the screen: out of sight, at rest, and under the score.
-    static readonly Vector3 Wings = new(680, -520, 0), Rest = new(340, -520, 0), Score = new(140, -100, 0);
+    static readonly Vector3 Wings = new(680, -480, 0), Rest = new(340, -480, 0), Score = new(140, -100, 0);
 
     public static void Build(Scene scene, Element playing, BonusTarget bonus)
     {

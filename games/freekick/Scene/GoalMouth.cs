@@ -71,7 +71,7 @@ internal sealed record GoalMouth(SceneObject Root, Net[] Nets, Particles[] Celeb
         var floor = new MeshBuilder().Color(Theme.Ink.WithAlpha(0.3f)).At(0, 0, Back / 2).Floor(2 * X, Back);
         goal.Child("Shade").Model(floor.Build(), Material.Overlay with { Decal = 1 });
 
-        var walls = new MeshBuilder().Color(Theme.DeepNight.WithAlpha(0.66f)).At(0, Height / 2, Back).Quad(2 * X, Height);
+        var walls = new MeshBuilder().Color(Theme.DeepNight.WithAlpha(0.8f)).At(0, Height / 2, Back).Quad(2 * X, Height);
         foreach (int side in (int[])[-1, 1]) walls.At(side * X, Height / 2, Back / 2).Turned(0, side * 90, 0).Quad(Back, Height);
         goal.Child("Shade").Add(new Model { Mesh = walls.Build(), Material = Material.Overlay with { IsTwoSided = false }, Order = -1 });
     }

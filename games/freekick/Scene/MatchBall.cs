@@ -15,7 +15,6 @@ internal static class MatchBall
     const float Astray = 25;
 
     static readonly PhysicsMaterial Leather = new(Bounce: 0.45f, Friction: 0.2f);
-    static readonly Color[] Patterns = [Theme.Ink, Theme.Red, Theme.Blue];
 
     static readonly ParticleStyle Clippings = ParticleStyle.Confetti with
     {
@@ -42,7 +41,7 @@ internal static class MatchBall
         trail.Enabled = false;
         var movement = ball.Add(new BallMovement
         {
-            BallImage = [.. Patterns.Select(Football.Map)],
+            BallImage = [Theme.Ink, Theme.Red, Theme.Blue],
             NETCLoth = goal.Nets,
             Trail = trail,
             GoalText = targets.GoalText,

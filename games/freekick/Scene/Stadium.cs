@@ -7,9 +7,9 @@ internal static class Stadium
 {
     const float Width = 72, Length = 84, RunOff = 6;
     const float LineWidth = 0.16f;
-    const float MastHeight = 15, MastDepth = 35;
+    const float MastHeight = 13.6f, MastDepth = 35;
 
-    static readonly StandStyle Style = StandStyle.Night with { Rows = 9, FanSize = 0.8f, WallHeight = 1.3f };
+    static readonly StandStyle Style = StandStyle.Night with { Rows = 8, FanSize = 0.76f, WallHeight = 1.2f };
     static readonly PhysicsMaterial Turf = new(Bounce: 0.45f, Friction: 0.2f);
 
     static readonly ParticleStyle Flashes = new()
@@ -34,7 +34,7 @@ internal static class Stadium
         Grounds.Turf(bowl, Width + 8, Length + 8, stripe: 2.75f);
         AdvertBoards.Add(bowl, Perimeter.Around(Width, Length, 10), height: 0.85f);
         Stands.Add(bowl, Perimeter.Around(Width + 4, Length + 4, 12), Style);
-        foreach (float x in (float[])[-52, -30, -9, 9, 30, 52])
+        foreach (float x in (float[])[-62, -42, -24, -7, 7, 24, 42, 62])
             Floodlight.Add(bowl, x, Length / 2 - RunOff + MastDepth, MastHeight);
         ground.Child("Markings").Model(Markings(), Material.Matte);
 

@@ -18,9 +18,9 @@ internal sealed record Targets(Target[] Fixed, BonusTarget Bonus, Sprite GoalTex
     public static Targets Build(SceneObject goal)
     {
         Target[] targets = [.. from each in Places from side in Sides select Add(goal, each.Hit, each.Place, side)];
-        var praise = goal.Child("GoalText").At(0, GoalMouth.Height + 7, -2).Hidden();
+        var praise = goal.Child("GoalText").At(0, GoalMouth.Height + 6, -2).Hidden();
         praise.Animated(PopUp);
-        return new(targets, AddBonus(goal), praise.Add(new Sprite { Size = new(33.3f, 10.4f), FacesCamera = true, Order = 10 }));
+        return new(targets, AddBonus(goal), praise.Add(new Sprite { Size = new(30, 9.3f), FacesCamera = true, Order = 10 }));
     }
 
     static Target Add(SceneObject goal, Hit hit, Vector2 place, int side)

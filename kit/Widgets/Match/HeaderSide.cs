@@ -3,6 +3,9 @@ namespace SportsGame.Kit;
 /// <summary>One player's half of the match header. Its score jumps whenever the text changes.</summary>
 public sealed class HeaderSide : Widget
 {
+    // A long score fills its room already, and would jump over the clock.
+    const float Jump = 1.7f, LongJump = 1.3f;
+
     string? shownScore;
 
     /// <param name="root">Covers the header's bar.</param>
@@ -16,7 +19,7 @@ public sealed class HeaderSide : Widget
         Turn = glow.Owner;
         Portrait = root.Portrait("Portrait", 118).At(end);
         Name = root.Label("Name", "", side < 0 ? Fonts.Bold().Left() : Fonts.Bold().Right()).At(end, -side * 84, 0);
-        Score = root.Label("Score", "0", Fonts.Score().In(scoreColor)).Sized(108, 100).At(side * 136, 0);
+        Score = root.Label("Score", "0", Fonts.Score().In(scoreColor)).Sized(104, 100).At(side * 142, 0);
     }
 
     public Portrait Portrait { get; }
@@ -39,7 +42,7 @@ public sealed class HeaderSide : Widget
         if (Score.Text == shownScore)
             return;
         if (shownScore is not null)
-            Score.Scaled(1.7f).Owner.ScaleTo(1).Over(0.45f, Ease.OutBack).RealTime();
+            Score.Scaled(Score.Text.Length > 2 ? LongJump : Jump).Owner.ScaleTo(1).Over(0.45f, Ease.OutBack).RealTime();
         shownScore = Score.Text;
     }
 }
