@@ -33,13 +33,23 @@ public static class Football
     {
         var faces = Faces();
         var pixels = new byte[MapWidth * MapHeight * 4];
-        for (int i = 0; i < MapWidth * MapHeight; i++)
+
+        // The pattern is its own mirror image along every axis, so an eighth of it is worked out and copied.
+        for (int row = 0; row < MapHeight / 2; row++)
         {
-            var (across, ahead) = float.SinCosPi((i % MapWidth + 0.5f) * 2 / MapWidth);
-            var (reach, rise) = float.SinCosPi((i / MapWidth + 0.5f) / MapHeight);
-            var color = ColorTowards(new Vector3(across * reach, rise, ahead * reach), faces, pentagons);
-            (pixels[4 * i], pixels[4 * i + 1]) = (Color.ToByte(color.R), Color.ToByte(color.G));
-            (pixels[4 * i + 2], pixels[4 * i + 3]) = (Color.ToByte(color.B), byte.MaxValue);
+            var (reach, rise) = float.SinCosPi((row + 0.5f) / MapHeight);
+            for (int column = 0; column < MapWidth / 4; column++)
+            {
+                var (across, ahead) = float.SinCosPi((column + 0.5f) * 2 / MapWidth);
+                var color = ColorTowards(new Vector3(across * reach, rise, ahead * reach), faces, pentagons);
+                ReadOnlySpan<byte> pixel = [Color.ToByte(color.R), Color.ToByte(color.G), Color.ToByte(color.B), byte.MaxValue];
+                ReadOnlySpan<int> columns = [column, MapWidth / 2 - 1 - column, MapWidth / 2 + column, MapWidth - 1 - column];
+                foreach (int x in columns)
+                {
+                    pixel.CopyTo(pixels.AsSpan(4 * (row * MapWidth + x)));
+                    pixel.CopyTo(pixels.AsSpan(4 * ((MapHeight - 1 - row) * MapWidth + x)));
+                }
+            }
         }
 
         return Picture.FromPixels("Football", MapWidth, MapHeight, pixels);
