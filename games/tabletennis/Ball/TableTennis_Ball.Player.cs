@@ -34,7 +34,8 @@ internal sealed partial class TableTennis_Ball
         if (MathF.Abs(aim.Z) > WidestAim) aim.Z = 0;
 
         var expected = Position + aim.Normalized * (distance + (First_Hit ? ServeRunOn : RallyRunOn));
-        if (Rng.Range(0, 10) <= 2 && is_Robot && !first_serve_success) expected.Z += expected.Z > 0 ? -Misjudgement : Misjudgement;
+        if (Rng.Range(0, 10) <= 2 && is_Robot && !first_serve_success)
+            expected.Z += expected.Z > 0 ? -Misjudgement : Misjudgement;
         BalltargetLocation = expected.With(y: TableTennis_CourtBoundary.BatHeight);
         return aim;
     }

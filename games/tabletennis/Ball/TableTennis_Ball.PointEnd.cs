@@ -52,7 +52,8 @@ internal sealed partial class TableTennis_Ball
 
     static IEnumerator<Wait> GamePoint()
     {
-        if (Info.IsGamePoint) yield return Director.Announce(Info.UserScore > Info.OppScore ? "game point you" : "game point opp");
+        if (Info.IsGamePoint)
+            yield return Director.Announce(Info.UserScore > Info.OppScore ? "game point you" : "game point opp");
     }
 
     static void EndGame()

@@ -8,8 +8,8 @@ internal sealed partial class TableTennis_SwipeDetection : Component, IPressHand
 {
     public const string CourtTag = "RayCourt";
 
-    /// <summary>The pointer's axes count this much for each pixel: a slow push is the slowest shot, a flick the fastest.</summary>
-    public const float AxisPerPixel = 0.035f;
+    /// <summary>What a pixel counts on the pointer's axes: a slow push is the slowest shot, a flick the fastest.</summary>
+    public const float AxisPerPixel = 0.025f;
 
     /// <summary>Every swipe counts as going this far forwards, so that the sideways speed alone aims the shot.</summary>
     const float Forwards = -1.2f;

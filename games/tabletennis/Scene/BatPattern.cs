@@ -20,13 +20,14 @@ internal sealed record BatPattern(Mesh Rubber, Mesh Frame)
             .Color(point => Color.White.Darker(0.12f - point.Y * 0.25f)).Extrude(Outline(Radius - 0.02f, oval, Throat), 0.085f);
 
         float foot = -Radius * oval;
+        Vector2[] neck = [new(-0.26f, 0.1f), new(0.26f, 0.1f), new(0.08f, -0.14f), new(-0.08f, -0.14f)];
+        Vector2[] handle =
+            [new(0, -0.5f), new(0.1f, -0.49f), new(0.108f, -0.44f), new(0.08f, -0.18f), new(0.085f, 0), new(0, 0.12f)];
         var frame = new MeshBuilder().Turned(0, 90, 0).Push()
             .Color(Wood).Extrude(Outline(Radius, oval, 0), 0.05f)
-            .Extrude([new(-0.26f, foot + 0.1f), new(0.26f, foot + 0.1f), new(0.08f, foot - 0.14f), new(-0.08f, foot - 0.14f)], 0.048f)
+            .At(0, foot).Extrude(neck, 0.048f)
             .Color(Theme.Ink).Sides(6).Tube([.. Outline(Radius, oval, Throat).Select(point => new Vector3(point, 0))], 0.03f)
-            .Sides(12).At(0, foot).Scaled(1, 1, 0.72f).Push()
-            .Color(Wood.Darker(0.14f))
-            .Lathe([new(0, -0.5f), new(0.1f, -0.49f), new(0.108f, -0.44f), new(0.08f, -0.18f), new(0.085f, 0), new(0, 0.12f)]).Pop()
+            .Sides(12).At(0, foot).Scaled(1, 1, 0.72f).Color(Wood.Darker(0.14f)).Lathe(handle)
             .Color(inlay).At(0, foot - 0.24f).Box(0.05f, 0.46f, 0.15f)
             .Color(Color.White).At(0, foot - 0.38f).Scaled(1, 1.3f, 2.4f).Sphere(0.038f);
         return new(rubber.Build(), frame.Build());
@@ -37,6 +38,7 @@ internal sealed record BatPattern(Mesh Rubber, Mesh Frame)
     {
         const int Points = 28;
         float step = gap == 0 ? 360f / Points : (360 - 2 * gap) / (Points - 1);
-        return [.. Enumerable.Range(0, Points).Select(i => Vector2.FromAngle(gap - 90 + i * step) * new Vector2(radius, radius * oval))];
+        var radii = new Vector2(radius, radius * oval);
+        return [.. Enumerable.Range(0, Points).Select(i => Vector2.FromAngle(gap - 90 + i * step) * radii)];
     }
 }

@@ -8,14 +8,14 @@ internal sealed class Hud
         var canvas = scene.Canvas("Hud");
         Header = canvas.PlayersHeader(capitals: true);
         Header.Centre.Style = Fonts.Bold(32);
-        Grades = canvas.Child("Grades").At(560, -150).Turned(6);
+        Grades = canvas.Child("Grades").At(640, -290).Turned(6);
         GradeLabels = [.. Enum.GetValues<TableTennis_BallHitType>().Select(AddGrade)];
         Caption = canvas.Label("GameText", "", Fonts.Title(130)).Sized(1500, 200).At(0, 10).Scaled(0);
         Verdict = canvas.Label("Verdict", "", Fonts.Heading(56)).Sized(1000, 90).At(0, -100).Hidden();
 
         var arrows = AddArrows(scene);
-        var advice = canvas.Child("AdviceBox").Sized(600, 130).At(Anchor.BottomLeft, 350, 100).Hint("Advice", "");
-        advice.Adapting(_ => advice.Sized(540, 110).At(Anchor.Centre).Style = Fonts.Body(32));
+        var advice = canvas.Child("AdviceBox").Sized(600, 130).At(Anchor.BottomLeft, 300, 90).Hint("Advice", "");
+        advice.Adapting(_ => advice.Sized(480, 110).At(Anchor.Centre).Style = Fonts.Body(31));
         scene.Add("Coach").Add(new Coach { Advice = advice, Arrows = arrows.Transform });
         scene.Add("ScoreDetail").Add(new TableTennis_ScoreDetail
         {

@@ -5,7 +5,7 @@ internal static class People
 {
     const float Height = 5.5f;
 
-    static readonly Pose Watching = Poses.Stand with { Hands = new(0.06f, -0.46f, 0.2f), Elbows = 20 };
+    static readonly Pose Watching = Poses.Stand with { Hands = new(0.1f, -0.44f, -0.2f), Elbows = 15 };
     static readonly Pose Awarding = Watching with { RightHand = new(0.52f, 0.3f, 0.08f), Head = new(0, 30, 0) };
 
     static readonly Keyframe<Pose>[] Award = [(0, Watching), (0.3f, Awarding), (1.5f, Awarding), (1.9f, Watching)];
@@ -13,7 +13,10 @@ internal static class People
     public static void AddOpponent(Scene scene, Racket racket)
     {
         var avatar = Avatars.Find(Match.Opponent.Name);
-        var look = (avatar is null ? AthleteLook.Anyone(0) : AthleteLook.Of(avatar)) with { Shorts = Theme.Ink, LongSocks = false };
+        var person = avatar is null ? AthleteLook.Anyone(0) : AthleteLook.Of(avatar);
+
+        // Green stands out from the crowd, and both the ball and a red bat stand out from green.
+        var look = person with { Shirt = Theme.Green, Trim = Theme.Ink, Shorts = Theme.Ink, LongSocks = false };
         var figure = scene.Add("Opponent").At(-7.2f, Venue.Floor, 0.6f).Turned(0, 90, 0);
         figure.Add(new OpponentFigure { Body = figure.Athlete(look, Height), Racket = racket });
     }
@@ -27,9 +30,10 @@ internal static class People
             Legwear = Legwear.Trousers,
             Shorts = Color.Hex(0xD9CDB0),
             Shoes = Theme.Ink,
+            LongSocks = false,
         };
-        var figure = scene.Add("Umpire").At(-2.5f, Venue.Floor, -7.6f).Turned(0, 42, 0);
-        var animator = figure.Athlete(look, Height * 0.95f).Animator
+        var figure = scene.Add("Umpire").At(-2.5f, Venue.Floor, -8).Turned(0, 52, 0);
+        var animator = figure.Athlete(look, Height * 0.9f).Animator
             .State("Idle", Moves.Gait(5, Watching with { Hips = new(0.02f, 0, 0), Head = new(6, 14, 0) }))
             .Once(Umpire.ToPlayer, Moves.From(Award), fade: 0.1f)
             .Once(Umpire.ToOpponent, Moves.Mirrored(Award), fade: 0.1f);

@@ -8,6 +8,7 @@ internal static class Table
 
     const float Thickness = 0.2f, NetHeight = 0.45f, NetWidth = Width + 0.7f;
 
+    static readonly Vector2 LightPool = new(7, 4.5f);
     static readonly Color Steel = Color.Hex(0xC9D3EE), Frame = Color.Hex(0x1B2450);
 
     /// <summary>The tops that the player may have stored.</summary>
@@ -19,13 +20,13 @@ internal static class Table
         var top = scene.Add(TopName).At(0, Top).Box3D(Length, Thickness, Width, centre: new(0, -Thickness / 2, 0));
         top.CatchesShadows(Length, Width);
         top.Child("Lines").Model(Lines(), Material.Unlit with { Decal = 2 });
-        scene.Add("Undercarriage").At(0, Venue.Floor).Model(Undercarriage());
+        Venue.AddShade(scene.Add("Undercarriage").At(0, Venue.Floor).Model(Undercarriage()), Length - 0.6f, Width - 0.2f);
         AddNet(scene);
         return [.. Colors.Select(color => top.Child("Top").Model(Surface(color)).Hidden())];
     }
 
     static Mesh Surface(Color color) => new MeshBuilder()
-        .Color(point => Color.Lerp(color.Lighter(0.14f), color.Darker(0.16f), new Vector2(point.X / 7, point.Z / 4.5f).LengthSquared()))
+        .Color(point => Color.Lerp(color.Lighter(0.14f), color.Darker(0.16f), (point.XZ / LightPool).LengthSquared()))
         .Floor(Length, Width, 10, 6)
         .Color(color.Darker(0.35f)).At(Length / 2, -Thickness / 2).Turned(0, -90, 0).Quad(Width, Thickness)
         .Build();
@@ -43,8 +44,7 @@ internal static class Table
         var mesh = new MeshBuilder().Sides(10);
         foreach (float x in (float[])[-4.1f, 4.1f])
         {
-            mesh.Color(Frame).At(x * 1.17f, height - 0.12f).Box(0.15f, 0.24f, Width - 0.3f)
-                .Color(Steel).At(x, 0.85f).Box(0.12f, 0.14f, 4.4f);
+            mesh.Color(Frame).At(x * 1.17f, height - 0.12f).Box(0.15f, 0.24f, Width - 0.3f);
             foreach (float z in (float[])[-2.2f, 2.2f])
             {
                 mesh.Color(Frame).At(x, height / 2 + 0.1f, z).Box(0.26f, height - 0.2f, 0.26f)
@@ -52,7 +52,9 @@ internal static class Table
             }
         }
 
-        return mesh.Build();
+        // The pedestal between the legs.
+        return mesh.Color(Frame).At(0, height / 2 + 0.25f).Box(8.2f, height - 0.5f, 4.2f)
+            .Color(Theme.Sky).At(0, 0.5f).Box(8.24f, 0.07f, 4.2f).Build();
     }
 
     static void AddNet(Scene scene)

@@ -9,7 +9,8 @@ internal static class TableTennisScene
     const float BallBounce = 0.85f;
 
     /// <summary>The ball is drawn a little larger than it is, so that it can be followed at the far end.</summary>
-    static readonly Mesh BallMesh = new MeshBuilder().Color(Color.Hex(0xFFFDF2)).Sides(16).Sphere(TableTennis_Ball.Radius * 1.3f).Build();
+    static readonly Mesh BallMesh =
+        new MeshBuilder().Color(Color.Hex(0xFFFDF2)).Sides(16).Sphere(TableTennis_Ball.Radius * 1.3f).Build();
 
     static readonly Template Ball = new("Ball", ball =>
     {
@@ -45,15 +46,18 @@ internal static class TableTennisScene
         AddSpectacle(scene, hud);
         People.AddOpponent(scene, opponent);
         People.AddUmpire(scene);
+        Furniture.AddSpareBalls(scene);
     }
 
-    static Camera AddCamera(Scene scene) => scene.Add("Camera").Tagged(Camera.MainTag).At(15, 6.6f).Turned(18.4f, -90, 0)
-        .With<TableTennis_CameraMovement>().Add(new Camera { FieldOfView = 40, Near = 1, Far = 400, Background = Theme.DeepNight });
+    static Camera AddCamera(Scene scene) => scene.Add("Camera").Tagged(Camera.MainTag).At(14.6f, 6.6f).Turned(20, -90, 0)
+        .With<TableTennis_CameraMovement>()
+        .Add(new Camera { FieldOfView = 39, Near = 1, Far = 400, Background = Theme.DeepNight });
 
     static void AddSwipeSurface(Scene scene, Camera camera)
     {
         const float Thickness = 0.02f, Side = 600;
-        scene.Add("SwipeArea").Tagged(TableTennis_SwipeDetection.CourtTag).At(0, TableTennis_CourtBoundary.BatHeight - Thickness / 2)
+        scene.Add("SwipeArea").Tagged(TableTennis_SwipeDetection.CourtTag)
+            .At(0, TableTennis_CourtBoundary.BatHeight - Thickness / 2)
             .Box3D(Side, Thickness, Side).Add(new TableTennis_SwipeDetection { _maincam = camera });
     }
 
@@ -63,7 +67,7 @@ internal static class TableTennisScene
         return seen.Add(new Racket
         {
             Bat = scene.Add($"{name}Bat").At(rest).Transform,
-            Rubber = seen.Child("Rubber").Shadow().Add(new Model { Material = Material.Glossy with { Gloss = 0.25f } }),
+            Rubber = seen.Child("Rubber").With(new Shadow { Strength = 0.5f }).Add<Model>(),
             Frame = seen.Add<Model>(),
         });
     }
@@ -88,11 +92,12 @@ internal static class TableTennisScene
     static void AddSpectacle(Scene scene, Hud hud)
     {
         var (userCard, opponentCard) = Furniture.AddScoreCards(scene);
+        var shower = ParticleStyle.Confetti with { Area = new(2, 0, 16), Speed = 7 };
         scene.Add("Spectacle").Add(new Spectacle
         {
             Sparks = scene.Add("Sparks").Add(new Particles(ParticleStyle.Sparks) { Scale = 0.8f }),
             Ripple = scene.Add("Ripple").Add(new Particles(ParticleStyle.Shockwave) { Scale = 0.4f }),
-            Confetti = scene.Add("Confetti").At(-1, 3).Add(new Particles(ParticleStyle.Confetti with { Area = new(2, 0, 16), Speed = 7 })),
+            Confetti = scene.Add("Confetti").At(-1, 3).Add(new Particles(shower)),
             Grades = hud.Grades,
             Verdict = hud.Verdict,
             UserCard = userCard,

@@ -42,7 +42,8 @@ internal sealed class TableTennis_GS : Component
             ['#', ..] and { Length: 7 or 9 } => has[1..7],
             _ => "",
         };
-        return int.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out int rgb) ? Color.Hex(rgb) : HascodeToColor(DefaultColor);
+        bool isValid = int.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out int rgb);
+        return isValid ? Color.Hex(rgb) : HascodeToColor(DefaultColor);
     }
 
     public static string FormateCoins(long coins) => coins.ToString("#,##0");
@@ -99,5 +100,6 @@ internal sealed class TableTennis_GS : Component
         }
     }
 
-    static int StoredPattern(string key, int count) => Stored.GetInt(key) is >= 1 and var pattern && pattern <= count ? pattern : 1;
+    static int StoredPattern(string key, int count) =>
+        Stored.GetInt(key) is >= 1 and var pattern && pattern <= count ? pattern : 1;
 }

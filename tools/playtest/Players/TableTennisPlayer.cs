@@ -27,7 +27,7 @@ internal sealed class TableTennisPlayer : GamePlayer
     static bool IsBallComing => Game_start && !First_Hit && turn == TableTennis_Turn.Player_turn;
 
     /// <summary>The pixel that shows a point of the plane in which the bat moves.</summary>
-    public static Vector2 PixelOf(float x, float z) => Camera.Main!.WorldToScreen(new(x, TableTennis_CourtBoundary.BatHeight, z)).XY;
+    static Vector2 PixelOf(float x, float z) => Camera.Main!.WorldToScreen(new(x, TableTennis_CourtBoundary.BatHeight, z)).XY;
 
     protected override IEnumerable<Gesture> Skilled()
     {
@@ -77,7 +77,8 @@ internal sealed class TableTennisPlayer : GamePlayer
 
             // The arc goes out to the ball's side and comes back onto its line.
             float arc = MathF.CopySign(bow, line) * float.SinPi(Maths.InverseLerp(9, StrokeDistance, gap));
-            yield return Reach(striking ? stance - 1.2f : stance + 0.6f - 1.4f * Maths.InverseLerp(9, 2, gap), (line + error) / SideGain + arc);
+            float depth = striking ? stance - 1.2f : stance + 0.6f - 1.4f * Maths.InverseLerp(9, 2, gap);
+            yield return Reach(depth, (line + error) / SideGain + arc);
         }
     }
 
