@@ -6,8 +6,8 @@ namespace SportsGame.TableTennis;
 /// <summary>Everything that makes a rally worth watching and has no say in it: strokes, sparks, the crowd and advice.</summary>
 internal sealed class Spectacle : Component
 {
-    /// <summary>The real seconds for which a shot's grade shows.</summary>
-    const float GradeTime = 0.9f;
+    /// <summary>The seconds for which a shot's grade shows, and the line under a score.</summary>
+    const float GradeTime = 0.9f, VerdictTime = 1.05f;
 
     /// <summary>From this time scale on, a shot of the player's burns.</summary>
     const float SmashSpeed = 1.8f;
@@ -68,7 +68,7 @@ internal sealed class Spectacle : Component
         Verdict.Text = won ? "YOUR POINT!" : $"Point to {TableTennis_GS.Inst.OppInfo.Name}";
         Verdict.Color = won ? Theme.Mint : Color.White;
         Verdict.Owner.Active = true;
-        After(1.5f, HideVerdict);
+        After(VerdictTime, HideVerdict);
         Speaker.PlayOver(won ? Sounds.Point : Sounds.Groan, 0.6f);
         if (!won) return;
 
