@@ -3,10 +3,10 @@ using SportsGame.Hub;
 
 namespace SportsGame.Playtest;
 
-/// <summary>Keeps between the ball and its own goal, kicks what comes within reach, and freezes an opponent who strays.</summary>
+/// <summary>Keeps between the ball and its own goal, kicks what comes within reach, and walls up that goal when it can.</summary>
 internal sealed class HeadSoccerPlayer : GamePlayer
 {
-    const float Home = 6.6f, Guard = 5.2f, KickRange = 1.45f, StandOff = 0.8f, LowBall = -1.2f, Strayed = -1;
+    const float Home = 6.6f, Guard = 5.2f, KickRange = 1.45f, StandOff = 0.8f, LowBall = -1.2f;
 
     readonly Delayed<(Vector2 Ball, Vector2 Velocity, float Opponent)> sight = new();
 
@@ -37,8 +37,8 @@ internal sealed class HeadSoccerPlayer : GamePlayer
             var soon = Foresee(seen, velocity, ReactionTime + 0.18f) - own;
             Hold(Key.Up, MathF.Abs(soon.X) < 0.9f && soon.Y is > 1.3f and < 3.6f && frame % 6 < 3);
 
-            // Frozen far from its goal and with the ball past it, the opponent leaves the net open.
-            Hold(Key.D5, opponent > Strayed && ball.X > opponent + 2 && frame % 6 < 3);
+            // The wall of ice is for the moment when the opponent is about to play the ball.
+            Hold(Key.D4, MathF.Abs(ball.X - opponent) < 2 && frame % 6 < 3);
             yield return NextFrame;
         }
     }
