@@ -35,7 +35,8 @@ public static class Skies
         return sky;
     }
 
-    static void AddClouds(SceneObject sky)
+    /// <summary>Scatters clouds over a sky of your own. They are its child "Clouds".</summary>
+    public static void AddClouds(SceneObject sky)
     {
         const int Count = 16;
         var random = new RandomStream(5);
@@ -50,7 +51,8 @@ public static class Skies
         sky.Child("Clouds").Model(clouds.Build(), Cutout with { Texture = Catalogue.Picture("Stadium/clouds") });
     }
 
-    static void AddStars(SceneObject sky)
+    /// <summary>Scatters stars over a sky of your own.</summary>
+    public static void AddStars(SceneObject sky)
     {
         var random = new RandomStream(7);
         var stars = new MeshBuilder();

@@ -1,0 +1,55 @@
+namespace SportsGame.Archery;
+
+/// <summary>The header of a campaign level.</summary>
+internal static class LevelHud
+{
+    public static void Build(Canvas hud, Archery_GameController game, LayoutByResolution layout)
+    {
+        var root = hud.Group("PlayerModeOff").Hidden();
+        game.PlayerModeOff = root.Owner;
+
+        var bar = root.Plate("Bar", Theme.DeepNight.WithAlpha(0.94f), Plate.Round).Sized(1000, 112).At(Anchor.Top, 0, -84);
+        var origin = bar.Child("Player").At(-10, -63);
+        var portrait = origin.Slot(layout, "OffRing", -121, 17.5f).Portrait("Portrait", 124);
+        portrait.Add(new IMGLoader(portrait.Image));
+        var name = origin.Slot(layout, "OffUName", -60, 17.5f).Label("Name", "", Fonts.Bold(40)).Sized(270, 60);
+        bar.Add(new Offline_play_header { TxtName = name });
+
+        var dial = bar.Plate("Dial", Theme.Ink, Plate.Round).Sized(142).At(0, -6).Rimmed(UiParts.Accent.Bottom, 10);
+        dial.Label("Caption", "LEVEL", Fonts.Caption(26)).Sized(110, 34).At(0, 32);
+        game.LevelTxt = dial.Label("Level", "", Fonts.Bold(58)).Sized(104, 70).At(0, -12);
+        game.Star = [.. Enumerable.Range(0, 3).Select(i => AddStar(bar, 170 + 118 * i))];
+
+        var strip = root.Pill("Progress", 690, 108, 30).At(Anchor.Top, 18, -244);
+        game.GetTotalPoints = AddValue(strip, "SCORE", "0 / 0", -170, Theme.Yellow);
+        game.ArrowText = AddValue(strip, "ARROWS", $"0 / {LevelTable.Arrows}", 170, Color.White);
+
+        var last = root.Child("LastArrow").At(Anchor.Bottom, 0, 230).Hidden();
+        game.PointTxt = last.Label("Points", "", Fonts.Outlined(54)).At(0, 0);
+        last.Label("Caption", "Total", Fonts.Outlined(44).Right()).At(20, -74);
+        game.Score = last.Label("Total", "0", Fonts.Outlined(54).In(Theme.Yellow).Left()).At(34, -74);
+        root.Add(new ShownAtTheBoard(last.Owner));
+
+        var start = hud.Banner("LevelStart");
+        start.Dye(UiParts.Accent);
+        (game.Level_pop_Txt, game.Level_start_pop) = (start.Label, start.At(0, -330).ShownWhile("Lvl"));
+    }
+
+    static SceneObject AddStar(Widget bar, float x)
+    {
+        var place = bar.Image("StarPlace", "Icons/star").Sized(88).At(x, 0).Tinted(Theme.Night);
+        return place.Image("Star", "Icons/star").Sized(96).Hidden().Springing().Owner;
+    }
+
+    static Label AddValue(Widget strip, string caption, string text, float x, Color color)
+    {
+        strip.Label("Caption", caption, Fonts.Caption(28)).Sized(200, 36).At(x, 28);
+        return strip.Label(caption, text, Fonts.Score(54).In(color)).Sized(300, 64).At(x, -16);
+    }
+
+    /// <summary>Shows its item while the camera lingers on an arrow that has landed.</summary>
+    sealed class ShownAtTheBoard(SceneObject item) : Component
+    {
+        protected override void OnLateFrame() => item.Active = !Bow.Inst.EventSystem.Active && !Arrow.Inst.isShoot;
+    }
+}

@@ -1,0 +1,46 @@
+namespace SportsGame.Archery;
+
+/// <summary>The match's result. It is recorded only when the player leaves.</summary>
+internal sealed class WinScreenPrice : LastingScreen
+{
+    const float ScreenshotWait = 0.3f;
+
+    public static WinScreenPrice Inst = null!;
+
+    public ResultLayout Layout = null!;
+    public Label Prize = null!, Ucoin = null!, Ocoin = null!;
+
+    static bool UserHasWon => Archery_GameController.Inst.UserHasWon;
+
+    public void ShowOutcome(bool won, int userSets, int opponentSets)
+    {
+        (Layout.User.Score.Text, Layout.Opponent.Score.Text) = (userSets.ToString(), opponentSets.ToString());
+        Layout.ShowOutcome(won ? 1 : -1);
+        Layout.Question.Text = won ? "WANT TO DEFEAT SAME OPPONENT AGAIN?" : "WANT TO TAKE REVENGE?";
+    }
+
+    public void TakeScreenShot() => StartRoutine(ShareImage.instance.CaptureAndPreview(Layout.Preview, ScreenshotWait));
+
+    /// <summary>Moves the prize to the winner.</summary>
+    public void UserCoinCollectAnimationWin()
+    {
+        var winner = UserHasWon ? Ucoin : Ocoin;
+        (Prize.Text, winner.Text) = ("0", Purse.Format(Purse.Prize));
+        winner.Owner.Parent!.PunchScale(0.3f).Over(0.6f);
+    }
+
+    public void GiveUpBtn()
+    {
+        Match.Record(UserHasWon);
+        Match.GoHome();
+    }
+
+    /// <summary>Goes on to the campaign.</summary>
+    public void OpenLevels()
+    {
+        Match.Record(UserHasWon);
+        ArcheryScene.Open(Opening.Shell);
+    }
+
+    protected override void OnCreate() => Inst = this;
+}

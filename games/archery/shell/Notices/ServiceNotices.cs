@@ -1,0 +1,51 @@
+using System.Text.Json.Nodes;
+
+namespace SportsGame.Archery;
+
+/// <summary>The screen that stands in for the game during maintenance.</summary>
+internal sealed class MaintenanceMode : NamedScreen;
+
+/// <summary>Says once, when the shell opens, whether the connection is lost.</summary>
+internal sealed class ConnectionLost(SceneObject network) : Component
+{
+    public void connection() => network.Scaled(NetworkCheck.IsInternetConnection() ? 0 : 1);
+
+    protected override void OnStart() => connection();
+}
+
+/// <summary>A server's word about the version.</summary>
+internal sealed class VersionCheck : Component
+{
+    public Notice MainPopup = null!;
+
+    public void SetversionData(JsonNode? reply)
+    {
+        MainPopup.Open();
+        (MainPopup.Popup.Title.Text, MainPopup.Popup.Text.Text) = (reply.Field("title").Text(), reply.Field("description").Text());
+    }
+
+    public void OnCLickOkBtn() => MainPopup.Close();
+}
+
+/// <summary>Offers or demands an update.</summary>
+internal sealed class VersionUpdate : Component
+{
+    public Popup Popup = null!;
+    public SceneObject laterBtn = null!;
+
+    public void Show(bool optional)
+    {
+        (Popup.Title.Text, Popup.Text.Text) = optional
+            ? ("New Version Available", "New version with exciting features is available. Download Now!")
+            : ("Mandatory Version Update", "New version with exciting features is available, you must upgrade to play this game!");
+        laterBtn.Active = optional;
+        Popup.Scaled(1);
+        Owner.TweenValue(0f, 1f, OnValChange).Over(0.5f, Ease.OutExpo).RealTime().Named("show");
+    }
+
+    public void Hide() => Owner.TweenValue(1f, 0f, OnValChange).Over(0.5f, Ease.OutBounce).RealTime().Named("show").Then(HideParent);
+
+    void HideParent() => Popup.Scaled(0);
+
+    void OnValChange(float value) => Popup.Card.Scaled(value);
+}

@@ -1,0 +1,48 @@
+namespace SportsGame.Archery;
+
+/// <summary>A picture that is fetched from a server, with a spinner while it is awaited.</summary>
+internal sealed class AvtarCall : Component
+{
+    const float RetrySeconds = 2;
+
+    public required Image icon;
+    public required Graphic preloader;
+    public bool isLoaded;
+
+    static string CachePath => Path.Combine(AppServices.DataPath, "testTexture.png");
+
+    public void ShowPreLoader(bool show) => preloader.Enabled = show;
+
+    public void LoadIMG(Picture? picture)
+    {
+        icon.Picture = picture;
+        ShowPreLoader(false);
+    }
+
+    /// <summary>Asks until the picture arrives, and keeps a copy. Offline, the last copy is shown meanwhile.</summary>
+    public IEnumerator<Wait> LoadOFFIMG(string address, bool offline)
+    {
+        if (offline) icon.Picture = File.Exists(CachePath) ? Photos.Load(CachePath) : null;
+        while (true)
+        {
+            var call = AppServices.Downloads.GetPicture(address);
+            while (!call.IsDone) yield return Wait.Frame;
+            if (Photos.Decode(call.Bytes) is { } picture)
+            {
+                LoadIMG(picture);
+                isLoaded = true;
+                ScreenshotFile.TryWrite(picture, CachePath);
+                yield break;
+            }
+
+            yield return Wait.Seconds(RetrySeconds);
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (preloader.Enabled) preloader.Transform.Rotate(0, 0, -2);
+    }
+
+    protected override void OnDisable() => StopAllRoutines();
+}

@@ -1,0 +1,118 @@
+namespace SportsGame.Archery;
+
+/// <summary>The shell, which stands in front of the range: its front page, and everything that opens over it.</summary>
+internal static class ShellScene
+{
+    public static void Build(Scene scene, Level level)
+    {
+        var canvas = scene.Canvas("Shell", order: 10);
+        var layout = canvas.Add(new SetUIINDashboard());
+        var avatars = canvas.Add(new AvatarScreen());
+        canvas.Add(new RewardedVideoAds());
+
+        AddFront(canvas, level);
+        AddHeader(canvas, level, layout, avatars);
+        AddInvitation(canvas, level);
+        MapScreen.Build(canvas, level, layout);
+        ShellPanels.Build(canvas, level, avatars);
+        ShellNotices.Build(canvas, level);
+        AddCovers(canvas, level);
+    }
+
+    static void AddFront(Canvas canvas, Level level)
+    {
+        var logo = canvas.Child("Logo").At(0, 470).Closed();
+        var emblem = logo.Image("Emblem", "Archery/emblem").Sized(900, 420);
+        emblem.Title("Name", "ARCHERY", 150).At(0, -110);
+        level.Logo_obj = logo.Owner;
+        level.Logo_anim = emblem.Owner.Animated().While("logo", new Clip().Looping().MoveY((0, 0), (5, 18), (10, 0)));
+
+        var play = canvas.Child("PlayPlace").At(Anchor.Bottom, 0, 470).Closed();
+        play.Button("Play", "Play", Tone.Green, level.OpenLevel, "play", 560, 170).WithKeys(Key.Enter);
+        (level.Play_btn, level._Ar_Dact, level._Ar_act) = (play.Owner, AddPointers(play, 0.5f), AddPointers(play, 1).Hidden());
+
+        var home = canvas.Button("Home", "Home", Tone.Red, Leave, "home", 300, 116).At(Anchor.Bottom, 0, 110);
+        home.WithKeys(Key.Back);
+
+        level.btn_Add = AddRound("Coins", "cart", Tone.Purple, level.OpenCoinStore, -300, out level.btn_add_dec);
+        level.btn_video = AddRound($"+{Purse.VideoReward}", "video", Tone.Gold, level.onClickVideobtn, 0, out level.btn_video_dec);
+        level.btn_Shere = AddRound("Share", "share", Tone.Blue, level.SherLink, 300, out _);
+        level.MMNTimerBox = canvas.Badge("MaintenanceSoon", "Maintenance begins soon", Tone.Red, 640, 72).Hidden().Owner;
+
+        SceneObject AddRound(string text, string icon, Tone tone, Action click, float x, out SceneObject caption)
+        {
+            var place = canvas.Child("Place").At(Anchor.Bottom, x, 270).Closed();
+            caption = place.Button(icon == "video" ? "Video" : text, text, tone, click, icon, 280, 116).Look.Label.Owner;
+            return place.Owner;
+        }
+
+        static void Leave() => PlayTimPop.Inst.PauseYes_Offline();
+    }
+
+    static SceneObject AddPointers(Element play, float opacity)
+    {
+        var pointers = play.Child("Pointers").At(-390, 0);
+        pointers.Opacity = opacity;
+        for (int i = -1; i <= 1; i++) pointers.Image("Arrow", "Archery/arrow").Sized(176, 44).At(-26 * Math.Abs(i), 52 * i).Turned(-7 * i);
+        pointers.Owner.Animated(new Clip().Looping().MoveX((0, -400), (0.5f, -378), (1, -400)));
+        return pointers.Owner;
+    }
+
+    static void AddHeader(Canvas canvas, Level level, LayoutByResolution layout, AvatarScreen avatars)
+    {
+        var top = canvas.Child("Top").At(Anchor.Top, 0, -485);
+        var header = top.Slot(layout, "Header", 0, 89.5f).Closed();
+        level.Header = header.Owner;
+        var bar = header.Plate("Bar", Theme.DeepNight.WithAlpha(0.94f), Plate.Round).Sized(800, 116).At(-10, 63);
+        var portrait = header.Slot(layout, "Ring", -112, 17.5f).Portrait("Profile", 150, Match.User.Picture);
+        portrait.Clickable(level.OpenProfile).Springy();
+        portrait.Plate("Badge", Theme.Blue, Plate.Round).Sized(56).At(54, -50).Rimmed(Color.White, 4).Image("Icon", "Icons/edit").Sized(32);
+        avatars.Link(portrait.Image);
+        header.Add(new UIheader
+        {
+            TxtName = header.Slot(layout, "Uname", -38, 17.5f).Label("Name", "", Fonts.Bold(44)).Sized(320, 64),
+            TxtCoin = bar.CoinChip("Coins").At(Anchor.Right, -175, 0).Scaled(1.2f).Amount,
+        });
+
+        var settings = top.Slot(layout, "Setting", 130, 107);
+        var list = settings.Pill("DropDown", 128, 400, 36).Pivoted(Anchor.Top).At(0, 64).Closed();
+        level.Setting_Anim = list.Owner.Animated().State("Open", new Clip().Scale((0, 0), (0.25f, 1, Ease.OutBack)))
+            .When(drop => drop.GetBool("Archery_Setting") && !drop.GetBool("Setting2"), to: "Open")
+            .OnBool("Setting2", true, to: "Rest", fade: 0.15f);
+        level.Esound = list.IconButton("SoundOff", "sound", Tone.Green, level.BtnClick_Sound_OFF, 100).At(0, 0).Owner;
+        level.Dsound = list.IconButton("SoundOn", "sound", Tone.Grey, level.BtnClick_Sound_ON, 100).At(0, 0).Owner;
+        level.Emusic = list.IconButton("MusicOff", "music", Tone.Green, level.BtnClick_Music_OFF, 100).At(0, -124).Owner;
+        level.Dmusic = list.IconButton("MusicOn", "music", Tone.Grey, level.BtnClick_Music_ON, 100).At(0, -124).Owner;
+        var gear = settings.IconButton("Settings", "gear", Tone.Blue, level.OpenSetting, 108);
+        level.Dami_Setting_Logo = gear.Plate("Busy", Color.White.WithAlpha(0.2f), 28).Hidden().Owner;
+    }
+
+    static void AddInvitation(Canvas canvas, Level level)
+    {
+        var popup = canvas.Popup("Training", "New to the bow?", "Three practice arrows will show you how to aim.").Scaled(0);
+        popup.AddButton("Later", Tone.Blue, popup.Hide).WithKeys(Key.Back);
+        popup.AddButton("Train", Tone.Green, level.Train_start, "play");
+        level.training_scr = popup.Owner;
+    }
+
+    static void AddCovers(Canvas canvas, Level level)
+    {
+        var wait = canvas.Group("WaitScreen").Scaled(0);
+        wait.Backdrop();
+        wait.Spinner(size: 160);
+        wait.Image("Emblem", "Archery/emblem").Sized(750, 350).At(0, 380);
+        wait.Label("Tip", "The wind carries your arrow the way that the dial points. Aim against it.", Fonts.Body(46)).Sized(860, 200).At(0, -280);
+        level.WaitScreen_D = wait.Owner;
+
+        var loading = canvas.Group("Loading").Hidden();
+        loading.Backdrop();
+        var ring = loading.Child("Fill").Sized(260).Add(new Ring { Thickness = 26, Color = Theme.Yellow, TrackColor = Theme.Track });
+        loading.Add(new LodingScreen
+        {
+            Filledimg1 = ring,
+            WaitTime = ring.Label("Percent", "", Fonts.Bold(60)),
+            LodingMessage = loading.Label("Message", "", Fonts.Bold(46)).Sized(900, 70).At(0, -230),
+        });
+        level.Loding_obj = loading.Owner;
+    }
+}

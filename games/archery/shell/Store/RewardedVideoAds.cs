@@ -1,0 +1,42 @@
+namespace SportsGame.Archery;
+
+/// <summary>The video that pays archery coins.</summary>
+internal sealed class RewardedVideoAds : Component
+{
+    public static RewardedVideoAds Inst = null!;
+
+    static IAdvert rewardBasedVideoAd => AppServices.Adverts.Video;
+
+    public void ShowRewardedVideoAd()
+    {
+        if (isVideoLoaded())
+        {
+            rewardBasedVideoAd.Show(new AdvertListener { Rewarded = HandelOnAdRewarded, Closed = LoadRewardedVideoAd });
+            return;
+        }
+
+        Log.Debug("video is not loded yet");
+        Level.Inst.videoLoad();
+    }
+
+    protected override void OnCreate() => Inst = this;
+
+    protected override void OnStart() => LoadRewardedVideoAd();
+
+    /// <summary>Asks for one if there is none.</summary>
+    static bool isVideoLoaded()
+    {
+        if (!rewardBasedVideoAd.IsLoaded) LoadRewardedVideoAd();
+        return rewardBasedVideoAd.IsLoaded;
+    }
+
+    static void LoadRewardedVideoAd() =>
+        rewardBasedVideoAd.Load(new AdvertListener { FailedToLoad = _ => Log.Debug("Video hendel failed >>>>") });
+
+    void HandelOnAdRewarded(Reward reward)
+    {
+        int total = Stored.AddInt(Purse.Key, Purse.VideoReward);
+        Log.Debug($"After revord video Total Sum :::{total}");
+        if (IsAlive) Level.Inst.OpenSuccesVideoPopup();
+    }
+}
