@@ -3,7 +3,7 @@ using System.Globalization;
 namespace SportsGame.Hub;
 
 /// <summary>Writes screenshots. One that fails is no reason to trouble the player.</summary>
-static class ScreenshotFile
+public static class ScreenshotFile
 {
     /// <summary>False without a picture, as when there is no window, or when the disk refuses.</summary>
     public static bool TryWrite(Picture? picture, string path)

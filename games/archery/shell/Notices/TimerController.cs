@@ -19,7 +19,7 @@ internal sealed class TimerController : Component
 
     public void OnReceiveConfig(JsonNode? obj)
     {
-        if (obj.Field("MAINTAINANCE_DATA").Field("StartAfter").Number() is > 0 and var seconds) StartMMNTimer(seconds.Value);
+        if (obj.Field("MAINTAINANCE_DATA").Field("StartAfter").Number() is > 0 and var seconds) StartMMNTimer(seconds);
     }
 
     public void OnReceiveMMN(JsonNode? data)
