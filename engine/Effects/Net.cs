@@ -23,6 +23,9 @@ public sealed class Net : MeshSource
 
     const float BulgeDepth = 4;
 
+    /// <summary>How far a knot slides down the slope of a bulge, as a share of the drop between its neighbours.</summary>
+    const float Gather = 0.85f;
+
     readonly Vertex[] hanging;
     readonly Vector3[] offsets = new Vector3[Stride * (Rows + 1)];
     readonly Vector3[] speeds = new Vector3[Stride * (Rows + 1)];
@@ -83,7 +86,7 @@ public sealed class Net : MeshSource
         mesh.Clear();
         for (int i = 0; i < hanging.Length; i++)
         {
-            mesh.Add(hanging[i] with { Position = hanging[i].Position + offsets[i] });
+            mesh.Add(hanging[i] with { Position = hanging[i].Position + offsets[i] + Gathered(i) });
             if (i >= Stride && i % Stride > 0)
                 mesh.AddQuad(i - Stride - 1, i - 1, i, i - Stride);
         }
@@ -106,6 +109,16 @@ public sealed class Net : MeshSource
         restlessFor -= Time.Delta;
         if (restlessFor <= 0)
             Settle();
+    }
+
+    /// <summary>A bulge draws the strings around it in. Without that, a ripple could not be seen from straight ahead.</summary>
+    Vector3 Gathered(int i)
+    {
+        var (row, column) = Math.DivRem(i, Stride);
+        return row is 0 or Rows || column is 0 or Columns ? Vector3.Zero : Slope(i - 1, i + 1) + Slope(i - Stride, i + Stride);
+
+        Vector3 Slope(int from, int to) =>
+            (hanging[to].Position - hanging[from].Position).Normalized * (offsets[to].Length() - offsets[from].Length()) * Gather;
     }
 
     void FollowBall()

@@ -100,7 +100,8 @@ internal sealed class levelManager : Component
         if (z == DepthThatSavesTheWalls) Walls.SaveContinuePOs();
     }
 
-    void PlacePitch(Vector3 spot, float depth) => (Playing.Position, Playing.EulerAngles) = (new(spot.X, 0, depth), new(0, spot.Y, 0));
+    void PlacePitch(Vector3 spot, float depth) =>
+        (Playing.Position, Playing.EulerAngles) = (new(spot.X, 0, depth), new(0, spot.Y, 0));
 
     void PutUpWall(bool positive)
     {

@@ -10,8 +10,9 @@ internal static class Cameras
 
     /// <summary>Lingers on the targets while they show, swings out over the pitch, and lands on the main camera.</summary>
     static readonly Clip Flight = new Clip()
-        .Move((0, new(-84, 34, -26)), (1.3f, new(-18, 12, 1)), (2.4f, new(7, 11, -2)), (3.7f, new(1, 8, -32)), (4.9f, Place))
-        .Turn((0, new(6, 30, 0)), (1.3f, new(1, 9, 0)), (2.4f, new(1, -3.4f, 0)), (3.7f, new(2.5f, -0.5f, 0)), (4.9f, new(Pitch, 0, 0)));
+        .Move((0, new(-84, 34, -26)), (1.3f, new(-18, 12, -3)), (2.4f, new(7, 11, -6)), (3.7f, new(1, 8, -32)), (4.9f, Place))
+        .TurnX((0, 6), (1.3f, 1), (2.4f, 1), (3.7f, 2.5f), (4.9f, Pitch))
+        .TurnY((0, 30), (1.3f, 8.7f), (2.4f, -3.3f), (3.7f, -0.5f), (4.9f, 0));
 
     public static void AddMain(Scene scene, Transform ball, Transform praise) =>
         scene.Add("Main Camera").Tagged(Camera.MainTag).At(Place).Turned(Pitch, 0, 0)

@@ -61,10 +61,12 @@ internal sealed record GoalMouth(SceneObject Root, Net[] Nets, Particles[] Celeb
         }
 
         mesh.Rod(new(-X, Height, Depth), new(X, Height, Depth), 0.12f).Rod(new(-X, 0.1f, Depth), new(X, 0.1f, Depth), 0.14f);
+
+        // Brighter than white, for paint that gleams under the lights.
         goal.Child("Frame").Model(mesh.Build(), Material.Matte with { Color = new(1.25f, 1.25f, 1.25f) });
     }
 
-    /// <summary>Dims what is seen through the net, so that the keeper, the ball and the targets stand out from the crowd.</summary>
+    /// <summary>Dims what is seen through the net, so that the keeper, the ball and the targets stand out.</summary>
     static void AddShade(SceneObject goal)
     {
         const float X = Width / 2 + PostRadius, Back = Depth + Give;
@@ -73,7 +75,8 @@ internal sealed record GoalMouth(SceneObject Root, Net[] Nets, Particles[] Celeb
 
         var walls = new MeshBuilder().Color(Theme.DeepNight.WithAlpha(0.8f)).At(0, Height / 2, Back).Quad(2 * X, Height);
         foreach (int side in (int[])[-1, 1]) walls.At(side * X, Height / 2, Back / 2).Turned(0, side * 90, 0).Quad(Back, Height);
-        goal.Child("Shade").Add(new Model { Mesh = walls.Build(), Material = Material.Overlay with { IsTwoSided = false }, Order = -1 });
+        var fromInside = Material.Overlay with { IsTwoSided = false };
+        goal.Child("Shade").Add(new Model { Mesh = walls.Build(), Material = fromInside, Order = -1 });
     }
 
     static void AddNetSolids(SceneObject goal)

@@ -26,7 +26,7 @@ internal sealed record Hud(Canvas Canvas, Element Playing, MatchHeader Header, A
         return new(canvas, playing, header, hurry, AddTutorial(playing, hint.Owner));
     }
 
-    /// <summary>Says what the game is about while the camera flies in. It has a canvas of its own: the other is hidden then.</summary>
+    /// <summary>Says what the game is about while the camera flies in and the main canvas is hidden.</summary>
     static void AddTitles(Scene scene)
     {
         const float Seconds = 3.3f;
@@ -34,7 +34,7 @@ internal sealed record Hud(Canvas Canvas, Element Playing, MatchHeader Header, A
         var titles = canvas.Child("Titles").At(Anchor.Bottom, 0, 500);
         titles.Title("Title", "FREE KICK", 160).Sized(1000, 220).Turned(4);
         titles.Hint("Aim", "A goal is 15. The targets pay more!").At(Anchor.Centre, 0, -170);
-        titles.Owner.Animated(new Clip().Scale((0, 0), (0.2f, 0), (0.6f, 1, Ease.OutBack), (3, 1), (Seconds, 0, Ease.InBack)));
+        titles.Owner.Animated(new Clip().Scale((0.2f, 0), (0.6f, 1, Ease.OutBack), (3, 1), (Seconds, 0, Ease.InBack)));
         canvas.Owner.Destroy(Seconds);
     }
 

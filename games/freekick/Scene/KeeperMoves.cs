@@ -6,11 +6,14 @@ internal static class KeeperMoves
     /// <summary>About as long as the ball takes from the zones to the line.</summary>
     const float AtFullStretch = 0.34f;
 
-    static readonly Pose Set = Poses.Ready with { Hands = new(0.52f, -0.22f, 0.22f), Feet = new(0.34f, 0, 0), Chest = new(16, 0, 0) };
+    static readonly Pose Set =
+        Poses.Ready with { Hands = new(0.52f, -0.22f, 0.22f), Feet = new(0.34f, 0, 0), Chest = new(16, 0, 0) };
     static readonly Pose Sunk = Set with { Hips = new(0, -0.22f, -0.09f), Hands = new(0.5f, -0.3f, 0.22f) };
 
     public static readonly Clip OnHisToes = Moves.Gait(
-        1.3f, Set with { Travel = new(0, 0.03f, 0), Hips = new(0, -0.07f, -0.05f) }, Sunk with { Hips = new(0.07f, -0.19f, -0.08f) });
+        1.3f,
+        Set with { Travel = new(0, 0.03f, 0), Hips = new(0, -0.07f, -0.05f) },
+        Sunk with { Hips = new(0.07f, -0.19f, -0.08f) });
 
     // Each as (how far, how high, how flat) at full stretch.
     static readonly Keyframe<Pose>[]
@@ -63,7 +66,10 @@ internal static class KeeperMoves
             Mood = Mood.Calm,
         };
         float down = AtFullStretch + 0.3f + Math.Max(0, high) * 0.2f;
-        return [(0, Set), (0.07f, push), (AtFullStretch, stretch, Ease.OutQuad), (down, landed, Ease.InQuad), (down + 0.4f, lying)];
+        return
+        [
+            (0, Set), (0.07f, push), (AtFullStretch, stretch, Ease.OutQuad), (down, landed, Ease.InQuad), (down + 0.4f, lying),
+        ];
     }
 
     static Clip StraightUp()

@@ -4,7 +4,8 @@ namespace SportsGame.FreeKick;
 /// The game's own front page, profile and settings. The hub has found the opponent already, so the page is kept at scale 0
 /// and nothing opens the panels; but it is the page's one row that starts the match.
 /// </summary>
-internal sealed record Lobby(Image Picture, SceneObject Settings, SceneObject Profile, SceneObject PictureSource, SceneObject Avatars)
+internal sealed record Lobby(
+    Image Picture, SceneObject Settings, SceneObject Profile, SceneObject PictureSource, SceneObject Avatars)
 {
     const int AvatarCount = 8;
 
@@ -36,7 +37,12 @@ internal sealed record Lobby(Image Picture, SceneObject Settings, SceneObject Pr
         var page = canvas.Group("DashBoard").Scaled(0);
         var list = page.ScrollView("Opponents").Stretched(40, 400, 40, 40);
         list.Content.Column(10, fit: true);
-        page.Add(new GamePlayManager { OppList = [new("Noah", 640)], Op_Detail_prefab = Row, TransFormContent = list.Content.Owner });
+        page.Add(new GamePlayManager
+        {
+            OppList = [new("Noah", 640)],
+            Op_Detail_prefab = Row,
+            TransFormContent = list.Content.Owner,
+        });
 
         var versus = page.Group("VSPanel").Hidden();
         versus.Add(new VSpanel { PlayingCanvas = hud.Playing.Owner, Playing = pitch, VS = versus.Title("VS", "VS").Owner });

@@ -62,7 +62,8 @@ internal static class MatchBall
     static SceneObject AddRipples(Scene scene)
     {
         var ring = scene.Add("BallRing").At(0, Radius).Hidden().With(new Particles(ParticleStyle.Shockwave));
-        foreach (float scale in (float[])[1.5f, 2, 3]) ring.Child("Ripple").Add(new Particles(ParticleStyle.Shockwave) { Scale = scale });
+        foreach (float scale in (float[])[1.5f, 2, 3])
+            ring.Child("Ripple").Add(new Particles(ParticleStyle.Shockwave) { Scale = scale });
         return ring;
     }
 }

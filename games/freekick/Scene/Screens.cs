@@ -8,7 +8,8 @@ internal static class Screens
     public static void Build(Scene scene, Hud hud, Lobby lobby, Animator introCamera)
     {
         var cover = hud.Canvas.Group("UiCamera").Blocking().Hidden();
-        var result = hud.Canvas.ResultScreen("WinnerScrn", () => Manager.HomeInGiveUp(), () => Manager.Rematch()).Scaled(1).Hidden();
+        var result = hud.Canvas.ResultScreen("WinnerScrn", () => Manager.HomeInGiveUp(), () => Manager.Rematch())
+            .Scaled(1).Hidden();
         scene.Add("UIMANAGER").With<Admanager>().With(new UIMANAGER
         {
             seconCamera = introCamera,

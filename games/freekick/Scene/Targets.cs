@@ -45,7 +45,8 @@ internal sealed record Targets(Target[] Fixed, BonusTarget Bonus, Sprite GoalTex
         var life = bonus.Child("Life").Sprite("Icons/heart", BonusDiameter * 0.6f, order: Order + 1).Hidden();
 
         var burst = bonus.Child("Burst").Scaled(0).Sprite("Brand/sunburst", BonusDiameter, tint: Theme.Yellow).Hidden();
-        var flare = new Clip().Scale((0, 1), (0.3f, 4, Ease.OutCubic), (1.6f, 3), (1.9f, 0)).TurnZ((0, 0), (1.9f, 120, Ease.Linear));
+        var flare = new Clip().Scale((0, 1), (0.3f, 4, Ease.OutCubic), (1.6f, 3), (1.9f, 0))
+            .TurnZ((0, 0), (1.9f, 120, Ease.Linear));
         AddDisc(bonus, BonusDiameter);
         return bonus.Add(new BonusTarget
         {
@@ -59,7 +60,7 @@ internal sealed record Targets(Target[] Fixed, BonusTarget Bonus, Sprite GoalTex
     static Caption AddValue(SceneObject target, string text, float diameter) =>
         target.Child("Value").Add(new Caption { Text = text, Style = Fonts.Heading(64), PixelsPerUnit = 140 / diameter });
 
-    /// <summary>Makes the object a flat, round trigger. A graze does not count: the ball's centre must be nearly inside.</summary>
+    /// <summary>Makes the object a flat, round trigger. A mere graze of its rim does not count.</summary>
     static void AddDisc(SceneObject target, float diameter)
     {
         float radius = diameter / 2 - MatchBall.Radius / 2;

@@ -12,7 +12,8 @@ internal static class TargetArt
           <linearGradient id="face" x2="0" y2="1">
             <stop stop-color="{hit.Tone.Top}"/><stop offset="1" stop-color="{hit.Tone.Bottom}"/>
           </linearGradient>
-          <circle cx="100" cy="100" r="95" fill="{(hit.IsBonus ? Theme.Yellow : Color.White)}" stroke="{Theme.Ink}" stroke-width="8"/>
+          <circle cx="100" cy="100" r="95" fill="{(hit.IsBonus ? Theme.Yellow : Color.White)}"
+                  stroke="{Theme.Ink}" stroke-width="8"/>
           <circle cx="100" cy="100" r="76" fill="url(#face)" stroke="{hit.Tone.Lip}" stroke-width="5"/>
           <path d="M42 82a61 61 0 0 1 116 0q-58-26-116 0" fill="#fff" opacity=".3"/>
         </svg>

@@ -30,7 +30,8 @@ internal static class Kicking
         public int Points => app.Stored.GetInt("POINTS");
 
         /// <summary>A swipe that kicks by its length after 0.1 s, and so lofts 0.4. It follows through, and stays down.</summary>
-        public TestApp Flick(float sideways) => app.Down(At(0, 0)).Wait(0.08).Move(At(sideways, 0.18f)).Move(At(sideways, 0.2f));
+        public TestApp Flick(float sideways) =>
+            app.Down(At(0, 0)).Wait(0.08).Move(At(sideways, 0.18f)).Move(At(sideways, 0.2f));
 
         /// <summary>A swipe that kicks by its release and lofts 0.3; its own offset then bends the ball, and pushes it down.</summary>
         public TestApp Stroke(float sideways) => app.Swipe(At(0, 0), At(sideways, 0.1f), 0.2);

@@ -108,7 +108,8 @@ public class MatchTests
     {
         using var app = Kickoff(prepare: () =>
         {
-            foreach (string key in (string[])["POINTS", "OpponentScore", "LIFE", "HIGHSCORE", "win_triggerG"]) Stored.SetString(key, "?");
+            foreach (string key in (string[])["POINTS", "OpponentScore", "LIFE", "HIGHSCORE", "win_triggerG"])
+                Stored.SetString(key, "?");
             foreach (string key in (string[])["profileimage", "loss_trigger_randomG", "username"]) Stored.SetInt(key, -99);
         });
         Assert.Equal(90, app.Flick(0.1f).Up().UntilResult(95).Points);

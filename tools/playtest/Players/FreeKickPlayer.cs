@@ -7,7 +7,7 @@ namespace SportsGame.Playtest;
 /// <summary>Flicks at the top corner that the wall leaves open.</summary>
 internal sealed class FreeKickPlayer : GamePlayer
 {
-    /// <summary>A flick this far to the side, for one of this length upwards, finds the corner. Both are shares of the screen.</summary>
+    /// <summary>A flick this far to the side and this far up finds the corner. Both are shares of the screen.</summary>
     const float CornerAim = 0.092f, FlickRise = 0.155f;
 
     const float AimScatter = 0.014f, FlickSeconds = 0.1f, TimingScatter = 0.02f, FollowThrough = 1.6f;
@@ -47,8 +47,11 @@ internal sealed class FreeKickPlayer : GamePlayer
         }
     }
 
-    static Gesture Flick(float sideways, float seconds) =>
-        Swipe(Ball * Screen.Size, (Ball + new Vector2(sideways, FlickRise) * FollowThrough) * Screen.Size, seconds * FollowThrough);
+    static Gesture Flick(float sideways, float seconds)
+    {
+        var end = Ball + new Vector2(sideways, FlickRise) * FollowThrough;
+        return Swipe(Ball * Screen.Size, end * Screen.Size, seconds * FollowThrough);
+    }
 
     int OpenSide() => DefenderManager.inst.defenders.LastOrDefault(man => man.IsShown) is { } man
         ? -MathF.Sign(man.Transform.Position.X)
