@@ -17,7 +17,7 @@ internal sealed record BatPattern(Mesh Rubber, Mesh Frame)
     static BatPattern Make(float oval, Color inlay)
     {
         var rubber = new MeshBuilder().Turned(0, 90, 0).Push()
-            .Color(point => Color.White.Darker(0.12f - point.Y * 0.25f)).Extrude(Outline(Radius - 0.02f, oval, Throat), 0.085f);
+            .Color(point => Color.White.Darker(0.12f - point.Y * 0.25f)).Extrude(Outline(Radius, oval, Throat), 0.085f);
 
         float foot = -Radius * oval;
         Vector2[] neck = [new(-0.26f, 0.1f), new(0.26f, 0.1f), new(0.08f, -0.14f), new(-0.08f, -0.14f)];

@@ -10,7 +10,7 @@ internal sealed class Hud
         Header.Centre.Style = Fonts.Bold(32);
         Grades = canvas.Child("Grades").At(640, -290).Turned(6);
         GradeLabels = [.. Enum.GetValues<TableTennis_BallHitType>().Select(AddGrade)];
-        Caption = canvas.Label("GameText", "", Fonts.Title(130)).Sized(1500, 200).At(0, 10).Scaled(0);
+        Caption = canvas.Label("GameText", "", Fonts.Title(116)).Sized(1500, 200).At(0, 10).Scaled(0);
         Verdict = canvas.Label("Verdict", "", Fonts.Heading(56)).Sized(1000, 90).At(0, -100).Hidden();
 
         var arrows = AddArrows(scene);

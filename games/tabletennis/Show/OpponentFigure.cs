@@ -4,7 +4,7 @@ namespace SportsGame.TableTennis;
 internal sealed class OpponentFigure : Component
 {
     /// <summary>He comes no nearer to the net than this.</summary>
-    const float Front = -Table.Length / 2 - 0.55f;
+    const float Front = -Table.Length / 2 - 1;
 
     /// <summary>The sideways speed above which he is seen to step.</summary>
     const float SteppingSpeed = 1.2f;
