@@ -26,18 +26,15 @@ public static class MatchRun
             app.Play(style);
             foreach (float moment in shots is null ? [] : Moments)
             {
-                if (app.Within(began + moment - Time.Real, () => player.IsOver)) break;
+                if (app.Within(began + moment - Time.Real, () => !player.IsPlaying || player.IsOver)) break;
                 Shoot($"{moment:000}s");
             }
 
-            app.UntilResult().Play(Style.Off);
+            // The random player may well give the match up, which is a loss.
+            bool GaveUp() => style == Style.Random && !player.IsPlaying;
+            app.Until(() => GaveUp() || player.IsOver, what: "the result").Play(Style.Off);
             seconds = Time.Real - began;
-            app.Until(() => app.Offers("Home"), ResultPatience, "the button Home").Wait(1.5);
-            (string result, score) = (player.Outcome, player.Score);
-            Shoot("result");
-            app.Click("Home");
-            GoHome(app, player);
-            outcome = result;
+            outcome = GaveUp() ? "lost" : ReadResultAndGoHome();
         }
         catch (StepFailedException failure)
         {
@@ -51,6 +48,16 @@ public static class MatchRun
 
         return new(game, options.Seed, outcome, [score.User, score.Opponent], Math.Round(seconds, 1), Output.ErrorsOf(app),
             app.Stored.Entries.ToDictionary());
+
+        string ReadResultAndGoHome()
+        {
+            app.Until(() => app.Offers("Home"), ResultPatience, "the button Home").Wait(1.5);
+            (string result, score) = (player.Outcome, player.Score);
+            Shoot("result");
+            app.Click("Home");
+            GoHome(app, player);
+            return result;
+        }
 
         void Shoot(string moment)
         {
