@@ -5,6 +5,9 @@ internal sealed class Fireworks : Component
 {
     const float Interval = 0.16f;
 
+    /// <summary>A show ends by itself, in case the clip that would have stopped it is cut short.</summary>
+    const float LongestShow = 3;
+
     static readonly Vector3 Reach = new(20, 8, 4);
 
     static readonly ParticleStyle Shell = new()
@@ -33,10 +36,12 @@ internal sealed class Fireworks : Component
 
     public void Play()
     {
-        if (!HasTimer(nameof(Fire))) Every(Interval, Fire);
+        CancelAllTimers();
+        Every(Interval, Fire);
+        After(LongestShow, Stop);
     }
 
-    public void Stop() => CancelTimer(nameof(Fire));
+    public void Stop() => CancelAllTimers();
 
     void Fire()
     {

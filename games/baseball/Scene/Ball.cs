@@ -3,7 +3,7 @@ namespace SportsGame.Baseball;
 /// <summary>The ball, which carries the batting core, and the points that it flies to.</summary>
 internal static class Ball
 {
-    public const float Radius = 0.075f;
+    public const float Radius = 0.088f;
 
     public static readonly Mesh Mesh = Stitched();
 

@@ -4,7 +4,7 @@ namespace SportsGame.Baseball;
 internal static class Calls
 {
     /// <summary>Calls stand this far below the top, over the stands, clear of the pitcher and the ball.</summary>
-    const float Line = -430;
+    const float Line = -465;
 
     public static void Build(Element panel, BaseBall_GamePlayManager play, BaseBall_test events)
     {
@@ -25,7 +25,7 @@ internal static class Calls
         core.animscore = calls.Owner.Animated()
             .While("_1Run", Pop(Word(calls, "+1 RUN"), 1.9f))
             .While("_3Run", Pop(Word(calls, "+3 RUNS"), 1.9f))
-            .While("_7Run", Unfold(Ribbon(calls, "HOME RUN!", Tone.Gold).At(0, -1040), 1.95f))
+            .While("_7Run", Unfold(Ribbon(calls, "HOME RUN!", Tone.Gold).At(0, -1005), 1.95f))
             .While("levelup", Unfold(level, 1.6f)
                 .Event(0.01f, events.LevelText).Event(0.02f, Chime).Event(1.6f, events.closelevelanim))
             .While("win", Unfold(Ribbon(calls, "TARGET MET!", Tone.Green), 1.8f)

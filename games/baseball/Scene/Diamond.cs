@@ -61,9 +61,8 @@ internal static class Diamond
         var mesh = new MeshBuilder().Color(Color.White.WithAlpha(0.92f));
         foreach (int side in (int[])[-1, 1])
         {
-            mesh.At(side * 1.1f, 0, 0).MarkRectangle(Chalk, 1.2f, 2)
-                .MarkLine(Chalk * 1.4f, new Vector2(side, 1), new Vector2(side * pole, pole))
-                .MarkLine(Chalk, new Vector2(side * 0.7f, -1), new Vector2(side * 0.7f, -2.8f));
+            mesh.At(side * 1.1f, 0, 0.1f).MarkRectangle(Chalk, 1.2f, 1.7f)
+                .MarkLine(Chalk * 1.4f, new Vector2(side, 1), new Vector2(side * pole, pole));
         }
 
         return mesh.Build();

@@ -27,7 +27,8 @@ internal static class Hud
         core.ToWinText = AddFigure(round, "TO TARGET", $"{Tuning.Target + 1}", 3);
         var met = core.ToWinText.Owner.Parent!.Element().Image("Met", "Icons/check").Sized(64).At(0, -20).Hidden();
 
-        var homeRuns = panel.Well("HomeRuns", Plate.Round).Sized(190, 84).At(Anchor.TopLeft, 125, -225).Hidden();
+        var homeRuns = panel.Plate("HomeRuns", Theme.DeepNight, Plate.Round).Sized(190, 84)
+            .At(Anchor.TopLeft, 125, -225).Hidden();
         homeRuns.Image("Icon", "Baseball/homerun").Sized(96).At(Anchor.Left, 46, 2);
         core.Homerun_Count = homeRuns.Label("Count", "", Fonts.Score(56).In(Theme.Yellow)).Sized(90, 80).At(38, 0);
         core.HomeRun_Img = homeRuns.Owner;
@@ -39,7 +40,7 @@ internal static class Hud
 
     static Label AddFigure(Element strip, string caption, string value, int place)
     {
-        var well = strip.Plate(caption, Theme.DeepNight.WithAlpha(0.9f), 28).Sized(238, 128).At((place - 1.5f) * 254, 0);
+        var well = strip.Plate(caption, Theme.DeepNight, 28).Sized(238, 128).At((place - 1.5f) * 254, 0);
         well.Label("Caption", caption, Fonts.Caption(32)).Sized(220, 44).At(0, 36);
         return well.Label("Value", value, Fonts.Score(58)).Sized(220, 72).At(0, -20);
     }

@@ -6,7 +6,7 @@ internal static class Players
     static readonly Color Leather = Color.Hex(0x9A5524);
 
     /// <summary>The fielders' posts, from the plate.</summary>
-    static readonly Vector3[] Posts = [new(-5.4f, 0, 28), new(5.6f, 0, 29), new(-15.5f, 0, 47), new(15.5f, 0, 47)];
+    static readonly Vector3[] Posts = [new(-4.8f, 0, 28), new(5f, 0, 29), new(-13.5f, 0, 47), new(13.5f, 0, 47)];
 
     static readonly Mesh Bat = new MeshBuilder().Sides(12)
         .Color(Theme.Ink).Lathe([new(0, -0.19f), new(0.036f, -0.18f), new(0.02f, -0.15f), new(0.023f, 0.14f)])
@@ -52,7 +52,7 @@ internal static class Players
         core.pitcheridal = sway.Animated(new Clip().Looping().TurnY((0, -3), (1.6f, 3), (3.2f, -3)));
 
         var pitcher = Visitor(sway.Child("Figure"), Likeness(Match.Opponent.Name), number: 21);
-        var held = pitcher.RightHand.Child("HeldBall").At(0, 0.06f, 0.04f).Scaled(1.2f).Model(Ball.Mesh).Hidden();
+        var held = pitcher.RightHand.Child("HeldBall").At(0, 0.06f, 0.04f).Scaled(1.1f).Model(Ball.Mesh).Hidden();
         core.anim = pitcher.Animator.State("Idle", PitcherMoves.Waiting).While("throw", PitcherMoves.Throw, fade: 0.35f);
         core.anim.EventRaised += name => held.Active = name == PitcherMoves.TakesBall;
         core.BowlerGoldenFire = rubber.Child("GoldenFire").At(0, 0.6f).Hidden()

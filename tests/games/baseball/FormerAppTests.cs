@@ -1,0 +1,42 @@
+using static SportsGame.Baseball.Tests.Innings;
+
+namespace SportsGame.Baseball.Tests;
+
+public sealed class FormerAppTests
+{
+    [Fact]
+    public void A_blank_name_is_refused()
+    {
+        using var app = Begin();
+        var board = BaseBall_DashBoard.Inst;
+        foreach (var (typed, kept) in new[] { ("Ada", "Ada"), ("", "Ada"), (" ", "Ada"), ("  ", "  ") })
+        {
+            board.EditUser(board.EditName.Text = typed);
+            board.SaveUserName();
+            Assert.Equal((kept, kept), (Stored.GetString("username"), board.EditName.Text));
+        }
+    }
+
+    [Fact]
+    public void Two_quick_clicks_pick_the_second_avatar_and_close_the_picker()
+    {
+        using var app = Begin();
+        BaseBall_UIManager.Inst.OpenAvatarMng();
+        app.Wait(0.5).Click("Avatar2").Wait(1);
+        Assert.True(app.Offers("Avatar5"));
+
+        app.Click("Avatar3").Wait(0.2).Click("Avatar5").Wait(0.5);
+        Assert.False(app.Offers("Avatar5"));
+        Assert.Equal(5, Stored.GetInt("useravatarnumber"));
+    }
+
+    [Fact]
+    public void Leaving_by_the_former_exit_counts_in_the_games_own_totals_only()
+    {
+        using var app = Begin().SwingAt(-15.45f);
+        Stored.SetInt("userhighscore", 5);
+        BaseBall_UIManager.Inst.GoHome();
+        app.UntilDashboard();
+        Assert.Equal((1, 0, 0), (Stored.GetInt("TotalWin"), Stored.GetInt("BaATTGW"), Stored.GetInt("BaATTGL")));
+    }
+}
