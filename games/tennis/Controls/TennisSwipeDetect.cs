@@ -114,7 +114,7 @@ internal sealed partial class TennisSwipeDetect : Component, IPressHandler
         if (Turn)
         {
             user_translate_duration = false;
-            TennisScorecard.Inst.Centertext.Show("");
+            TennisScorecard.Inst.Centertext.Clear();
         }
 
         TennisScorecard.Inst.HideSwipeHints();

@@ -1,7 +1,7 @@
 namespace SportsGame.Tennis;
 
 /// <summary>Tells a newcomer what to do, until the user has returned a few shots.</summary>
-internal sealed class Coach(Label line) : Component
+internal sealed class Coach(SceneObject card, Label line) : Component
 {
     const int ReturnsToLearn = 4;
 
@@ -14,8 +14,9 @@ internal sealed class Coach(Label line) : Component
         if (wasReceiving && !_destroyball && !Turn) returns++;
         wasReceiving = receiving;
 
-        line.Text = returns >= ReturnsToLearn || (_destroyball && !user_translate_duration) ? ""
-            : First_Hit && First_Service ? "Drag from your player to the box across the net"
-            : "Swipe from your player as the ball comes near";
+        card.Active = returns < ReturnsToLearn && (!_destroyball || user_translate_duration);
+        line.Text = First_Hit && First_Service
+            ? "Drag from your player towards the box across the net"
+            : "Swipe from your player as the ball arrives. Slant it to aim";
     }
 }

@@ -34,7 +34,7 @@ internal sealed partial class TennisScorecard
     {
         text_anim_routine?.Stop();
         text_anim_routine = isOn && preparedText is not null ? StartRoutine(preparedText.GetEnumerator()) : null;
-        if (!isOn) Centertext.Show("");
+        if (!isOn) Centertext.Clear();
     }
 
     public void HideSwipeHints() => SwipeAnim.Active = SwipeRight.Active = false;

@@ -33,11 +33,10 @@ internal static class BallParts
     static void BuildBall(SceneObject ball)
     {
         ball.Sphere3D(Radius, CourtParts.Lively).Require<Collider3D>().SeenByQueries = false;
-        Dress(ball.Child("Felt").At(0, DrawnRadius - Radius));
-        ball.Add(new TennisBall
-        {
-            BallBody = ball.Add<Body3D>(),
-            _BallTrail = ball.Add(new Trail { StartWidth = 0.24f, StartColor = Color.White, EndColor = Color.White.WithAlpha(0.5f) }),
-        });
+        var felt = Dress(ball.Child("Felt").At(0, DrawnRadius - Radius));
+        var trail = ball.Add(new Trail { StartWidth = 0.34f, EndWidth = 0.06f, StartColor = Color.White });
+        var thread = ball.Child("Thread").Add(new Trail { StartWidth = 0.14f, StartColor = Color.White, Order = 1 });
+        ball.Add(new BallEmphasis(felt, trail, thread));
+        ball.Add(new TennisBall { BallBody = ball.Add<Body3D>(), _BallTrail = trail });
     }
 }

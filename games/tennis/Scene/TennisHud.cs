@@ -15,6 +15,7 @@ internal static class TennisHud
         (flow.leftimg, flow.rightimg) = (scorecard._userProfile, scorecard._oppProfile);
         AddAnnouncements(hud, scorecard);
         AddShotMeter(hud, flow);
+        AddCoach(hud);
         scorecard.SwipeAnim = AddSwipeHint(hud, "SwipeFromLeft", side: -1);
         scorecard.SwipeRight = AddSwipeHint(hud, "SwipeFromRight", side: 1);
         scorecard.Celebration = hud.Confetti();
@@ -41,25 +42,32 @@ internal static class TennisHud
         games.Label("Games", "Games", Fonts.Caption(24)).Sized(100, 30).At(0, -38);
         card.Userserve = header.User.Portrait.Image("Serves", BallPicture).Sized(54).At(46, -44).Owner;
         card.Oppserve = header.Opponent.Portrait.Image("Serves", BallPicture).Sized(54).At(-46, -44).Owner;
-        header.Add(new Coach(header.Caption));
     }
 
     static void AddAnnouncements(Widget hud, TennisScorecard card)
     {
-        var centre = hud.Label("CentreText", "", Fonts.Heading(96)).Sized(1500, 150).At(Anchor.Top, 0, -285);
+        var centre = hud.Child("Centre").At(Anchor.Top, 0, -228);
+        var ribbon = centre.Image("Ribbon", "Tennis/ribbon").Sized(1400, 116).Hidden();
         card._centertxt = centre.Owner;
-        card.Centertext = new CentreText(centre);
+        card.Centertext = new CentreText(centre.Label("Text", "", Fonts.Heading(78)).Sized(1200, 116), ribbon.Owner);
 
         var banner = hud.Plate("Banner", Theme.DeepNight.WithAlpha(0.94f), Plate.Round).Rimmed(Theme.Yellow, 4)
-            .Sized(470, 88).At(Anchor.BottomLeft, 270, 80);
+            .Sized(420, 84).At(Anchor.BottomLeft, 236, 72);
         banner.Image("Ball", BallPicture).Sized(64).At(Anchor.Left, 46, 0);
         card._bottomscore = banner.Owner;
-        card._bottomscore_text = banner.Label("Text", "", Fonts.Score(36)).Sized(360, 70).At(32, 0);
+        card._bottomscore_text = banner.Label("Text", "", Fonts.Score(33)).Sized(315, 70).At(32, 0);
+    }
+
+    static void AddCoach(Widget hud)
+    {
+        var card = hud.Plate("Advice", Theme.Ink.WithAlpha(0.86f), 28).Rimmed(Color.White.WithAlpha(0.22f), 3)
+            .Sized(350, 150).At(Anchor.BottomRight, -205, 220).Hidden();
+        hud.Add(new Coach(card.Owner, card.Label("Text", "", Fonts.Body(30)).Sized(310, 130)));
     }
 
     static void AddShotMeter(Widget hud, TennisPlayingscript flow)
     {
-        var meter = hud.Child("ShotMeter").At(Anchor.BottomRight, -190, 80);
+        var meter = hud.Child("ShotMeter").At(Anchor.BottomRight, -205, 80);
         flow.Shot_slider = meter.Owner;
         flow.shot_Type = [.. Grades.Select(AddGrade)];
 

@@ -8,7 +8,15 @@ internal static class Venue
 
     const float Corner = 4, SideLength = 15.5f, BoardHeight = 0.85f, SeatHeight = 1.45f;
 
-    static readonly StandStyle Style = StandStyle.Day with { Rows = 11, FanSize = 0.95f, WallHeight = 1.2f, HasRoof = false };
+    static readonly StandStyle Style = StandStyle.Day with
+    {
+        FanSize = 0.95f,
+        WallHeight = 1.2f,
+        HasRoof = false,
+        Seats = Color.Hex(0x26409C),
+        FrontLight = Color.Hex(0xD5DAF8),
+        BackLight = Color.Hex(0x5562AE),
+    };
 
     public static void Build(Scene scene, TennisPlayerMovement movement)
     {
@@ -22,7 +30,8 @@ internal static class Venue
             var (from, to) = side < 0 ? (-90, 0) : (0, 90);
             AdvertBoards.Add(corner, Perimeter.Arc(Corner, from, to), BoardHeight);
             Stands.Add(corner, Perimeter.Arc(Corner + Walkway, from, to), Style);
-            AddBench(venue.Child("Bench").At(-7.6f, 0, side * 2.4f).Turned(0, 90, 0), side < 0 ? Figures.UserColor : Figures.OppColor);
+            var bench = venue.Child("Bench").At(side * 7.8f, 0, side * 2.2f).Turned(0, -side * 90, 0);
+            AddBench(bench, side < 0 ? Figures.UserColor : Figures.OppColor);
         }
 
         movement.RefreeNeck = AddUmpire(venue.Child("Umpire").At(-6.1f, 0).Turned(0, 90, 0));
@@ -88,9 +97,10 @@ internal static class Venue
     static void AddBench(SceneObject place, Color kit)
     {
         place.Model(new MeshBuilder().Sides(8)
-            .Color(Color.White).At(0, 0.42f).RoundedBox(1.7f, 0.08f, 0.5f, 0.03f).At(0, 0.75f, -0.25f).RoundedBox(1.7f, 0.4f, 0.07f, 0.03f)
+            .Color(Color.White).At(0, 0.42f).Box(1.7f, 0.08f, 0.5f).At(0, 0.75f, -0.25f).Box(1.7f, 0.4f, 0.07f)
             .Color(Theme.Night).At(-0.7f, 0.2f).Box(0.08f, 0.4f, 0.46f).At(0.7f, 0.2f).Box(0.08f, 0.4f, 0.46f)
-            .Color(kit).At(0.4f, 0.48f).Box(0.4f, 0.05f, 0.52f).Limb(new(-0.6f, 0.18f, 0.6f), new(0.1f, 0.14f, 0.66f), 0.19f, 0.13f)
+            .Color(kit).At(0.4f, 0.48f).Box(0.4f, 0.05f, 0.52f).At(-0.3f, 0.15f, 0.6f).RoundedBox(0.85f, 0.3f, 0.34f, 0.1f)
+            .Color(Theme.Ink).At(-0.48f, 0.16f, 0.6f).Box(0.06f, 0.32f, 0.36f).At(-0.12f, 0.16f, 0.6f).Box(0.06f, 0.32f, 0.36f)
             .Color(Theme.Sky).At(-0.4f, 0.58f).Cylinder(0.05f, 0.24f).Build());
         AddShade(place, 1.9f, 0.8f);
     }

@@ -18,16 +18,16 @@ internal sealed class TennisPlayer : GamePlayer
         int.Parse(TennisGameResult.Inst.Layout.User.Score.Text), int.Parse(TennisGameResult.Inst.Layout.Opponent.Score.Text));
 
     /// <summary>The user may serve now.</summary>
-    public static bool IsServing => First_Service && First_Hit && FirstServe == 0 && user_translate_duration;
+    static bool IsServing => First_Service && First_Hit && FirstServe == 0 && user_translate_duration;
 
     /// <summary>How far in front of the user a ball is that it has to return; null if there is none.</summary>
-    public static float? IncomingDistance =>
+    static float? IncomingDistance =>
         !_destroyball && Turn && !First_Hit && TennisBall.Inst is { } ball ? ball.Transform.Position.Z - User.Z : null;
 
     static Vector3 User => TennisPlayingscript.Inst._CurrentUser.Position;
 
     /// <summary>The pixel of a point on the court, measured from the user's feet.</summary>
-    public static Vector2 FromUser(float x, float z) =>
+    static Vector2 FromUser(float x, float z) =>
         Camera.Main!.WorldToScreen(User.With(y: TennisCourtBoundary.y_ground) + new Vector3(x, 0, z)).XY;
 
     protected override IEnumerable<Gesture> Skilled() => Play(returns: true);

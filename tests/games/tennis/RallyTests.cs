@@ -1,0 +1,129 @@
+using static SportsGame.Tennis.Tests.Court;
+using static SportsGame.Tennis.TennisConstant;
+
+namespace SportsGame.Tennis.Tests;
+
+public sealed class RallyTests
+{
+    [Fact]
+    public void A_swipe_serves_into_the_box_and_a_rally_of_six_strokes_follows()
+    {
+        using var app = Open();
+        app.UntilText("SWIPE TO SERVICE", 5).Serve().Until(() => valid_pitch, 2);
+        Assert.InRange(pitchpos.Z, 0, TennisCourtBoundary.z_OppServiceDeadline);
+        Assert.True(pitchpos.X * User.X < 0);
+
+        app.Return(0).Return(0).Until(() => Ball.HitCount == 3, 5);
+        Assert.False(_destroyball);
+        Assert.False(app.Shows("SWIPE"));
+    }
+
+    [Theory]
+    [InlineData(-3)]
+    [InlineData(1)]
+    public void The_swipe_aims_the_return(float aside)
+    {
+        using var app = Open();
+        app.Serve().Return(aside);
+        Assert.InRange(Ball.BallBody.Velocity.X / Ball.BallBody.Velocity.Z * 13 / aside, 0.6f, 1.4f);
+    }
+
+    [Theory]
+    [InlineData(0.6f, "GREAT", 1.2f, "#00FF00")]
+    [InlineData(2.4f, "GOOD", 1.1f, "#FFFF00")]
+    [InlineData(5, "EARLY", 1, "#FF0000")]
+    [InlineData(-0.25f, "LATE", 0.95f, "#FF00FF")]
+    public void The_timing_grades_the_shot(float distance, string grade, float pace, string trail)
+    {
+        using var app = Open();
+        app.Serve().Return(0, distance);
+        Assert.Contains(grade, app.Texts);
+        Assert.Equal((pace, trail), (Time.Scale, Ball._BallTrail.Tint.ToString()));
+    }
+
+    [Fact]
+    public void A_ball_that_is_not_swiped_at_is_lost()
+    {
+        using var app = Open();
+        Assert.Equal("Guest OUT", app.Serve().UntilCall());
+        Assert.Equal((0, 15), (Info.UserScore, Info.OppScore));
+        Assert.Contains("MISS", app.Texts);
+    }
+
+    [Fact]
+    public void A_click_walks_the_server_along_its_own_half_and_it_can_still_serve()
+    {
+        using var app = Open();
+        app.UntilServing();
+        var (start, side) = (User, Math.Sign(User.X));
+        app.Click(FromUser(side * 4, 2)).Wait(1);
+        Assert.Equal(start.With(x: side * TennisCourtBoundary.x_LimitMaxServe), User);
+
+        app.Serve(across: 6).Until(() => valid_pitch, 2);
+    }
+
+    [Fact]
+    public void A_first_fault_keeps_the_score_and_the_side_and_a_second_scores()
+    {
+        using var app = Open();
+        bool side = Serviceside;
+        Assert.Equal("FAULT", app.Serve(across: -2).UntilCall());
+        Assert.Equal((0, side), (Info.OppScore, Serviceside));
+
+        Assert.Equal("DOUBLE FAULT", app.Serve(across: -2).UntilCall());
+        Assert.Equal((15, !side), (Info.OppScore, Serviceside));
+        Assert.Equal(1, TennisBasicStuff.GettempdataOffline().Field("userInfo").Field("df").Int());
+    }
+
+    [Fact]
+    public void A_quick_serve_is_not_followed_by_the_prompt_to_serve()
+    {
+        using var app = Open();
+        app.Serve().UntilCall();
+        app.UntilServing().Wait(0.4).Serve().Wait(1);
+        Assert.False(app.Shows("SWIPE TO"));
+    }
+
+    [Fact]
+    public void A_net_ball_scores_once_and_the_loser_is_called_out()
+    {
+        using var app = Open();
+        app.ClipTheNet(x: 0).Until(() => Ball.ball_pitch_list.Count > 0, 2);
+
+        // It rolls wide while the verdict is pending, which is a second reason to end the point.
+        Ball.Transform.Position = Ball.Transform.Position.With(x: 4);
+        Ball.BallBody.Velocity = new(0, -2, 0);
+        Assert.Equal($"{Match.Opponent.Name} OUT", app.UntilCall());
+        app.UntilServing().Wait(3);
+        Assert.Equal((15, 0), (Info.UserScore, Info.OppScore));
+    }
+
+    [Fact]
+    public void A_net_ball_that_is_returned_plays_on()
+    {
+        using var app = Open();
+        app.ClipTheNet(x: 0).Until(() => Ball.ball_pitch_list.Count > 0, 2);
+        Ball.Transform.Position = TennisPlayingscript.Inst._OppUser.Position + new Vector3(0, 0, 0.1f);
+        app.Wait(0.8);
+        Assert.True(Turn && !_destroyball);
+    }
+
+    [Fact]
+    public void A_pause_holds_the_verdict_on_a_net_ball()
+    {
+        using var app = Open();
+        app.ClipTheNet(x: 0).Until(() => Ball.ball_pitch_list.Count > 0, 2).Press(Key.Back).Wait(2);
+        Assert.Equal((0, false), (Time.Scale, _destroyball));
+
+        app.Click("No").UntilCall();
+        Assert.Equal(15, Info.UserScore);
+    }
+
+    [Fact]
+    public void A_swipe_that_ends_under_the_pause_does_not_serve()
+    {
+        using var app = Open();
+        app.UntilServing().Down(FromUser(0, 0)).Press(Key.Back).Move(FromUser(0, 3), 0.1).Up();
+        Assert.Equal((0, false), (FirstServe, Swipe_detect));
+    }
+}
