@@ -1,6 +1,6 @@
 namespace SportsGame.Tennis;
 
-/// <summary>Keeps the ball easy to follow: it is drawn larger far away, and its trail has a bright thread down the middle.</summary>
+/// <summary>Keeps the ball easy to follow: it is drawn larger far away, and its trail has a bright thread.</summary>
 internal sealed class BallEmphasis(SceneObject felt, Trail trail, Trail thread) : Component
 {
     const float FarScale = 1.5f;

@@ -35,7 +35,7 @@ internal static class TennisBallHitSelection
         };
     }
 
-    /// <summary>Scatters a stroke that is played from <paramref name="pos"/> and aimed at the x <paramref name="target"/>.</summary>
+    /// <summary>Scatters a stroke that is aimed at the x <paramref name="target"/>.</summary>
     public static Vector3 re_Changedirectionvector(Vector3 pos, Vector3 dir, float target)
     {
         bool left = dir.X == 0 ? pos.X <= 0 : dir.X < 0;

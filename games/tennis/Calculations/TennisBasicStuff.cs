@@ -41,7 +41,7 @@ internal static partial class TennisBasicStuff
         return pos;
     }
 
-    /// <summary>Where a receiver at <paramref name="Init"/> stands to have the ball at arm's length. Chooses the stroke.</summary>
+    /// <summary>Where the receiver must stand to have the ball at arm's length. Chooses the stroke.</summary>
     public static Vector3 target_Positionchanged(Vector3 _target, Vector3 Init)
     {
         float gap = FindDifference(_target.X, Init.X);
@@ -61,7 +61,7 @@ internal static partial class TennisBasicStuff
         return _target.With(x: _target.X + offset);
     }
 
-    /// <summary>How far away the ball is when the stroke begins, for a receiver who has <paramref name="value"/> to run.</summary>
+    /// <summary>How far away the ball is when the stroke begins, for a receiver who has that far to run.</summary>
     public static float find_Animation_Trigger_time(float value)
     {
         var (near, middle, far) = (Turn ? TennisShotType.Good : _shotType) switch

@@ -17,7 +17,11 @@ internal sealed partial class TennisPlayingscript
         anim.Enabled = true;
         TennisBasicStuff.StopRunning(anim);
         if (anim.GetNumber("Side") == (int)TennisMySide.Lefty)
-            anim_clip_name = (anim_clip_name[0] == 'F' ? TennisBasicStuff.Backhand : TennisBasicStuff.Forehand) + anim_clip_name[^1];
+        {
+            string otherSide = anim_clip_name[0] == 'F' ? TennisBasicStuff.Backhand : TennisBasicStuff.Forehand;
+            anim_clip_name = otherSide + anim_clip_name[^1];
+        }
+
         anim.SetTrigger(anim_clip_name);
     }
 

@@ -65,7 +65,8 @@ internal sealed partial class TennisScorecard : Component
         (user, opponent) = (InCapitals(Match.User), InCapitals(Match.Opponent));
         (TennisGS.Inst.userInfo.Name, TennisGS.Inst.OppInfo.Name) = (user.Name, opponent.Name);
 
-        static Contestant InCapitals(Contestant side) => side.IsCandidate ? side with { Name = side.Name.ToUpperInvariant() } : side;
+        static Contestant InCapitals(Contestant side) =>
+            side.IsCandidate ? side with { Name = side.Name.ToUpperInvariant() } : side;
     }
 
     protected override void OnStart()

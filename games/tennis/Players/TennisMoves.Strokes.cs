@@ -35,7 +35,11 @@ internal static partial class TennisMoves
                 Twist = 35, Chest = new(12, 45, 0), LeftHand = new(0.2f, -0.1f, 0.5f),
                 RightHand = new(0.5f, -0.12f + lift, -0.42f), RightGrip = new(0, 75, -55),
             },
-            stance with { RightHand = new(0.52f, -0.32f + lift, 0.22f), RightGrip = new(0, -10, -88), LeftHand = new(-0.45f, -0.15f, 0.2f) },
+            stance with
+            {
+                LeftHand = new(-0.45f, -0.15f, 0.2f),
+                RightHand = new(0.52f, -0.32f + lift, 0.22f), RightGrip = new(0, -10, -88),
+            },
             stance with
             {
                 Twist = -28, Chest = new(8, -42, 0), Hips = new(-0.05f, -0.07f, 0.04f), LeftHand = new(-0.4f, -0.3f, -0.1f),
@@ -58,7 +62,8 @@ internal static partial class TennisMoves
             Gripping(stance with { Twist = -20, Chest = new(18, -20, 0) }, new(-0.36f, -0.34f + lift, 0.26f), new(0, 10, 88)),
             Gripping(stance with { Twist = 22, Chest = new(4, 40, 0) }, new(0.3f, 0.12f, 0.3f), new(0, 175, 40)));
 
-        static Pose Gripping(Pose pose, Vector3 hands, Vector3 grip) => pose with { RightHand = hands, LeftHand = hands, RightGrip = grip };
+        static Pose Gripping(Pose pose, Vector3 hands, Vector3 grip) =>
+            pose with { RightHand = hands, LeftHand = hands, RightGrip = grip };
     }
 
     static Clip Stroke(Pose back, Pose hit, Pose through) =>
@@ -67,20 +72,22 @@ internal static partial class TennisMoves
     static Clip FistPump()
     {
         var raised = new Pose { Mood = Mood.Joyful, Chest = new(-4, 10, 0), LeftHand = new(-0.42f, 0.3f, 0.18f) };
-        var pulled = raised with { Hips = new(0, -0.14f, -0.04f), Chest = new(18, -15, 0), LeftHand = new(-0.34f, -0.15f, 0.22f) };
+        var pulled = raised with { Hips = new(0, -0.14f, 0), Chest = new(18, -15, 0), LeftHand = new(-0.34f, -0.15f, 0.22f) };
         return Moves.From((0, Base), (0.3f, raised), (0.5f, pulled), (0.75f, raised), (0.95f, pulled), (1.6f, Poses.Stand));
     }
 
     static Clip Salute()
     {
-        var high = new Pose { Mood = Mood.Joyful, Head = new(-12, 25, 0), RightHand = new(0.45f, 0.52f, 0.05f), RightGrip = new(0, 0, -30) };
+        var glad = new Pose { Mood = Mood.Joyful };
+        var high = glad with { Head = new(-12, 25, 0), RightHand = new(0.45f, 0.52f, 0.05f), RightGrip = new(0, 0, -30) };
         var across = high with { Head = new(-12, -25, 0), RightHand = new(0.22f, 0.58f, 0.05f), RightGrip = new(0, 0, 15) };
         return Moves.Cycle(1.1f, high, across);
     }
 
     static Clip Shrug()
     {
-        var asking = new Pose { Mood = Mood.Sad, Head = new(-14, 0, 8), Hands = new(0.55f, -0.2f, 0.2f), RightGrip = new(30, 0, -60) };
+        var glum = new Pose { Mood = Mood.Sad };
+        var asking = glum with { Head = new(-14, 0, 8), Hands = new(0.55f, -0.2f, 0.2f), RightGrip = new(30, 0, -60) };
         return Moves.From((0, Base), (0.4f, asking), (1, asking), (1.6f, Poses.Slump), (3, Poses.Slump), (3.6f, Poses.Stand))
             .Event(3.6f, GestureOver);
     }

@@ -73,12 +73,13 @@ internal static partial class TennisMoves
     };
 
     /// <summary>The server bounces the ball, and takes a moment.</summary>
-    public static readonly Clip ServePose = Moves.From((0, SideOn), (0.3f, SideOn), (0.45f, Pushing), (0.85f, SideOn), (1.3f, SideOn))
+    public static readonly Clip ServePose = Moves
+        .From((0, SideOn), (0.3f, SideOn), (0.45f, Pushing), (0.85f, SideOn), (1.3f, SideOn))
         .On(HandBall).MoveX((0, -0.4f)).MoveZ((0, 0.5f))
         .MoveY((0, 0.92f), (0.32f, 0.92f), (0.58f, 0.1f, Ease.InQuad), (0.88f, 0.92f, Ease.OutQuad))
         .Event(0.58f, BallBounced).Looping();
 
-    /// <summary>"serviceover" marks the serve as a possible ace once more, so it comes before the ball can reach the net.</summary>
+    /// <summary>"serviceover" marks a possible ace once more, so it must come before the ball can reach the net.</summary>
     public static readonly Clip ServeSwing = Moves
         .From((0, SideOn), (0.32f, Toss), (0.62f, Loaded), (0.8f, Struck, Ease.InQuad), (1.02f, Landed), (1.4f, Ready))
         .On(HandBall).MoveX((0, -0.4f), (0.3f, 0.05f), (0.8f, 0.35f)).MoveZ((0, 0.5f), (0.8f, 0.25f))

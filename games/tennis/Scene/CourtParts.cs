@@ -43,7 +43,8 @@ internal static class CourtParts
     static Collider3D AddNet(SceneObject court)
     {
         const float Width = 2 * NetHalfWidth;
-        var net = court.Child("Net").Tagged(TennisBall.NetTag).Box3D(Width, NetHeight, 0.04f, Slack, centre: new(0, NetHeight / 2, 0));
+        var net = court.Child("Net").Tagged(TennisBall.NetTag)
+            .Box3D(Width, NetHeight, 0.04f, Slack, centre: new(0, NetHeight / 2, 0));
 
         var frame = new MeshBuilder().Color(Color.White).At(0, NetHeight - 0.02f).Box(Width, 0.07f, 0.04f)
             .At(0, NetHeight / 2).Box(0.06f, NetHeight, 0.03f)

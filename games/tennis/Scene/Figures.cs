@@ -17,19 +17,22 @@ internal static class Figures
         string portrait = Match.IsElection
             ? (isUser ? Match.User : Match.Opponent).Name
             : Stored.GetString(isUser ? "UserImagenm" : "OppoImagenm");
-        var kit = isUser ? UserColor : OppColor;
+
+        // The far player is small, and only white stands out against every surface and every board.
         var look = AthleteLook.Of(Avatars.Find(portrait) ?? Avatars.Guest) with
         {
-            Shirt = kit,
-            Trim = isUser ? Theme.Night : Color.White,
+            Shirt = isUser ? UserColor : Color.White,
+            Shorts = isUser ? Color.White : Theme.Ink,
+            Trim = isUser ? Theme.Night : OppColor,
             Socks = Color.White,
             LongSocks = false,
             Shoes = Color.White,
             Headgear = Headgear.Headband,
-            HatColor = Color.White,
+            HatColor = isUser ? Color.White : OppColor,
         };
         bool longHair = look.Hair is HairStyle.Ponytail or HairStyle.Bob or HairStyle.Bun;
-        var woman = look with { Hair = longHair ? look.Hair : HairStyle.Ponytail, Legwear = Legwear.Skirt, Lashes = true, Beard = false };
+        var woman = look with { Legwear = Legwear.Skirt, Lashes = true, Beard = false };
+        if (!longHair && look.Hair != HairStyle.Curly) woman = woman with { Hair = HairStyle.Ponytail };
         var man = look with { Hair = longHair ? HairStyle.Quiff : look.Hair, Lashes = false };
         return (root.Transform, [AddModel(body.Child("Female"), woman), AddModel(body.Child("Male"), man)]);
     }
@@ -42,6 +45,6 @@ internal static class Figures
         PlayerAnimator.Wire(athlete.Animator, model.Add<TennisAnimateTrigger>());
         return new(athlete.Animator, ball, hold.Transform, AddRacket(athlete.LeftHand), AddRacket(athlete.RightHand));
 
-        SceneObject AddRacket(SceneObject hand) => hand.Racket(look.Shirt == UserColor ? Theme.Ink : Theme.Yellow, 0.76f, 0.33f);
+        SceneObject AddRacket(SceneObject hand) => hand.Racket(look.Trim, 0.76f, 0.33f);
     }
 }

@@ -25,7 +25,8 @@ internal static class Venue
         AddStands(venue.Child("End").At(0, 0, FarEnd), 2 * (HalfWidth - Corner));
         foreach (int side in (int[])[-1, 1])
         {
-            AddStands(venue.Child("Side").At(side * HalfWidth, 0, FarEnd - Corner - SideLength / 2).Turned(0, side * 90, 0), SideLength);
+            var flank = venue.Child("Side").At(side * HalfWidth, 0, FarEnd - Corner - SideLength / 2);
+            AddStands(flank.Turned(0, side * 90, 0), SideLength);
             var corner = venue.Child("Corner").At(side * (HalfWidth - Corner), 0, FarEnd - Corner);
             var (from, to) = side < 0 ? (-90, 0) : (0, 90);
             AdvertBoards.Add(corner, Perimeter.Arc(Corner, from, to), BoardHeight);

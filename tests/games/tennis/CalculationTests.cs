@@ -23,7 +23,10 @@ public sealed class CalculationTests
     public void A_shot_is_pulled_in_near_the_line_and_lost_beyond_it(float target, float least, float most)
     {
         for (int i = 0; i < 50; i++)
-            Assert.InRange(TennisBallHitSelection.UpdatedVelocity(new(-2, 0, 13), target, TennisTouchDirection.LEFT).X, least, most);
+        {
+            var scattered = TennisBallHitSelection.UpdatedVelocity(new(-2, 0, 13), target, TennisTouchDirection.LEFT);
+            Assert.InRange(scattered.X, least, most);
+        }
     }
 
     [Fact]

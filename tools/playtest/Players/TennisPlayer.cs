@@ -57,7 +57,8 @@ internal sealed class TennisPlayer : GamePlayer
         if (IncomingDistance is null) yield break;
 
         float away = TennisPlayingscript.Inst._OppUser.Position.X > 0 ? -1 : 1;
-        yield return Stroke(landing: away * 2.2f + Luck.Scatter(0.6f), from: TennisBall.Inst!.Transform.Position.X, seconds: 0.07f);
+        float landing = away * 2.2f + Luck.Scatter(0.6f);
+        yield return Stroke(landing, from: TennisBall.Inst!.Transform.Position.X, seconds: 0.07f);
         yield return Until(() => IncomingDistance is null);
     }
 
