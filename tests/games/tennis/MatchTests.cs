@@ -70,6 +70,24 @@ public sealed class MatchTests
         Assert.Equal((surface, 1), (app.Stored.GetInt("ground"), app.Stored.GetInt("TATTGL")));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Wild_swipes_and_pauses_never_stall_a_match(int schedule)
+    {
+        using var app = Open(seed: 7, schedule);
+        var luck = new RandomStream(schedule);
+        while (!Match.Running!.IsDecided)
+        {
+            Assert.True(Time.Real < 900);
+            var from = new Vector2(luck.Range(300, 1620), luck.Range(50, 800));
+            app.Swipe(from, from + luck.InCircle * 250, luck.Value * 0.3).Wait(luck.Value * 0.4);
+            if (luck.Chance(0.05f) && app.Press(Key.Back).Wait(0.7).Offers("No")) app.Click("No");
+        }
+
+        app.UntilResult(10);
+    }
+
     [Fact]
     public void Damaged_settings_do_not_stop_a_match()
     {
