@@ -3,9 +3,9 @@ namespace SportsGame.Archery;
 /// <summary>Rides behind the arrow while its target hangs on it, and then settles in front of the board.</summary>
 internal sealed class ChaseCamera : Component
 {
-    const float ChaseView = 52, CloseView = 42, SettleSeconds = 0.28f, LookAhead = 7, DriftReach = 0.5f;
+    const float ChaseView = 52, CloseView = 42, SettleSeconds = 0.28f, LookAhead = 2.5f, DriftReach = 0.5f;
 
-    static readonly Vector3 Behind = new(0.2f, 0.34f, -2.9f), Beside = new(0.85f, 0.5f, -3.9f), AtBoard = new(2.3f, 0.5f, -8.7f);
+    static readonly Vector3 Behind = new(0.12f, 0.3f, -3.2f), Beside = new(0.5f, 0.55f, -4.3f), AtBoard = new(2.3f, 0.5f, -8.7f);
 
     /// <summary>Below the centre, which leaves room for the score under the board.</summary>
     static readonly Vector3 OnBoard = new(0, -0.35f, 0);

@@ -61,7 +61,7 @@ internal static class BowModel
             .Rod(new(0, -0.13f, 0.02f), new(0, -0.13f, 0.5f), 0.007f)
             .At(0.018f, SightPlace.Y, SightPlace.Z - 0.01f).RoundedBox(0.022f, 0.05f, 0.05f, 0.005f)
             .Color(Steel).Rod(new(0, -0.13f, 0.5f), new(0, -0.13f, 0.56f), 0.014f)
-            .Rod(SightPlace + new Vector3(SightRadius, 0, 0), SightPlace with { X = 0.04f }, 0.0028f);
+            .Rod(SightPlace + new Vector3(SightRadius, 0, 0), SightPlace with { X = 0.04f }, 0.0018f);
         return mesh.Sides(32).Color(Carbon).At(SightPlace).Turned(90, 0, 0).Torus(SightRadius, 0.0024f).Build();
     }
 

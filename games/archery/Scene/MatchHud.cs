@@ -56,7 +56,7 @@ internal static class MatchHud
 
     static (SceneObject[] Places, SceneObject[] Cups) AddCups(Widget strip, float left)
     {
-        return (Row(cup => cup.Tinted(Theme.Night.WithAlpha(0.9f))), Row(cup => cup.Hidden().Springing()));
+        return (Row(cup => cup.Tinted(UiParts.Unearned)), Row(cup => cup.Hidden().Springing()));
 
         SceneObject[] Row(Func<Image, Image> dress) =>
             [.. Enumerable.Range(0, 3).Select(set => dress(strip.Image("Cup", "Icons/trophy").Sized(62).At(left + 64 * set, 0)).Owner)];

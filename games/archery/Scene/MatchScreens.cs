@@ -79,8 +79,8 @@ internal static class MatchScreens
             (side.Won.Require<Label>().Text, side.Lost.Require<Label>().Text) = ("WON", "LOST");
 
         var coins = result.AddLine("Coins").Sized(900, 90);
-        screen.Ucoin = coins.CoinChip("UserCoins", width: 220).At(-320, 0).Scaled(1.15f).Amount;
-        screen.Ocoin = coins.CoinChip("OpponentCoins", width: 220).At(320, 0).Scaled(1.15f).Amount;
+        screen.Ucoin = coins.CoinChip("UserCoins", width: 220).At(-330, 0).Scaled(1.1f).Amount;
+        screen.Ocoin = coins.CoinChip("OpponentCoins", width: 220).At(330, 0).Scaled(1.1f).Amount;
         var prize = coins.Well("Pot", Plate.Round).Sized(330, 78).Rimmed(Theme.Yellow, 4);
         prize.Label("Caption", "PRIZE", Fonts.Caption(36)).Sized(140, 60).At(-76, 0);
         screen.Prize = prize.Label("Prize", "", Fonts.Bold(42).In(Theme.Yellow)).Sized(150, 60).At(70, 0);

@@ -5,6 +5,9 @@ internal static class UiParts
 {
     public static Tone Accent => Tone.Of(Color.Hex(0xF2594B));
 
+    /// <summary>The tint of a star or a cup that is still to be won.</summary>
+    public static Color Unearned => new(0.55f, 0.7f, 1, 0.3f);
+
     /// <summary>Hides a widget until <see cref="GS.All_Pop_Motion"/> opens it.</summary>
     public static T Closed<T>(this T widget) where T : Widget
     {
@@ -25,7 +28,7 @@ internal static class UiParts
 
     /// <summary>A dark pill with a light rim, to be read over the range.</summary>
     public static Plate Pill(this Widget parent, string name, float width, float height, float radius = Plate.Round) =>
-        parent.Plate(name, Theme.Ink.WithAlpha(0.86f), radius).Sized(width, height).Rimmed(Color.White.WithAlpha(0.22f), 3);
+        parent.Plate(name, Theme.Ink, radius).Sized(width, height).Rimmed(Color.White.WithAlpha(0.22f), 3);
 
     /// <summary>A place that the layout for tall screens may move, given in that layout's units.</summary>
     public static Element Slot(this Widget parent, LayoutByResolution layout, string name, float x, float y) =>

@@ -22,10 +22,10 @@ internal class ArcheryPlayer : GamePlayer
     protected static Archery_GameController Range => Archery_GameController.Inst;
 
     /// <summary>Where the sight points on the board's plane, from the board's centre.</summary>
-    public static Vector2 SightOnBoard => (Range.aimTargetPoint.Position - Range.targetRing.Transform.Position).XY;
+    static Vector2 SightOnBoard => (Range.aimTargetPoint.Position - Range.targetRing.Transform.Position).XY;
 
     /// <summary>How far a pixel of drag moves the sight on the board.</summary>
-    public static float ReachOfAPixel =>
+    static float ReachOfAPixel =>
         (Range.targetRing.Transform.Position.Z - Range.mainCam.Position.Z) / Archers.EyeToSight / 6000;
 
     protected static bool IsOpenAs(Opening opening) => Scenes.Current.Name == ArcheryScene.Name && GS.Inst.Opening == opening;

@@ -3,8 +3,8 @@ namespace SportsGame.Archery;
 /// <summary>Gathers the scenery of a ground into one mesh. A prop is one unit tall, and stands on its origin.</summary>
 internal sealed class Landscape(int seed)
 {
-    /// <summary>Beyond this the lane no longer has to be kept clear.</summary>
-    const float LaneEnd = 38;
+    /// <summary>Up to here the right of the lane is left to the camera that watches the computer archer.</summary>
+    const float CameraRoom = 5;
 
     readonly MeshBuilder mesh = new MeshBuilder().Flat();
     readonly RandomStream luck = new(seed);
@@ -15,8 +15,8 @@ internal sealed class Landscape(int seed)
         for (int i = 0; i < count; i++)
         {
             float z = float.Lerp(-2, 56, (i + luck.Value) / count), outward = luck.Value;
-            float x = (z > LaneEnd ? inner + 0.5f : inner) + 16 * outward * outward;
-            Stand(i % 2 == 0 ? x : -x, z, size * luck.Range(0.7f, 1.2f), prop);
+            float x = inner + 16 * outward * outward;
+            Stand(i % 2 == 0 && z > CameraRoom ? x : -x, z, size * luck.Range(0.7f, 1.2f), prop);
         }
     }
 
@@ -33,7 +33,7 @@ internal sealed class Landscape(int seed)
     /// <summary>Closes the horizon.</summary>
     public void Skyline(Action<MeshBuilder, RandomStream> prop, float height)
     {
-        for (float bearing = -104; bearing <= 50; bearing += 11)
+        for (float bearing = -115; bearing <= 50; bearing += 11)
         {
             float distance = luck.Range(130f, 170f);
             Stand(Maths.Sin(bearing) * distance, Maths.Cos(bearing) * distance, height * luck.Range(0.65f, 1.15f), prop);

@@ -12,13 +12,20 @@ internal static class Venues
         () => new(Skies.Floodlit with { Fog = Color.Hex(0x4A4FB0), FogStart = 70, FogEnd = 520 }, LanternGarden),
     ];
 
-    static Lighting Hazy(int haze) => new() { Fog = Color.Hex(haze), FogStart = 70, FogEnd = 620 };
+    static Lighting Hazy(int haze) => new()
+    {
+        SunDirection = new(0.45f, -0.62f, 0.64f),
+        Ground = new(0.64f, 0.6f, 0.6f),
+        Fog = Color.Hex(haze),
+        FogStart = 70,
+        FogEnd = 620,
+    };
 
     static void Stadium(Scene scene, SceneObject ground)
     {
         AddSky(scene, ground, 0x2F86F2, 0xD2EEFF, clouds: Color.White);
         Grounds.Turf(ground, 40, 64, stripe: 2, chequered: false).At(0, 0, 20);
-        Lane.Add(ground, Color.White, Theme.Blue);
+        Lane.Add(ground, Color.White, Theme.Yellow);
 
         var style = StandStyle.Day with { Rows = 9, FanSize = 0.9f, WallHeight = 1.3f };
         Stands.Add(ground, Perimeter.Straight(26), style with { Tiers = 2, Rows = 6 }).At(0, 0, 42);
@@ -27,7 +34,7 @@ internal static class Venues
         {
             Stands.Add(ground, Perimeter.Straight(48), style).At(side * 7.5f, 0, 17).Turned(0, side * 90, 0);
             AdvertBoards.Add(ground, Perimeter.Straight(46), 0.7f).At(side * 4.6f, 0, 16).Turned(0, side * 90, 0);
-            Floodlight.Add(ground, side * 8.5f, 56, height: 17, lit: false);
+            Floodlight.Add(ground, side * 13, 84, height: 21, lit: false);
         }
     }
 

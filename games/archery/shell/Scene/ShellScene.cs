@@ -28,8 +28,8 @@ internal static class ShellScene
         level.Logo_anim = emblem.Owner.Animated().While("logo", new Clip().Looping().MoveY((0, 0), (5, 18), (10, 0)));
 
         var play = canvas.Child("PlayPlace").At(Anchor.Bottom, 0, 470).Closed();
-        play.Button("Play", "Play", Tone.Green, level.OpenLevel, "play", 560, 170).WithKeys(Key.Enter);
-        (level.Play_btn, level._Ar_Dact, level._Ar_act) = (play.Owner, AddPointers(play, 0.5f), AddPointers(play, 1).Hidden());
+        play.Button("Play", "Play", Tone.Green, level.OpenLevel, "play", 560, 170).WithKeys(Key.Enter).Look.Label.Style = Fonts.Heading(84);
+        (level.Play_btn, level._Ar_Dact, level._Ar_act) = (play.Owner, AddPointers(play, 0.8f), AddPointers(play, 1).Hidden());
 
         var home = canvas.Button("Home", "Home", Tone.Red, Leave, "home", 300, 116).At(Anchor.Bottom, 0, 110);
         home.WithKeys(Key.Back);

@@ -1,0 +1,96 @@
+using static SportsGame.Archery.Tests.Shooting;
+
+namespace SportsGame.Archery.Tests;
+
+public sealed class CampaignTests
+{
+    [Theory]
+    [InlineData(new[] { 10 }, 3), InlineData(new[] { 1, 1, 1, 1, 1 }, 1), InlineData(new[] { 1, 1, 0, 1, 1 }, 0)]
+    public void Level_one_stores_its_stars_and_records_no_match(int[] arrows, int stars)
+    {
+        using var app = Shell().OpenLevel(1).Shoot(arrows).UntilResult(5).Wait(2);
+        Assert.Equal((stars > 0, false), (app.Offers("Next"), Controller.CanShoot));
+
+        app.Click("Home").UntilDashboard().Restart().UntilScene("Archery", 60).Wait(1);
+        Assert.Equal(new LevelInfo(0, stars, 1, true), GS.Inst.AllLevelInfo[0]);
+        Assert.Equal(stars > 0 ? 2 : 1, LevelScreen.Inst.CurrentLevelNo);
+        Assert.Equal(((0, 0), 10000), (app.Recorded(), app.Stored.GetInt("Coin_value")));
+    }
+
+    [Fact]
+    public void Next_and_Retry_lead_on_and_a_replay_can_lower_the_stars()
+    {
+        using var app = Shell();
+        Assert.StartsWith("""{"data":[{"ID":0,"star":0,"level":1,"active":"true"},""", app.Stored.GetString("LevelMap"));
+        app.OpenLevel(1).Shoot(10).UntilResult(5).Click("Next").Click("Close").Click("Retry").Frames(2);
+        app.Shoot(1, 1, 1, 1, 1).UntilResult(5).Click("Next").Wait(1);
+        Assert.StartsWith("""{"data":[{"ID":0,"star":1,"level":1,"active":true},""", app.Stored.GetString("LevelMap"));
+        Assert.True(app.Shows("7 Score") && app.Shows("12 Score"));
+
+        app.Click("PlayLevel").Wait(2);
+        Assert.Equal(("2", "30"), (Controller.LevelTxt.Text, Controller.DistTxt.Text));
+        app.Shoot(6).Wait(4);
+        Assert.Equal("50", Controller.DistTxt.Text);
+        Assert.Equal(32, Controller.targetRing.Transform.Position.Z, 0.2);
+
+        app.Shoot(6).UntilResult(5).Click("Levels").Wait(1.5).Click("Level4").Wait(2);
+        Assert.Equal((3, false), (LevelScreen.Inst.CurrentLevelNo, app.Offers("PlayLevel")));
+    }
+
+    [Fact]
+    public void The_skilled_player_earns_a_star_on_every_level_and_the_last_leads_home()
+    {
+        using var app = Shell().OpenLevel(1).Play(Style.Skilled);
+        for (int level = 1, retries = 0; level <= LevelTable.Count;)
+        {
+            app.Frames(3).UntilResult(120).Wait(0.5);
+            Assert.Equal(level, Controller.Curr_level);
+            if (Controller.ArrowStarCount == 0)
+            {
+                Assert.True(++retries < 8, $"Level {level} is too hard.");
+                app.Click("Retry");
+                continue;
+            }
+
+            app.Click("Next");
+            if (level++ < LevelTable.Count) app.Click("PlayLevel");
+        }
+
+        app.UntilText("MASTER ARCHER", 3).UntilDashboard();
+        Assert.All(LevelMap.Read(), record => Assert.InRange(record.star, 1, 3));
+        Assert.Equal((0, 0), app.Recorded());
+    }
+
+    [Fact]
+    public void The_training_ends_after_three_arrows_and_is_offered_no_more()
+    {
+        using var app = Shell(() => Stored.Delete("TRAIN_SHOW")).Click("Train").Wait(2.2).Shoot(3, 0, 7);
+        app.UntilText("training is complete", 3).Click("Home").UntilDashboard();
+        Assert.Equal((0, 0), app.Recorded());
+        Assert.False(app.Restart().UntilScene("Archery", 60).Wait(1).Offers("Train"));
+    }
+
+    [Fact]
+    public void Leaving_a_level_counts_nothing_and_leaves_nothing_to_the_next_match()
+    {
+        using var app = Shell(UnlockAll).OpenLevel(25).Shoot(9).Background();
+        Assert.Equal((0, 0), app.Recorded());
+
+        var state = GS.Inst;
+        app.Foreground().Press(Key.Back).Click("Yes").UntilDashboard().Launch(Game.Archery).Wait(6);
+        Assert.Same(state, GS.Inst);
+        Assert.Equal((0, true, 9500, (0, 0)), (state.Leveld, state.GameMode, app.Stored.GetInt("Coin_value"), app.Recorded()));
+        Assert.True(Controller.CanShoot && !app.Offers("Play"));
+    }
+
+    [Theory]
+    [InlineData("", 1), InlineData("{\"data\":7}", 1), InlineData("[1,", 1)]
+    [InlineData("""{"data":[{"ID":0,"star":9,"level":1,"active":true},null,{"ID":"9","star":0,"level":10,"active":"true"},{"ID":40}]}""", 10)]
+    public void A_damaged_map_keeps_its_sound_records(string stored, int current)
+    {
+        using var app = Shell(() => Stored.SetString("LevelMap", stored)).Click("Play").Wait(1);
+        Assert.Equal((30, 0, current), (LevelScreen.Inst.LevelInfo.Count, GS.Inst.AllLevelInfo[0].star, LevelScreen.Inst.CurrentLevelNo));
+        Assert.Equal(current == 10 ? 579.78f : 0, Level.Inst.LevelScroll.Offset, 0.1);
+        Assert.True(app.Offers($"Level{current}"));
+    }
+}

@@ -1,0 +1,140 @@
+using static SportsGame.Archery.Tests.Shooting;
+
+namespace SportsGame.Archery.Tests;
+
+public sealed class MatchTests
+{
+    [Fact]
+    public void A_win_pays_at_once_and_is_recorded_once_on_leaving()
+    {
+        using var app = MatchAgainst(5).Wait(2);
+        Assert.Equal(9500, app.Stored.GetInt("Coin_value"));
+
+        app.Shoot(10, 9);
+        Assert.Equal((19, 0, false), (Controller.total, Controller.wind, app.Shows("WIND")));
+        app.Shoot(8);
+        Assert.Equal(("2", 8, true), (Controller.Set.Text, Controller.total, app.Shows("WIND")));
+        Assert.NotEqual(Vector2.Zero, Controller.WindShift);
+
+        // No turn opens after the deciding set.
+        app.Shoot(8).Until(() => Controller.IsDecided, 30);
+        Assert.False(app.Within(30, () => Controller.IsTimerRunning || Controller.CanShoot));
+        Assert.True(app.Shows("YOU WIN!"));
+        Assert.Equal((10500, 1, (0, 0)), (app.Stored.GetInt("Coin_value"), app.Stored.GetInt("win_count"), app.Recorded()));
+
+        var home = WinScreenPrice.Inst.Layout.Home.Element.ScreenCentre;
+        app.Click(home).Click(home).UntilDashboard();
+        Assert.Equal(((1, 0), 1), (app.Recorded(), app.Stored.GetInt("ATTGW")));
+        Assert.Equal(Time.DefaultStep, Time.Step);
+
+        // The resume step has gone with the scene.
+        ManageProfileGloble.Inst.PauseScreen.Active = true;
+        app.Click(ManageProfileGloble.Inst.ResumeBtn.Owner.Name);
+        Assert.Empty(app.Errors);
+    }
+
+    [Theory]
+    [InlineData(new[] { 5, 5, 4, 4 }, 0, 1, "1-2")]
+    [InlineData(new[] { 6, 6, 5, 5, 4, 4 }, 1, 1, "2-2")]
+    [InlineData(new[] { 5, 5, 5, 5, 6, 6 }, 1, 0, "3-2")]
+    [InlineData(new[] { 6, 6, 0, 9, 5, 5, 5, 7 }, 2, 1, "2-1")]
+    public void Sets_decide_the_match_and_equal_counts_lose(int[] arrows, int userSets, int opponentSets, string cups)
+    {
+        using var app = MatchAgainst(5).Shoot(arrows).UntilResult(30).Wait(1);
+        Assert.Equal((userSets, opponentSets), (Controller.U_Win_Counter, Controller.Opp_Win_Counter));
+        Assert.Equal(cups, $"{Controller.WinnerScreen.UCupWin.Text}-{Controller.WinnerScreen.OCupWin.Text}");
+        Assert.Equal(arrows.Sum(), Controller.SetScores.Sum(set => set.User));
+
+        app.Click("Home").UntilDashboard();
+        Assert.Equal(userSets > opponentSets ? (1, 0) : (0, 1), app.Recorded());
+    }
+
+    [Theory]
+    [InlineData(1, 9, 10), InlineData(0, 1, 5)]
+    public void Never_shooting_loses_to_a_computer_that_follows_the_schedule(int schedule, int least, int most)
+    {
+        using var app = TestApp.Playing(Game.Archery, new() { Schedule = schedule });
+        for (int arrow = 1; arrow <= 4; arrow++)
+        {
+            app.UntilText("TIME OUT", 40).Until(() => GS.Inst.userinfo.arrow == arrow, 20);
+            Assert.InRange(Rings.Points(Controller.Dist), least, most);
+        }
+
+        app.UntilResult(10);
+        Assert.Equal((0, 2), (Controller.U_Win_Counter, Controller.Opp_Win_Counter));
+    }
+
+    [Fact]
+    public void A_shot_is_taken_only_while_the_users_timer_runs()
+    {
+        using var app = MatchAgainst(5).Shoot(10).Until(() => GS.Inst.userinfo.arrow == 2, 20);
+        app.Swipe(new(540, 500), new(540, 700), 0.3);
+        Assert.False(Arrow.Inst.isShoot);
+
+        app.UntilText("TIME OUT", 30).Swipe(new(540, 500), new(540, 700), 0.2);
+        Assert.False(Arrow.Inst.isShoot);
+
+        // From the second set on, the main camera is back a second before the timer starts.
+        app.Until(() => Controller.SetScores.Count == 1, 20).Shoot(10).Until(() => Controller.total1 == 5, 20);
+        app.Until(() => Bow.Inst.EventSystem.Active, 5).Swipe(new(540, 500), new(540, 700), 0.3);
+        Assert.False(Arrow.Inst.isShoot);
+        Assert.Equal((10, 10), Controller.SetScores[0]);
+    }
+
+    [Fact]
+    public void A_resting_pointer_lets_the_bow_glide_to_the_corner_of_its_box_for_a_miss()
+    {
+        using var app = MatchAgainst(5).Until(() => Controller.CanShoot, 10);
+        app.Down(new(540, 500)).Move(new(520, 520)).Wait(3);
+        Assert.Equal(new Vector3(-0.55f, -0.15f, -0.009f), Controller.BowMove.Position);
+
+        app.Up().UntilText("MISS", 3);
+        Assert.Equal(0, Controller.total);
+    }
+
+    [Fact]
+    public void The_pause_can_be_answered_during_a_flight()
+    {
+        using var app = MatchAgainst(5, new() { Prepare = () => Stored.SetInt("Coin_value", 300) }).Release(10).Wait(0.3);
+        app.Press(Key.Back).Wait(3);
+        Assert.True(Arrow.Inst.isShoot);
+
+        app.Click("No").Until(() => Controller.total == 10, 3).Press(Key.Back).Click("Yes").UntilDashboard();
+        Assert.Equal(((0, 1), -200), (app.Recorded(), app.Stored.GetInt("Coin_value")));
+    }
+
+    [Fact]
+    public void New_game_takes_another_stake_and_Levels_takes_none()
+    {
+        using var app = MatchAgainst(5, new() { Election = true }).Wait(3);
+        Assert.True(app.Shows("Zarvo") && app.Shows("Quelm"));
+
+        app.Shoot(9, 9, 9, 9).UntilResult(30).Click("New game").UntilDashboard().UntilScene("Archery", 20).Wait(2);
+        Assert.Equal((10000, true), (app.Stored.GetInt("Coin_value"), Match.IsElection));
+
+        app.Shoot(1, 1, 1, 1).UntilResult(30).Click("Levels").Wait(6);
+        Assert.Equal((Opening.Shell, 10000, (1, 1)), (GS.Inst.Opening, app.Stored.GetInt("Coin_value"), app.Recorded()));
+        app.Click("Later").Click("Home").UntilDashboard();
+        Assert.Equal((1, 1), app.Recorded());
+    }
+
+    [Fact]
+    public void Volumes_release_the_camera_and_swallow_an_arrow()
+    {
+        using var app = MatchAgainst(5).Release(10).Frames(3);
+        Enter<CollidCamRot>();
+        Assert.Null(Bow.Inst.arrowCamTarget.Parent);
+        Enter<DestroyeArrow>();
+        Assert.False(Arrow.Inst.IsAlive);
+
+        void Enter<T>() where T : Component, new()
+        {
+            Scenes.Build(scene =>
+            {
+                scene.Add("Volume").At(0, 500).Box3D(2, 2, 2, trigger: true).Add<T>();
+                scene.Add("Body").At(0, 500).Sphere3D(0.1f).Dynamic3D();
+            });
+            app.Frames(3);
+        }
+    }
+}

@@ -1,0 +1,171 @@
+using static SportsGame.Archery.Tests.Shooting;
+
+namespace SportsGame.Archery.Tests;
+
+public sealed class ShellTests
+{
+    [Fact]
+    public void The_profile_keeps_a_name_and_an_avatar_and_refuses_an_empty_name()
+    {
+        using var app = Shell(() => Stored.SetString("c_name", "Al")).Click("Profile").Click("EditName");
+        app.Press(Key.Backspace).Press(Key.Backspace).Click("Done");
+        Assert.True(app.Wait(1).Shows("Please enter a name") && app.Stored.GetString("c_name") == "Al");
+
+        app.Click("OK").Click("ChangeAvatar").Click("Avatar4").Click("EditName").Type("Robin").Click("Done").Wait(1);
+        Assert.Equal(("Robin", 4), (UIheader.Inst.TxtName.Text, app.Stored.GetInt("c_avatar")));
+        Assert.Same(Catalogue.Picture("UserImages/4"), LevelScreen.Inst.LevelInfo[0].Off_DP.Picture);
+
+        app.Click("Home").UntilDashboard().Launch(Game.Archery).Wait(5);
+        Assert.Equal("Robin", PlayHeaderLoder.Inst.Name3.Text);
+    }
+
+    [Fact]
+    public void The_switches_are_stored_and_hold_in_a_level()
+    {
+        using var app = Shell().Click("Settings").Click("SoundOff").Click("MusicOff").Click("SoundOn").Click("Settings").Wait(1.2);
+        Assert.False(app.Offers("MusicOn"));
+        app.OpenLevel(1).Wait(1);
+        Assert.Equal((false, true), (Archery_SoundManager.Inst.SFXAudio.Mute, Archery_SoundManager.Inst.BGAudio.Mute));
+    }
+
+    [Fact]
+    public void A_video_pays_when_watched_and_is_asked_for_again_when_there_is_none()
+    {
+        using var app = Shell();
+        AppServices.Adverts.Video.Destroy();
+        app.Click("Video").Click("Watch").UntilText("No video yet", 2).Click("OK");
+
+        app.Click("Video").Click("Watch").Wait(1).Press(Key.Back).Wait(1);
+        Assert.Equal(10000, app.Stored.GetInt("Coin_value"));
+
+        var scene = Scenes.Current;
+        app.Click("Video").Click("Watch").Wait(6).Press(Key.Back).Click("OK").Wait(1);
+        Assert.Equal("10,100", UIheader.Inst.TxtCoin.Text);
+        Assert.Same(scene, Scenes.Current);
+    }
+
+    [Fact]
+    public void The_daily_bonus_leads_to_the_rating_and_a_poor_rating_to_feedback()
+    {
+        using var app = Shell();
+        var user = GS.Inst.userinfo;
+        (user.DailyBonus, user.DAB, user.DBC, user.DBcoin, user.Coins, user.rateUS, GS.Inst.winCounter) = ("true", "50", "3", 150, "900", true, 2);
+        ArcheryScene.Open(Opening.Shell);
+        app.Wait(1);
+        Level.Inst.DailyBonus.Open();
+        Assert.Equal([false, false, false, true, true, true], DailyBonus.Inst._cells.Select(cell => cell.Lock.Active));
+
+        app.Click("Get").Wait(2.5);
+        Assert.Equal(("1050", false), (DailyBonus.Inst.DCointext.Text, Level.Inst.DailyBonus.IsOpen));
+
+        app.UntilText("Rate us", 4).Click("Rate4").Click("Submit").Wait(1);
+        Assert.False(app.Shows("Feedback"));
+        app.Click("Rate2").Click("Submit").Click("Email").Type("me@example").Click("Description").Type(" x ").Click("Send");
+        Assert.True(app.Shows("Invalid Email Id !!"));
+        app.Click("Email").Type(".org").Click("Send");
+        Assert.True(app.Shows("Enter some description !!"));
+        app.Click("Description").Type("y").Click("Send");
+        Assert.Equal("", FeedbackScreen.Inst.DescriptionTxt.Text);
+
+        FeedbackScreen.Inst.OnReceiveSuccess(Json.Parse("""{"data":{"flag":"true"}}"""));
+        Assert.True(app.Wait(1).Shows("Thank you") && user.isFeedBackSent);
+    }
+
+    [Fact]
+    public void Maintenance_counts_down_and_ends_a_match()
+    {
+        using var app = MatchAgainst(5).Wait(1);
+        var timers = TimerController.Inst;
+        timers.OnReceiveMMN(Json.Parse("""{"StartAfter":"soon"}"""));
+        Assert.False(timers.isRunningMMN);
+
+        timers.Invoke_UpdateTutorialTimer();
+        timers.OnReceiveMMN(Json.Parse("""{"StartAfter":"65"}"""));
+        Assert.Equal("01:05", timers.MMNTimer);
+        Assert.True(app.Wait(6.5).Shows("Maintenance") && !Constant.tutorialStart);
+        Assert.True(app.Wait(58).Scene == "Archery" && Constant.tutorialStart);
+        app.UntilScene("DashBoard", 2);
+        Assert.Equal((1, 1), (app.Stored.GetInt("lose_count"), app.Stored.GetInt("total_count")));
+    }
+
+    [Fact]
+    public void A_servers_notices_and_lists_are_shown()
+    {
+        using var app = Shell();
+        Find<VersionCheck>().SetversionData(Json.Parse("""{"title":"News","description":"Longer bows"}"""));
+        app.UntilText("Longer bows", 1).Click("OK");
+        Find<VersionUpdate>().Show(optional: true);
+        app.Click("Later").Wait(1);
+        Find<CoinScreen>().ReceivedAvatarDataFromServer(Json.Parse("""{"data":[{"coins":"5000","Price":"1.99"}]}"""));
+        app.Click("Coins").UntilText("1.99", 1).Press(Key.Back);
+
+        AvatarScreen.Inst.ReceivedAvatarDataFromServer(Json.Parse("""{"data":[{"_id":"a","AvatarPrice":"50","IsPurchase":"0"}]}"""));
+        AvatarScreen.Inst.SelectAvatar(0);
+        app.UntilText("Not enough coins", 1).Click("Close");
+
+        ArcheryEventManager.OpenScreen("Maintenance");
+        Assert.True(app.Frames(1).Shows("back shortly"));
+        TimerController.Inst.StartMMRTimer(0);
+        Assert.False(app.Wait(1.1).Shows("back shortly"));
+    }
+
+    [Theory]
+    [InlineData("Ab!c", "Abc"), InlineData("a!?", "a"), InlineData("Ab", ""), InlineData("Abcdefghij", "")]
+    public void A_signed_in_name_is_filtered(string typed, string kept)
+    {
+        using var app = Shell();
+        var canvas = Scenes.Current.Canvas("Profile");
+        var screen = canvas.Add(new AvtarScreen { Name = canvas.Label("Name", ""), TxtFieldUserName = canvas.TextField("Field"), userpp = canvas.Image("Face") });
+        ArcheryEventManager.UpdateUserName(typed);
+        screen.SubmitTextFromInputField();
+        Assert.Equal(kept, GS.Inst.userinfo.Name);
+    }
+
+    [Fact]
+    public void The_loading_cover_hands_over_to_the_front_page()
+    {
+        using var app = Shell(offline: true);
+        Level.Inst.StartRoutine(Level.Inst.Dash_load_offline());
+        app.UntilText("Good Things Takes Time....", 4);
+        Assert.False(app.Offers("Play"));
+        Assert.True(app.Wait(6).Offers("Play") && app.Shows("Offline"));
+        Assert.Equal("YES", app.Stored.GetString("LD"));
+    }
+
+    [Fact]
+    public void The_opening_screens_lead_to_the_shell()
+    {
+        using var app = Shell(offline: true);
+        Assert.InRange(SecondsOn(canvas => new Splash { Logo = canvas.Child("Logo"), LogoIcon = canvas.Child("Icon") }), 2.3, 2.5);
+        Assert.InRange(SecondsOn(_ => new Splace()), 2.9, 3.1);
+        Assert.InRange(SecondsOn(canvas => new AssetLoader
+        {
+            preloader = canvas.Spinner(),
+            sloganTxt = canvas.Label("Slogan", ""),
+            Network = canvas.Add(new NetworkPreeLoaded(canvas.Owner)),
+        }), 4.9, 9.1);
+
+        double SecondsOn(Func<Canvas, Component> screen)
+        {
+            Scenes.Register("Splash", scene =>
+            {
+                var canvas = scene.Canvas("Screen");
+                canvas.Add(screen(canvas));
+            });
+            Scenes.Load("Splash");
+            float began = Time.Real;
+            app.Frames(1).UntilScene("Archery", 10);
+            Assert.Equal(Opening.Shell, GS.Inst.Opening);
+            return Time.Real - began;
+        }
+    }
+
+    [Theory]
+    [InlineData(2160, -24.1f, 60.8f), InlineData(2170, 0, 0)]
+    public void Only_an_exact_screen_size_moves_the_panels(int height, float betY, float boardY)
+    {
+        using var app = MatchAgainst(5, new() { Screen = (1080, height) }).Wait(1);
+        Assert.Equal(betY, Find<SetUIINDashboard>().Elements["SHeader"].AnchoredPosition.Y / LayoutByResolution.Unit, 0.01);
+        Assert.Equal(boardY, Find<SetUIINPlayingScreen>().Elements["OnlineScore"].AnchoredPosition.Y / LayoutByResolution.Unit, 0.01);
+    }
+}
