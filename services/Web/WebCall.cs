@@ -20,7 +20,10 @@ public sealed class WebCall
     public string Text => Encoding.UTF8.GetString(Bytes);
 
     /// <summary>A call that is answered with a text in the next frame.</summary>
-    public static WebCall Answered(string text) => EndingNextFrame(Encoding.UTF8.GetBytes(text), null);
+    public static WebCall Answered(string text) => Answered(Encoding.UTF8.GetBytes(text));
+
+    /// <inheritdoc cref="Answered(string)"/>
+    public static WebCall Answered(byte[] bytes) => EndingNextFrame(bytes, null);
 
     /// <summary>A call that fails in the next frame.</summary>
     public static WebCall Failed(string error) => EndingNextFrame([], error);

@@ -4,6 +4,7 @@ namespace SportsGame.Archery;
 internal sealed class Sight : Component
 {
     public const float WideView = 40;
+    const float LifeSizeView = 20;
 
     // Half the height of the zoomed view at the board: this much, and a little more for each unit of distance.
     const float ZoomedHalfHeight = 3.9f, HalfHeightPerDistance = 0.04f;
@@ -23,6 +24,9 @@ internal sealed class Sight : Component
         float zoomed = 2 * Maths.Atan2(ZoomedHalfHeight + HalfHeightPerDistance * distance, distance);
         Camera.FieldOfView = float.Lerp(WideView, zoomed, raised * raised);
         Bow.Amount = raised;
+
+        // However far the zoom goes, the sight keeps its size on the screen.
+        Carry.LocalScale = new(MathF.Min(1, Camera.FieldOfView / LifeSizeView));
 
         var breath = new Vector3(0, 0.012f * MathF.Sin(1.6f * Time.Game), 0);
         Carry.LocalPosition = (LoweredPlace + breath) * (1 - raised);

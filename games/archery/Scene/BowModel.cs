@@ -70,8 +70,8 @@ internal static class BowModel
         var glow = Color.Hex(0x3DFF7A);
         var mesh = new MeshBuilder().Sides(32).Color(glow).Turned(-90, 0, 0).Ring(SightRadius - 0.0036f, SightRadius - 0.002f);
         for (int hair = 0; hair < 4; hair++)
-            mesh.Turned(0, 0, 90 * hair).Push().Color(Theme.Ink).At(0.0165f, 0, 0).Quad(0.021f, 0.0008f).Pop();
-        return mesh.Sides(14).Turned(-90, 0, 0).Disc(0.0021f).Color(glow).At(0, 0, -0.001f).Turned(-90, 0, 0).Disc(0.0014f).Build();
+            mesh.Turned(0, 0, 90 * hair).Push().Color(Theme.Ink).At(0.0165f, 0, 0).Quad(0.021f, 0.001f).Pop();
+        return mesh.Sides(14).Turned(-90, 0, 0).Disc(0.003f).Color(glow).At(0, 0, -0.001f).Turned(-90, 0, 0).Disc(0.0021f).Build();
     }
 
     static Mesh BuildArrow()

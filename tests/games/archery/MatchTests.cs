@@ -1,3 +1,4 @@
+using System.Reflection;
 using static SportsGame.Archery.Tests.Shooting;
 
 namespace SportsGame.Archery.Tests;
@@ -9,6 +10,7 @@ public sealed class MatchTests
     {
         using var app = MatchAgainst(5).Wait(2);
         Assert.Equal(9500, app.Stored.GetInt("Coin_value"));
+        int handlersInMatch = ResumeHandlers();
 
         app.Shoot(10, 9);
         Assert.Equal((19, 0, false), (Controller.total, Controller.wind, app.Shows("WIND")));
@@ -28,9 +30,7 @@ public sealed class MatchTests
         Assert.Equal(Time.DefaultStep, Time.Step);
 
         // The resume step has gone with the scene.
-        ManageProfileGloble.Inst.PauseScreen.Active = true;
-        app.Click(ManageProfileGloble.Inst.ResumeBtn.Owner.Name);
-        Assert.Empty(app.Errors);
+        Assert.Equal(handlersInMatch - 1, ResumeHandlers());
     }
 
     [Theory]
@@ -137,4 +137,7 @@ public sealed class MatchTests
             app.Frames(3);
         }
     }
+
+    static int ResumeHandlers() => (typeof(Button).GetField(nameof(Button.Clicked), BindingFlags.Instance | BindingFlags.NonPublic)!
+        .GetValue(ManageProfileGloble.Inst.ResumeBtn) as Action)?.GetInvocationList().Length ?? 0;
 }

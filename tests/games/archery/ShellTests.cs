@@ -122,6 +122,23 @@ public sealed class ShellTests
     }
 
     [Fact]
+    public void A_picture_is_asked_for_until_it_arrives_and_a_copy_is_kept()
+    {
+        using var app = Shell();
+        var server = new FlakyServer(Picture.White.ToPng()!);
+        AppServices.Downloads = server;
+        var canvas = Scenes.Current.Canvas("Holder");
+        var holder = canvas.Add(new AvtarCall { icon = canvas.Image("Icon"), preloader = canvas.Spinner() });
+        holder.StartRoutine(holder.LoadOFFIMG("https://example.org/face.png", offline: false));
+        app.Until(() => holder.isLoaded, 10).Wait(5);
+        Assert.Equal((2, false), (server.Requests, holder.preloader.Enabled));
+
+        holder.icon.Picture = null;
+        holder.StartRoutine(holder.LoadOFFIMG("https://example.org/face.png", offline: true));
+        Assert.NotNull(holder.icon.Picture);
+    }
+
+    [Fact]
     public void The_loading_cover_hands_over_to_the_front_page()
     {
         using var app = Shell(offline: true);
@@ -167,5 +184,13 @@ public sealed class ShellTests
         using var app = MatchAgainst(5, new() { Screen = (1080, height) }).Wait(1);
         Assert.Equal(betY, Find<SetUIINDashboard>().Elements["SHeader"].AnchoredPosition.Y / LayoutByResolution.Unit, 0.01);
         Assert.Equal(boardY, Find<SetUIINPlayingScreen>().Elements["OnlineScore"].AnchoredPosition.Y / LayoutByResolution.Unit, 0.01);
+    }
+
+    /// <summary>Fails the first request.</summary>
+    sealed class FlakyServer(byte[] picture) : IDownloads
+    {
+        public int Requests { get; private set; }
+
+        public WebCall GetPicture(string address) => ++Requests == 1 ? WebCall.Failed("Busy") : WebCall.Answered(picture);
     }
 }

@@ -7,8 +7,9 @@ internal static class Landmarks
 
     public static void Castle(MeshBuilder mesh)
     {
-        mesh.Color(Stone.Darker(0.08f)).At(0, 3).Box(19, 6, 2).Color(Stone).At(0, 6, 4).Box(7, 12, 4);
+        mesh.Color(Stone.Darker(0.28f)).At(0, 3).Box(19, 6, 2).Color(Stone).At(0, 6, 4).Box(7, 12, 4);
         for (int merlon = -6; merlon <= 6; merlon++) mesh.At(1.4f * merlon, 6.3f, -0.7f).Box(0.8f, 0.7f, 0.6f);
+        AddMasonry(mesh);
         mesh.Color(Color.Hex(0x5A3A28)).At(0, 1.3f, -1).Box(2.8f, 2.6f, 0.2f).Sides(12).At(0, 2.6f, -1).Turned(90, 0, 0).Cylinder(1.4f, 0.19f);
         foreach (var (x, z, height) in ((float, float, float)[])[(-8, -1, 8), (8, -1, 8), (-3.6f, 1, 11), (3.6f, 1, 11), (0, 4, 15)])
         {
@@ -16,6 +17,24 @@ internal static class Landmarks
                 .Color(Theme.Blue).At(x, height + 2, z).Cylinder(1.85f, 3.3f, 0)
                 .Color(Theme.Ink).At(x, height - 1.7f, z - 1.3f).Box(0.45f, 1.1f, 0.2f)
                 .Color(Theme.Red).At(x + 0.5f, height + 3.9f, z).Box(1, 0.5f, 0.05f);
+        }
+    }
+
+    /// <summary>Stones and banners on the castle's wall, which fills the sight at the long distances.</summary>
+    static void AddMasonry(MeshBuilder mesh)
+    {
+        var luck = new RandomStream(6);
+        for (int i = 0; i < 12 * 12; i++)
+        {
+            int course = i / 12;
+            mesh.Color(Stone.Darker(luck.Range(0, 0.2f))).At(i % 12 * 1.1f - 6.3f + course % 2 * 0.55f, 0.25f + 0.5f * course, -1.03f)
+                .Quad(1.02f, 0.43f);
+        }
+
+        foreach (float x in (float[])[-5.2f, -2.6f, 2.6f, 5.2f])
+        {
+            mesh.Color(Theme.Red).At(x, 3.2f, -1.15f).Extrude([new(-0.5f, 0), new(-0.5f, 2.4f), new(0.5f, 2.4f), new(0.5f, 0), new(0, 0.5f)], 0.05f)
+                .Color(Theme.Yellow).At(x, 4.7f, -1.2f).Turned(0, 0, 45).Quad(0.45f, 0.45f);
         }
     }
 

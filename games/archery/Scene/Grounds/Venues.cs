@@ -7,7 +7,7 @@ internal static class Venues
     [
         () => new(new Lighting(), Stadium),
         () => new(Hazy(0xFFE9C4) with { Sun = new(0.6f, 0.5f, 0.36f) }, AutumnCastle),
-        () => new(Hazy(0xFFC48C) with { Sun = new(0.64f, 0.46f, 0.3f), Sky = new(0.62f, 0.56f, 0.62f) }, Canyon),
+        () => new(Hazy(0xFFC48C) with { Sun = new(0.6f, 0.48f, 0.34f), Sky = new(0.66f, 0.65f, 0.7f) }, Canyon),
         () => new(Hazy(0xDDF0FF) with { Sun = new(0.42f, 0.38f, 0.3f), Sky = new(0.64f, 0.7f, 0.82f) }, SnowValley),
         () => new(Skies.Floodlit with { Fog = Color.Hex(0x4A4FB0), FogStart = 70, FogEnd = 520 }, LanternGarden),
     ];
@@ -58,8 +58,8 @@ internal static class Venues
     {
         var sky = AddSky(scene, ground, 0x6B4FC4, 0xFFB867, clouds: Color.Hex(0xFFC2B0));
         AddOrb(sky, new(-0.07f, 0.13f, 1), 0.11f, Color.Hex(0xFFF3C0));
-        Grounds.Turf(ground, 260, 260, stripe: 26, color: Color.Hex(0xF2B56B)).At(0, 0, 60);
-        Lane.Add(ground, Color.Hex(0xFFF1D6), Color.Hex(0x18B5A6), path: Color.Hex(0xD98C4E));
+        Grounds.Turf(ground, 260, 260, stripe: 26, color: Color.Hex(0xFFD08A)).At(0, 0, 60);
+        Lane.Add(ground, Color.Hex(0xFFF1D6), Color.Hex(0x18B5A6), path: Color.Hex(0xE8A866));
 
         var land = new Landscape(3);
         land.Scatter(44, inner: 2.9f, (mesh, _) => Props.Cactus(mesh), size: 2.6f);
@@ -128,14 +128,14 @@ internal static class Venues
     {
         public static readonly ParticleStyle Snow = new()
         {
-            Rate = 26,
+            Rate = 40,
             Lifetime = 7,
             Speed = 0.4f,
             Area = new(16, 12, 64),
             Gravity = new(0, -1.2f, 0),
             Drag = 0.8f,
-            StartSize = 0.09f,
-            EndSize = 0.09f,
+            StartSize = 0.14f,
+            EndSize = 0.14f,
         };
     }
 }
