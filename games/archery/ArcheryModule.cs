@@ -8,7 +8,11 @@ public sealed class ArcheryModule : GameModule
         ["archery-campaign"] = OpenCampaign,
     };
 
-    public override void Register() => Scenes.Register(ArcheryScene.Name, ArcheryScene.Build);
+    public override void Register()
+    {
+        Scenes.Register(ArcheryScene.Name, ArcheryScene.Build);
+        Scenes.Register(OpeningScene.Name, OpeningScene.Build);
+    }
 
     static void OpenCampaign()
     {

@@ -27,6 +27,13 @@ internal sealed partial class Archery_GameController
         Score.Text = total.ToString();
     }
 
+    /// <summary>Wipes the score and its display.</summary>
+    public void TextEmpty()
+    {
+        (State.userinfo.arrow, Dist, total, PointTxt.Text) = (0, 0, 0, "Pont :");
+        GetTotalPoints.Text = ArrowText.Text = DistTxt.Text = "0";
+    }
+
     int GetPoint(float distance)
     {
         int points = Rings.Points(distance);

@@ -18,6 +18,13 @@ internal sealed partial class Archery_GameController
     /// <summary>Each set's cup and its empty place, for the user and for the opponent.</summary>
     public SceneObject[] uc = [], oc = [], uc_fail = [], oc_fail = [];
 
+    /// <summary>Takes all the cups off the display, and brings their empty places back.</summary>
+    public void ResetCup()
+    {
+        foreach (var cup in uc.Concat(oc)) cup.Active = false;
+        foreach (var place in uc_fail.Concat(oc_fail)) place.Active = true;
+    }
+
     int Lead(int set) => Math.Sign(SetScores[set - 1].User - SetScores[set - 1].Opponent);
 
     void WinCondition()

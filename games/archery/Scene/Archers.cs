@@ -98,9 +98,9 @@ internal static class Archers
     {
         var view = scene.Add("RivalView").At(Rest.X, TargetRange.GroundLevel).Scaled(Metre).Hidden().With(new Cutaway(eye));
         scene.Add("RivalTurn").Add(new RivalView(view));
-        var lens = view.Child("Camera").At(3.8f, 1.4f, 0.5f).Turned(3, -93, 0);
-        AddCamera(lens, depth: 1).FieldOfView = 46;
-        lens.Animated(new Clip().Move((0, new(3.8f, 1.4f, 0.5f)), (4.6f, new(2.9f, 1.5f, -2.2f))).TurnY((0, -93), (4.6f, -49)));
+        var lens = view.Child("Camera").At(3.8f, 1.4f, 0.5f).Turned(4, -90, 0);
+        AddCamera(lens, depth: 1).FieldOfView = 50;
+        lens.Animated(new Clip().Move((0, new(3.8f, 1.4f, 0.5f)), (4.6f, new(2.9f, 1.5f, -2.2f))).TurnY((0, -90), (4.6f, -49)));
 
         var look = AthleteLook.Of(Avatars.Find(Match.Opponent.Name) ?? Avatars.Guest);
         var archer = view.Child("Rival").Athlete(look with { Legwear = Legwear.Trousers });

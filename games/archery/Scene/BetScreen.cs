@@ -6,11 +6,11 @@ internal static class BetScreen
     public static void Build(Canvas hud, Level level, LayoutByResolution layout)
     {
         var root = hud.Group("Bet");
-        root.Dimmer().Tinted(Theme.DeepNight.WithAlpha(0.45f));
+        root.Dimmer().Tinted(Theme.DeepNight.WithAlpha(0.6f));
         var panel = root.Slot(layout, "SHeader", 0, 0).Closed();
-        panel.Card("Card").Sized(1000, 1180).At(0, 20);
-        panel.Title("Title", "WINNER TAKES ALL", 84).At(0, 680);
-        panel.Label("Versus", "VS", Fonts.Heading(96)).Sized(200, 150).At(0, 260);
+        panel.Card("Card").Sized(1000, 1240).At(0, 20);
+        panel.Title("Title", "WINNER TAKES ALL", 76).At(0, 560);
+        panel.Label("Versus", "VS", Fonts.Heading(96)).Sized(200, 150).At(0, 238);
         (level.bet, level.betBG) = (root.Owner, panel.Owner);
 
         var (user, opponent) = (AddSide(panel, layout, "SU1", -1), AddSide(panel, layout, "SU2", 1));
@@ -18,7 +18,7 @@ internal static class BetScreen
         pot.Sunburst(520).Tinted(Theme.Yellow.WithAlpha(0.6f));
         var prize = pot.CoinChip("Pot", "0", 250).Scaled(2);
         panel.Slot(layout, "STotalText", 0, -64).Label("Caption", "PRIZE", Fonts.Heading(54));
-        var balance = panel.Label("Balance", "", Fonts.Caption(38)).At(0, -500);
+        var balance = panel.Label("Balance", "", Fonts.Caption(38)).At(0, -530);
         balance.Add(new BalanceLine(balance));
         root.Add(new BetScript
         {
@@ -38,9 +38,9 @@ internal static class BetScreen
 
     static (Label Name, Image Picture, CoinChip Stake) AddSide(Element panel, LayoutByResolution layout, string who, int side) =>
     (
-        panel.Slot(layout, who + "name", side * 78, 134).Label("Name", "", Fonts.Bold(52)).Sized(360, 76),
-        panel.Slot(layout, who + "Ring", side * 78, 72).Portrait("Portrait", 290).Image,
-        panel.Slot(layout, who + "Coin", side * 78, 0).CoinChip("Stake", width: 220).Scaled(1.5f)
+        panel.Slot(layout, who + "name", side * 78, 122).Label("Name", "", Fonts.Bold(52)).Sized(360, 76),
+        panel.Slot(layout, who + "Ring", side * 78, 66).Portrait("Portrait", 290).Image,
+        panel.Slot(layout, who + "Coin", side * 78, 2).CoinChip("Stake", width: 220).Scaled(1.5f)
     );
 
     sealed class BalanceLine(Label label) : Component

@@ -27,7 +27,7 @@ internal static class LevelScreens
     public static StageCard AddStageCard(Popup popup, Action play, Action close)
     {
         const float Spacing = 256, TickScale = 2.24f;
-        popup.AddClose(close);
+        popup.AddClose(close).WithKeys(Key.Back);
         var number = popup.AddSection("Number", 250).Image("Board", "Archery/face").Sized(250)
             .Plate("Disc", Theme.Ink, Plate.Round).Sized(168).Rimmed(Theme.Yellow, 8).Label("Stage", "", Fonts.Score(96)).Sized(150, 130);
         var goals = popup.AddSection("Goals", 250).Clipped();

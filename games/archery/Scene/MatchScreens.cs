@@ -7,7 +7,7 @@ internal static class MatchScreens
     {
         var shade = hud.Group("TimeOutShade").Scaled(0);
         shade.Dimmer().Tinted(Theme.DeepNight.WithAlpha(0.5f));
-        var timeOut = hud.Banner("TimeOut", "TIME OUT");
+        var timeOut = hud.Banner("TimeOut", "TIME OUT").At(0, -330);
         timeOut.Dye(Tone.Red);
         (game.Time_out_popup_BG, game.Time_out_popup) = (shade.Owner, timeOut.Owner);
 

@@ -58,6 +58,8 @@ internal sealed partial class GS : Component
 
     public static void ScaleObj(SceneObject item, Vector3 scale) => item.Transform.LocalScale = scale;
 
+    public static void SetPrevMatch(string id) => Stored.SetString("PrevMatch", id);
+
     /// <summary>Reads "(x, y, z)".</summary>
     public static Vector3 getVector3fromString(string text)
     {

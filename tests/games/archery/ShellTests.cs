@@ -114,10 +114,8 @@ public sealed class ShellTests
     public void A_signed_in_name_is_filtered(string typed, string kept)
     {
         using var app = Shell();
-        var canvas = Scenes.Current.Canvas("Profile");
-        var screen = canvas.Add(new AvtarScreen { Name = canvas.Label("Name", ""), TxtFieldUserName = canvas.TextField("Field"), userpp = canvas.Image("Face") });
-        ArcheryEventManager.UpdateUserName(typed);
-        screen.SubmitTextFromInputField();
+        Find<AvtarScreen>().OpenScreen();
+        app.Click("NewName").Type(typed).Press(Key.Enter);
         Assert.Equal(kept, GS.Inst.userinfo.Name);
     }
 
@@ -127,8 +125,8 @@ public sealed class ShellTests
         using var app = Shell();
         var server = new FlakyServer(Picture.White.ToPng()!);
         AppServices.Downloads = server;
-        var canvas = Scenes.Current.Canvas("Holder");
-        var holder = canvas.Add(new AvtarCall { icon = canvas.Image("Icon"), preloader = canvas.Spinner() });
+        var holder = Find<AvtarCall>();
+        holder.ShowPreLoader(true);
         holder.StartRoutine(holder.LoadOFFIMG("https://example.org/face.png", offline: false));
         app.Until(() => holder.isLoaded, 10).Wait(5);
         Assert.Equal((2, false), (server.Requests, holder.preloader.Enabled));
@@ -153,28 +151,18 @@ public sealed class ShellTests
     public void The_opening_screens_lead_to_the_shell()
     {
         using var app = Shell(offline: true);
-        Assert.InRange(SecondsOn(canvas => new Splash { Logo = canvas.Child("Logo"), LogoIcon = canvas.Child("Icon") }), 2.3, 2.5);
-        Assert.InRange(SecondsOn(_ => new Splace()), 2.9, 3.1);
-        Assert.InRange(SecondsOn(canvas => new AssetLoader
-        {
-            preloader = canvas.Spinner(),
-            sloganTxt = canvas.Label("Slogan", ""),
-            Network = canvas.Add(new NetworkPreeLoaded(canvas.Owner)),
-        }), 4.9, 9.1);
+        Level.Inst.ReConnect_Load();
+        app.UntilScene(OpeningScene.Name, 1.6f).Frames(2);
+        string slogan = Find<AssetLoader>().sloganTxt.Text;
+        Find<Start_config>().Check_Internet();
+        Assert.True(app.Wait(2.1).Shows("No connection") && !app.Shows(slogan));
+        Assert.Equal(0, app.UntilScene("Archery", 0.4f).Stored.GetInt("HELP", -1));
 
-        double SecondsOn(Func<Canvas, Component> screen)
-        {
-            Scenes.Register("Splash", scene =>
-            {
-                var canvas = scene.Canvas("Screen");
-                canvas.Add(screen(canvas));
-            });
-            Scenes.Load("Splash");
-            float began = Time.Real;
-            app.Frames(1).UntilScene("Archery", 10);
-            Assert.Equal(Opening.Shell, GS.Inst.Opening);
-            return Time.Real - began;
-        }
+        var shell = Scenes.Current;
+        shell.Add("Still").Add<Splace>();
+        Assert.False(app.Within(2.9f, () => Scenes.Current != shell));
+        app.Until(() => Scenes.Current != shell, 0.3f);
+        Assert.Equal(Opening.Shell, GS.Inst.Opening);
     }
 
     [Theory]

@@ -34,7 +34,7 @@ internal static class Venues
         {
             Stands.Add(ground, Perimeter.Straight(48), style).At(side * 7.5f, 0, 17).Turned(0, side * 90, 0);
             AdvertBoards.Add(ground, Perimeter.Straight(46), 0.7f).At(side * 4.6f, 0, 16).Turned(0, side * 90, 0);
-            Floodlight.Add(ground, side * 13, 84, height: 21, lit: false);
+            Floodlight.Add(ground, side * 15, 96, height: 24, lit: false);
         }
     }
 

@@ -1,5 +1,11 @@
 namespace SportsGame.Archery;
 
+/// <summary>A button that goes from the shell straight into a staked match.</summary>
+internal sealed class Play : Component
+{
+    public void PlayGame() => ArcheryScene.Open(Opening.Match);
+}
+
 /// <summary>The notice for a player who has sat before a match for ten minutes without touching anything.</summary>
 internal sealed class Home : Component
 {

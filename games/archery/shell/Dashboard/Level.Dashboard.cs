@@ -92,6 +92,8 @@ internal sealed partial class Level
         yield return Wait.For(StartRoutine(Dash_load_online()));
     }
 
+    public void ReConnect_Load() => After(1.5f, () => Scenes.Load(OpeningScene.Name));
+
     void OpenShell()
     {
         ShowSwitches();

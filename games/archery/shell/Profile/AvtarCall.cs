@@ -11,6 +11,9 @@ internal sealed class AvtarCall : Component
 
     static string CachePath => Path.Combine(AppServices.DataPath, "testTexture.png");
 
+    /// <summary>Keeps a copy of the player's picture for offline use.</summary>
+    public static void SetProfilePic(Picture picture) => ScreenshotFile.TryWrite(picture, CachePath);
+
     public void ShowPreLoader(bool show) => preloader.Enabled = show;
 
     public void LoadIMG(Picture? picture)
@@ -31,7 +34,7 @@ internal sealed class AvtarCall : Component
             {
                 LoadIMG(picture);
                 isLoaded = true;
-                ScreenshotFile.TryWrite(picture, CachePath);
+                SetProfilePic(picture);
                 yield break;
             }
 

@@ -11,6 +11,7 @@ internal static class ShellPanels
         AddAvatarStore(canvas, level, avatars);
         AddCoinStore(canvas, level);
         AddDailyBonus(canvas, level);
+        AddSignedInProfile(canvas);
     }
 
     static Notice AddPanel(Canvas canvas, string name, string title, Action close)
@@ -48,6 +49,23 @@ internal static class ShellPanels
             well.Label("Caption", caption, Fonts.Caption(36)).At(0, 52);
             return well.Label("Count", "0", Fonts.Score(76).In(color)).Sized(230, 100).At(0, -26);
         }
+    }
+
+    static void AddSignedInProfile(Canvas canvas)
+    {
+        var popup = canvas.Popup("SignedInProfile", "Your profile").Scaled(0);
+        popup.AddClose(popup.Hide);
+        var portrait = popup.AddSection("Picture", 270).Portrait("Portrait", 260);
+        var spinner = portrait.Child("Spinner").Add(new Ring { FillAmount = 0.3f, Enabled = false });
+        portrait.Add(new AvtarCall { icon = portrait.Image, preloader = spinner });
+        var screen = popup.Add(new AvtarScreen
+        {
+            userpp = portrait.Image,
+            Name = popup.AddSection("Name", 70).Label("Name", "", Fonts.Bold(50)),
+            TxtFieldUserName = popup.AddSection("Field", 100).TextField("NewName", "3 to 9 letters"),
+        });
+        screen.TxtFieldUserName.Changed += _ => screen.OnUpdateUserName();
+        screen.TxtFieldUserName.Finished += _ => screen.SubmitTextFromInputField();
     }
 
     static void AddAvatarStore(Canvas canvas, Level level, AvatarScreen avatars)

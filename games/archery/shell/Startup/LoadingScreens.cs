@@ -37,7 +37,7 @@ internal sealed class NetworkPreeLoaded(SceneObject LoadingObject) : Component
 {
     public void OnNwConnetionSlow()
     {
-        if (GS.GetCurrentScene != "Splash") return;
+        if (GS.GetCurrentScene != OpeningScene.Name) return;
 
         Log.Debug("Splash Screen Does not have connected socket !!!");
         ArcheryScene.Open(Opening.Shell);

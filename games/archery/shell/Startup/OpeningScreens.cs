@@ -42,7 +42,7 @@ internal sealed class Start_config(Notice Net_pop) : Component
 
     public void DeshboadWait()
     {
-        GS.Inst.Ar_Anim = true;
+        GS.Inst.OrNull()?.Ar_Anim = true;
         ArcheryScene.Open(Opening.Shell);
     }
 }
