@@ -32,7 +32,8 @@ internal static class LevelMap
         return levels;
     }
 
-    static List<LevelInfo> Fresh() => [.. Enumerable.Range(0, LevelTable.Count).Select(id => new LevelInfo(id, 0, id + 1, id == 0))];
+    static List<LevelInfo> Fresh() =>
+        [.. Enumerable.Range(0, LevelTable.Count).Select(id => new LevelInfo(id, 0, id + 1, id == 0))];
 
     static LevelInfo? Parse(JsonNode? item) =>
         int.TryParse(item.Field("ID").Text(), out int id) && id is >= 0 and < LevelTable.Count

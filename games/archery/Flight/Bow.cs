@@ -50,5 +50,6 @@ internal sealed class Bow : Component
 
     protected override void OnDisable() => ArcheryEventManager.OnShootAerrow -= Shoot;
 
-    void PutCameraTargetBack() => (arrowCamTarget.Transform.Position, arrowCamTarget.Transform.EulerAngles) = (acDefPos, acDefRot);
+    void PutCameraTargetBack() =>
+        (arrowCamTarget.Transform.Position, arrowCamTarget.Transform.EulerAngles) = (acDefPos, acDefRot);
 }

@@ -27,7 +27,13 @@ internal static class Archers
         var carry = holder.Child("Sway").With<BowRotation>().Child("Carry");
         var draw = BowModel.Add(carry.Child("Bow").At(-BowModel.SightPlace * Metre).Scaled(Metre), Metre);
         AddGlove(draw.Owner);
-        var sight = eye.Owner.Add(new Sight { Camera = eye, Carry = carry.Transform, Bow = draw, Board = game.SetChild.Transform });
+        var sight = eye.Owner.Add(new Sight
+        {
+            Camera = eye,
+            Carry = carry.Transform,
+            Bow = draw,
+            Board = game.SetChild.Transform,
+        });
         game.cameraAnimControler = eye.Owner.Animated().Drive("raised", amount => sight.Raised = amount)
             .While("isAim", new Clip().Looping().Value("raised", (0, 1), (1, 1)), fade: 0.45f);
         scene.Add("OwnBow").Add(new OwnBow(carry, eye));
@@ -37,7 +43,7 @@ internal static class Archers
         AddChaseCamera(scene, game, followed);
         AddOpeningCamera(scene, game, eye);
         if (GS.Inst.Opening == Opening.Shell) holder.Hidden();
-        if (GS.Inst.GameMode) AddRival(scene, game, eye);
+        if (GS.Inst.GameMode) AddRival(scene, game);
         return eye;
     }
 
@@ -46,7 +52,8 @@ internal static class Archers
 
     static void AddGlove(SceneObject bow)
     {
-        var look = AthleteLook.Of(Avatars.Find(Match.User.IsCandidate ? Match.User.Name : Stored.GetString("UserImagenm")) ?? Avatars.Guest);
+        var look = AthleteLook.Of(
+            Avatars.Find(Match.User.IsCandidate ? Match.User.Name : Stored.GetString("UserImagenm")) ?? Avatars.Guest);
         Vector3 wrist = new(-0.03f, -0.055f, -0.09f), cuff = new(-0.11f, -0.12f, -0.3f), shoulder = new(-0.3f, -0.26f, -0.8f);
         var mesh = new MeshBuilder().Sides(12).Color(look.Skin).Limb(new(-0.012f, -0.035f, -0.025f), wrist, 0.04f, 0.031f)
             .Limb(wrist, cuff, 0.031f, 0.046f).Limb(new(0, -0.005f, -0.04f), new(0.03f, 0.005f, 0.005f), 0.016f, 0.012f);
@@ -62,11 +69,19 @@ internal static class Archers
         var body = root.Tagged("Arrow").At(Launch).Child("Body");
         var shaft = body.Child("Shaft");
         var mesh = shaft.Child("Mesh").Scaled(Metre * 1.5f, Metre * 1.5f, Metre).Model(BowModel.Arrow, Material.Glossy);
-        var quiver = shaft.Animated(new Clip().TurnX((0, 0), (0.04f, 5), (0.11f, -4), (0.18f, 3), (0.25f, -2), (0.32f, 1), (0.42f, 0)));
+        var quiver = shaft.Animated(
+            new Clip().TurnX((0, 0), (0.04f, 5), (0.11f, -4), (0.18f, 3), (0.25f, -2), (0.32f, 1), (0.42f, 0)));
         quiver.Enabled = false;
         var trail = root.Child("Joint").At(0, 0, -BowModel.ArrowLength * Metre).Trail(0.05f, Color.White.WithAlpha(0.55f), 0.09f);
         var chaff = root.Child("Chaff").Add(new Particles(ParticleStyle.Sparks) { Scale = 1.2f });
-        root.Add(new Arrow { main_arrow = body, Rendr_obj = mesh, joint = trail.Require<Trail>(), Quiver = quiver, Chaff = chaff });
+        root.Add(new Arrow
+        {
+            main_arrow = body,
+            Rendr_obj = mesh,
+            joint = trail.Require<Trail>(),
+            Quiver = quiver,
+            Chaff = chaff,
+        });
     }
 
     static void AddChaseCamera(Scene scene, Archery_GameController game, SceneObject followed)
@@ -83,20 +98,21 @@ internal static class Archers
             .OnBool("isRot", true, to: "Swing").OnBool("zoom", true, to: "Zoom", from: "Swing")
             .OnBool("zoom", false, to: "Rest", from: "Zoom");
         item.With(new CollisionDemo { Cam = game.CamRoot }).Add(new CamRotation { Cam = game.CamRoot });
-        game.Zoomanimation = item.Child("Drift").Animated(new Clip().Looping().Value(at => chase.Drift = at, (0, -1), (5, 1), (10, -1)));
+        game.Zoomanimation = item.Child("Drift")
+            .Animated(new Clip().Looping().Value(at => chase.Drift = at, (0, -1), (5, 1), (10, -1)));
     }
 
     static void AddOpeningCamera(Scene scene, Archery_GameController game, Camera eye)
     {
-        var item = game.GameStartCamera = scene.Add("OpeningCamera").Hidden().With(new Cutaway(eye));
+        var item = game.GameStartCamera = scene.Add("OpeningCamera").Hidden();
         AddCamera(item, depth: 1);
         game.GameStartAnimation = item.At(3, 7, 16).Turned(12, -8, 0).Animated().While("GameStart", new Clip()
             .Move((0, new(3, 7, 16)), (2, eye.Transform.Position)).Turn((0, new(12, -8, 0)), (2, Vector3.Zero)));
     }
 
-    static void AddRival(Scene scene, Archery_GameController game, Camera eye)
+    static void AddRival(Scene scene, Archery_GameController game)
     {
-        var view = scene.Add("RivalView").At(Rest.X, TargetRange.GroundLevel).Scaled(Metre).Hidden().With(new Cutaway(eye));
+        var view = scene.Add("RivalView").At(Rest.X, TargetRange.GroundLevel).Scaled(Metre).Hidden();
         scene.Add("RivalTurn").Add(new RivalView(view));
         var lens = view.Child("Camera").At(3.8f, 1.4f, 0.5f).Turned(4, -90, 0);
         AddCamera(lens, depth: 1).FieldOfView = 50;
@@ -118,6 +134,6 @@ internal static class Archers
     /// <summary>The bow in the user's hand makes sense to no camera but their own.</summary>
     sealed class OwnBow(SceneObject bow, Camera eye) : Component
     {
-        protected override void OnLateFrame() => bow.Active = eye.Enabled && eye.Layers == LayerMask.All;
+        protected override void OnLateFrame() => bow.Active = Camera.All[^1] == eye;
     }
 }

@@ -24,7 +24,8 @@ internal static class ArcheryScene
         GS.Inst.Begin(opening);
 
         var sound = scene.Add("Sound");
-        sound.Add(new Archery_SoundManager { BGAudio = sound.Add(new AudioSource { Loop = true }), SFXAudio = sound.Add<AudioSource>() });
+        var music = sound.Add(new AudioSource { Loop = true });
+        sound.Add(new Archery_SoundManager { BGAudio = music, SFXAudio = sound.Add<AudioSource>() });
 
         var hud = scene.Canvas("Hud");
         var game = hud.Group("AimSurface").Add(new Archery_GameController());

@@ -14,7 +14,17 @@ internal static class BowModel
 
     /// <summary>The limb's curve as (z, y), from its root to its tip.</summary>
     static readonly Vector2[] LimbCurve =
-        [new(0, 0), new(-0.03f, 0.08f), new(-0.08f, 0.17f), new(-0.135f, 0.26f), new(-0.17f, 0.34f), new(-0.175f, 0.4f), new(-0.15f, 0.45f)];
+    [
+        new(0, 0), new(-0.03f, 0.08f), new(-0.08f, 0.17f), new(-0.135f, 0.26f), new(-0.17f, 0.34f), new(-0.175f, 0.4f),
+        new(-0.15f, 0.45f),
+    ];
+
+    /// <summary>The riser steps aside above the grip, to let the arrow and the eye past.</summary>
+    static readonly Vector3[] RiserCurve =
+    [
+        new(0, -RiserHalf, -0.02f), new(0, -0.19f, 0.02f), new(0, -0.1f, 0.025f), new(0, 0.03f, 0),
+        new(0.02f, 0.06f, 0.015f), new(0.022f, 0.14f, 0.03f), new(0.016f, 0.21f, 0.02f), new(0, RiserHalf, -0.02f),
+    ];
 
     /// <summary>Its point is at the origin.</summary>
     public static readonly Mesh Arrow = BuildArrow();
@@ -29,7 +39,15 @@ internal static class BowModel
         var cord = bow.Child("String").Line(0.0035f * unitsInAMetre, Color.White).Require<Line>();
         cord.IsLocal = true;
         var arrow = bow.Child("NockedArrow").Model(Arrow, Material.Glossy).Transform;
-        return bow.Add(new BowDraw { Upper = upper, Lower = lower, UpperTip = upperTip, LowerTip = lowerTip, String = cord, Arrow = arrow });
+        return bow.Add(new BowDraw
+        {
+            Upper = upper,
+            Lower = lower,
+            UpperTip = upperTip,
+            LowerTip = lowerTip,
+            String = cord,
+            Arrow = arrow,
+        });
     }
 
     static (Transform Root, Transform Tip) AddLimb(SceneObject limb) =>
@@ -51,10 +69,7 @@ internal static class BowModel
 
     static Mesh BuildRiser()
     {
-        // It steps aside above the grip, to let the arrow and the eye past.
-        var mesh = new MeshBuilder().Sides(10).Color(Theme.Red)
-            .Tube([new(0, -RiserHalf, -0.02f), new(0, -0.19f, 0.02f), new(0, -0.1f, 0.025f), new(0, 0.03f, 0), new(0.02f, 0.06f, 0.015f),
-                new(0.022f, 0.14f, 0.03f), new(0.016f, 0.21f, 0.02f), new(0, RiserHalf, -0.02f)], 0.015f)
+        var mesh = new MeshBuilder().Sides(10).Color(Theme.Red).Tube(RiserCurve, 0.015f)
             .Color(Color.Hex(0x8A4F26)).Limb(new(0, -0.085f, 0.008f), new(0, 0.02f, -0.012f), 0.022f, 0.019f)
             .Color(Carbon).At(0, RiserHalf, -0.02f).RoundedBox(0.054f, 0.06f, 0.03f, 0.008f)
             .At(0, -RiserHalf, -0.02f).RoundedBox(0.054f, 0.06f, 0.03f, 0.008f)
@@ -71,7 +86,8 @@ internal static class BowModel
         var mesh = new MeshBuilder().Sides(32).Color(glow).Turned(-90, 0, 0).Ring(SightRadius - 0.0036f, SightRadius - 0.002f);
         for (int hair = 0; hair < 4; hair++)
             mesh.Turned(0, 0, 90 * hair).Push().Color(Theme.Ink).At(0.0165f, 0, 0).Quad(0.021f, 0.001f).Pop();
-        return mesh.Sides(14).Turned(-90, 0, 0).Disc(0.003f).Color(glow).At(0, 0, -0.001f).Turned(-90, 0, 0).Disc(0.0021f).Build();
+        return mesh.Sides(14).Turned(-90, 0, 0).Disc(0.003f).Color(glow).At(0, 0, -0.001f).Turned(-90, 0, 0)
+            .Disc(0.0021f).Build();
     }
 
     static Mesh BuildArrow()
@@ -83,7 +99,8 @@ internal static class BowModel
             .Rod(new(0, 0, Tail - 0.012f), new(0, 0, Tail + 0.02f), 0.009f);
         for (int vane = 0; vane < 3; vane++)
         {
-            mesh.Turned(0, 0, 120 * vane + 60).Push().Color(vane == 0 ? Color.White : Theme.Red).At(0, 0, Tail + 0.03f).Turned(0, -90, 0)
+            mesh.Turned(0, 0, 120 * vane + 60).Push().Color(vane == 0 ? Color.White : Theme.Red).At(0, 0, Tail + 0.03f)
+                .Turned(0, -90, 0)
                 .Extrude([new(0, 0), new(0.005f, 0.04f), new(0.05f, 0.036f), new(0.13f, 0)], 0.003f).Pop();
         }
 

@@ -29,7 +29,8 @@ internal static class LevelScreens
         const float Spacing = 256, TickScale = 2.24f;
         popup.AddClose(close).WithKeys(Key.Back);
         var number = popup.AddSection("Number", 250).Image("Board", "Archery/face").Sized(250)
-            .Plate("Disc", Theme.Ink, Plate.Round).Sized(168).Rimmed(Theme.Yellow, 8).Label("Stage", "", Fonts.Score(96)).Sized(150, 130);
+            .Plate("Disc", Theme.Ink, Plate.Round).Sized(168).Rimmed(Theme.Yellow, 8).Label("Stage", "", Fonts.Score(96))
+            .Sized(150, 130);
         var goals = popup.AddSection("Goals", 250).Clipped();
         var scores = Enumerable.Range(1, 3).Select(stars =>
         {
@@ -72,7 +73,8 @@ internal static class LevelScreens
             Star_anim = [.. stars.Select(star => star.Arrival)],
             star_blast = [.. stars.Select(star => star.Blast)],
             Shin = [.. stars.Select(star => star.Shine)],
-            pin = [AddPin(score, 1, new(-250, 10), -18), AddPin(score, 2, new(250, 24), 200), AddPin(score, 3, new(250, -24), 168)],
+            pin = [AddPin(score, 1, new(-250, 10), -18), AddPin(score, 2, new(250, 24), 200),
+                AddPin(score, 3, new(250, -24), 168)],
             Bomb = [.. StarPlaces.Select(place => card.Confetti().At(-place.X, place.Y))],
         });
     }
@@ -94,7 +96,9 @@ internal static class LevelScreens
     /// <summary>An arrow that flies into the side of the score.</summary>
     static Animator AddPin(Widget score, int number, Vector2 point, float heading)
     {
-        var arrow = score.Child("Pin").At(point.X, point.Y).Turned(heading).Image("Arrow", "Archery/arrow").Sized(220, 55).Scaled(0);
-        return arrow.Owner.Animated().While($"pin{number}", new Clip().Scale((0, 1), (0.3f, 1)).MoveX((0, -900), (0.3f, -90, Ease.InQuad)));
+        var arrow = score.Child("Pin").At(point.X, point.Y).Turned(heading).Image("Arrow", "Archery/arrow")
+            .Sized(220, 55).Scaled(0);
+        return arrow.Owner.Animated()
+            .While($"pin{number}", new Clip().Scale((0, 1), (0.3f, 1)).MoveX((0, -900), (0.3f, -90, Ease.InQuad)));
     }
 }

@@ -36,7 +36,8 @@ internal static class MatchHud
         playing.Add(new RivalView(caption.Owner));
         game.oppCam = caption.Hint("Text", $"{Match.Opponent.Name} is aiming...").Hidden().Owner;
 
-        pops.MMNTimerBox = hud.Badge("MaintenanceSoon", "Maintenance begins soon", Tone.Red, 640, 72).At(Anchor.Bottom, 0, 260).Scaled(0).Owner;
+        pops.MMNTimerBox = hud.Badge("MaintenanceSoon", "Maintenance begins soon", Tone.Red, 640, 72).At(Anchor.Bottom, 0, 260)
+            .Scaled(0).Owner;
     }
 
     static void AddSetStrip(Element parent, Archery_GameController game)
@@ -59,6 +60,7 @@ internal static class MatchHud
         return (Row(cup => cup.Tinted(UiParts.Unearned)), Row(cup => cup.Hidden().Springing()));
 
         SceneObject[] Row(Func<Image, Image> dress) =>
-            [.. Enumerable.Range(0, 3).Select(set => dress(strip.Image("Cup", "Icons/trophy").Sized(62).At(left + 64 * set, 0)).Owner)];
+            [.. Enumerable.Range(0, 3)
+                .Select(set => dress(strip.Image("Cup", "Icons/trophy").Sized(62).At(left + 64 * set, 0)).Owner)];
     }
 }

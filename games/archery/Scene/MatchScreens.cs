@@ -21,7 +21,8 @@ internal static class MatchScreens
         var popup = hud.Popup("SetPopup", "").Closed();
         (pops.Set, game.SetLabel) = (popup.Owner, popup.Title);
         var sides = popup.AddSection("Sides", 400);
-        (game.UserScore, game.OpponentScore) = (AddTotal(Match.User, -230, Theme.Yellow), AddTotal(Match.Opponent, 230, Color.White));
+        (game.UserScore, game.OpponentScore) =
+            (AddTotal(Match.User, -230, Theme.Yellow), AddTotal(Match.Opponent, 230, Color.White));
         sides.Image("Cup", "Icons/trophy").Sized(170).At(0, 70);
 
         var verdict = popup.AddSection("Verdict", 110);
@@ -32,7 +33,8 @@ internal static class MatchScreens
         Label AddTotal(Contestant who, float x, Color color)
         {
             sides.Portrait("Portrait", 220, who.Picture).At(x, 85);
-            return sides.Well("Total", 32).Sized(260, 130).At(x, -125).Label("Score", "0", Fonts.Score(100).In(color)).Stretched();
+            return sides.Well("Total", 32).Sized(260, 130).At(x, -125)
+                .Label("Score", "0", Fonts.Score(100).In(color)).Stretched();
         }
     }
 
@@ -43,7 +45,8 @@ internal static class MatchScreens
         var card = root.Slot(layout, "OnlineScore", 0, 0).Card("Card").Sized(940, 1120);
         card.Title("Title", "FINAL SCORE").At(0, 450);
         var (user, opponent) = (AddSide(Match.User, -250, "UserCup"), AddSide(Match.Opponent, 250, "OppCup"));
-        var rows = Enumerable.Range(1, 3).Select(set => card.Well($"Set{set}").Sized(820, 112).At(0, 110 - 126 * set).Closed()).ToArray();
+        var rows = Enumerable.Range(1, 3)
+            .Select(set => card.Well($"Set{set}").Sized(820, 112).At(0, 110 - 126 * set).Closed()).ToArray();
         for (int i = 0; i < rows.Length; i++) rows[i].Label("Caption", $"SET {i + 1}", Fonts.Caption(42));
         return root.Add(new SetScreen_OnlineWIn
         {
@@ -65,7 +68,8 @@ internal static class MatchScreens
             return (
                 card.Label("Name", "", Fonts.Bold(46)).Sized(360, 66).At(x, 96),
                 card.Label("Cups", "0", Fonts.Score(100)).Sized(120, 130).At(x + 70, -440),
-                cup.Owner.Animated().While(flag, new Clip().Looping().Scale((0, 1.35f), (0.3f, 1.1f), (0.6f, 1.35f)), fade: 0.1f));
+                cup.Owner.Animated()
+                    .While(flag, new Clip().Looping().Scale((0, 1.35f), (0.3f, 1.1f), (0.6f, 1.35f)), fade: 0.1f));
         }
     }
 

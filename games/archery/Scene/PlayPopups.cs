@@ -18,7 +18,8 @@ internal static class PlayPopups
         again.Add(new PlayAgain());
         again.AddButton("New game", Tone.Green, pops.RePlaying);
 
-        var trained = hud.Popup("TrainingDone", "Well shot!", "Your training is complete. Thirty levels are waiting for you.").Closed();
+        var trained =
+            hud.Popup("TrainingDone", "Well shot!", "Your training is complete. Thirty levels are waiting for you.").Closed();
         trained.AddButton("Home", Tone.Blue, pops.Training_done, "home");
         game.ExitBtn = trained.AddButton("Levels", Tone.Green, pops.OpenLevelScreen, "star").Owner;
         pops.Demo_win_scr = trained.Owner;

@@ -5,7 +5,7 @@ internal static class TargetRange
 {
     public const float UnitsInAMetre = 2.2f, GroundLevel = -3.2f;
 
-    /// <summary>The board hangs above the resting sight, so that the bow's short way down can still answer a rising wind.</summary>
+    /// <summary>The board hangs above the resting sight, so that the bow's short way down can answer a rising wind.</summary>
     public static readonly Vector3 LineOrigin = new(Archery_GameController.BowP.X, Archery_GameController.BowP.Y + 0.85f, 31.5f);
 
     const int MarkersInARing = 7;
@@ -18,7 +18,9 @@ internal static class TargetRange
     {
         var grounds = scene.Add("Grounds").At(LineOrigin.X, GroundLevel).Scaled(UnitsInAMetre);
         game.Stadium = [.. Venues.All.Select((venue, i) => grounds.Child($"Stadium{i + 1}").With(venue()))];
-        foreach (var stadium in game.Stadium[1..]) stadium.Hidden();
+
+        // A match and a level choose their ground behind the curtain, so only the shell needs one at once.
+        for (int i = 0; i < game.Stadium.Length; i++) game.Stadium[i].Active = i == 0 && GS.Inst.Opening == Opening.Shell;
 
         var line = scene.Add("TargetLine").At(LineOrigin);
         line.Transform.Rotation = Quaternion.FromTo(Placements.Line, Vector3.UnitZ);
@@ -62,7 +64,8 @@ internal static class TargetRange
 
     static SceneObject AddHighlight(SceneObject board, int points, float period, float brightest)
     {
-        var mesh = new MeshBuilder().Sides(40).Turned(-90, 0, 0).Ring(Rings.InnerRadius(points), Rings.OuterRadius(points)).Build();
+        var mesh = new MeshBuilder().Sides(40).Turned(-90, 0, 0)
+            .Ring(Rings.InnerRadius(points), Rings.OuterRadius(points)).Build();
         var ring = board.Child($"Ring{points}").At(0, 0, -0.02f).Model(mesh, Material.Overlay with { Decal = 2 });
         var model = ring.Require<Model>();
         var light = points <= 2 ? Theme.Mint : Color.White;

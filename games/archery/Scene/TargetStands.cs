@@ -1,6 +1,6 @@
 namespace SportsGame.Archery;
 
-/// <summary>What the boards hang on: an easel, a trolley, a swing or balloons. The origin is the board's centre at rest.</summary>
+/// <summary>What the boards hang on: an easel, a trolley, a swing or balloons. The origin is the board's centre.</summary>
 internal static class TargetStands
 {
     const float BossRadius = 1.66f, SwingHeight = 4.2f;
@@ -10,7 +10,8 @@ internal static class TargetStands
     static readonly Material Paper = Material.Unlit with { Texture = Catalogue.Picture("Archery/face"), Decal = 1 };
     static readonly Mesh Face = new MeshBuilder().Sides(48).Turned(-90, 0, 0).Disc(Rings.BoardRadius).Build();
 
-    static readonly Mesh Boss = new MeshBuilder().Sides(32).Color(Straw).At(0, 0, 0.27f).Turned(90, 0, 0).Cylinder(BossRadius, 0.5f)
+    static readonly Mesh Boss = new MeshBuilder().Sides(32).Color(Straw).At(0, 0, 0.27f).Turned(90, 0, 0)
+        .Cylinder(BossRadius, 0.5f)
         .Color(Straw.Darker(0.14f)).At(0, 0, 0.08f).Turned(90, 0, 0).Torus(BossRadius - 0.02f, 0.1f).Build();
 
     static readonly Mesh Easel = Legs(new MeshBuilder(), Floor).Build(), Trolley = BuildTrolley(), Rails = BuildRails();
@@ -65,7 +66,8 @@ internal static class TargetStands
 
     static Mesh BuildTrolley()
     {
-        var mesh = Legs(new MeshBuilder(), Floor + 0.7f).Color(Theme.Red).At(0, Floor + 0.68f, 1.2f).RoundedBox(3.5f, 0.3f, 2.4f, 0.08f);
+        var mesh = Legs(new MeshBuilder(), Floor + 0.7f).Color(Theme.Red).At(0, Floor + 0.68f, 1.2f)
+            .RoundedBox(3.5f, 0.3f, 2.4f, 0.08f);
         foreach (var wheel in (Vector2[])[new(-1.2f, -0.05f), new(1.2f, -0.05f), new(-1.2f, 2.4f), new(1.2f, 2.4f)])
         {
             mesh.Sides(14).Color(Theme.Ink).At(wheel.X, Floor + 0.46f, wheel.Y).Turned(90, 0, 0).Cylinder(0.36f, 0.16f)
@@ -78,7 +80,8 @@ internal static class TargetStands
     static Mesh BuildRails()
     {
         var mesh = new MeshBuilder().Color(Theme.Mist)
-            .At(0, Floor + 0.08f, -0.05f).Box(6.4f, 0.1f, 0.14f).At(0, Floor + 0.08f, 2.4f).Box(6.4f, 0.1f, 0.14f).Color(Timber.Darker(0.3f));
+            .At(0, Floor + 0.08f, -0.05f).Box(6.4f, 0.1f, 0.14f).At(0, Floor + 0.08f, 2.4f).Box(6.4f, 0.1f, 0.14f)
+            .Color(Timber.Darker(0.3f));
         for (int i = -3; i <= 3; i++) mesh.At(i, Floor + 0.03f, 1.2f).Box(0.36f, 0.06f, 3.1f);
         return mesh.Build();
     }
@@ -96,12 +99,14 @@ internal static class TargetStands
     }
 
     static Mesh BuildRopes() => new MeshBuilder().Sides(5).Color(Rope)
-        .Rod(new(-1.1f, 1.2f, 0.3f), new(0, SwingHeight, 0.3f), 0.045f).Rod(new(1.1f, 1.2f, 0.3f), new(0, SwingHeight, 0.3f), 0.045f).Build();
+        .Rod(new(-1.1f, 1.2f, 0.3f), new(0, SwingHeight, 0.3f), 0.045f)
+        .Rod(new(1.1f, 1.2f, 0.3f), new(0, SwingHeight, 0.3f), 0.045f).Build();
 
     static Mesh BuildBalloons()
     {
         var mesh = new MeshBuilder();
-        (Vector3 At, Color Color)[] balloons = [(new(-1.25f, 3.5f, 0.3f), Theme.Red), (new(0, 4.2f, 0.6f), Theme.Yellow), (new(1.25f, 3.5f, 0.3f), Theme.Sky)];
+        (Vector3 At, Color Color)[] balloons =
+            [(new(-1.25f, 3.5f, 0.3f), Theme.Red), (new(0, 4.2f, 0.6f), Theme.Yellow), (new(1.25f, 3.5f, 0.3f), Theme.Sky)];
         foreach (var (at, color) in balloons)
         {
             mesh.Sides(4).Color(Rope).Rod(new(at.X * 0.4f, 1.5f, 0.3f), at, 0.025f)

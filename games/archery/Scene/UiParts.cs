@@ -35,7 +35,8 @@ internal static class UiParts
         layout.Elements[name] = parent.Child(name).At(x * LayoutByResolution.Unit, y * LayoutByResolution.Unit);
 
     /// <summary>A closed pop-up with one button, which closes it unless it is given something else to do.</summary>
-    public static Notice Notice(this Widget parent, string name, string title, string text, Action? click = null, string button = "OK")
+    public static Notice Notice(this Widget parent, string name, string title, string text, Action? click = null,
+        string button = "OK")
     {
         var notice = new Notice(parent.Popup(name, title, text));
         notice.Popup.AddButton(button, Tone.Green, click ?? (() => notice.Close()));

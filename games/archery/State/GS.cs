@@ -54,7 +54,8 @@ internal sealed partial class GS : Component
     public static void All_Pop_Motion(SceneObject item) => item.ScaleTo(x: 1, y: 1).Over(PopSeconds, Ease.OutExpo);
 
     /// <summary>Closes a pop-up, if it is still there.</summary>
-    public static void All_Pop_Motion_Close(SceneObject? item) => item.OrNull()?.ScaleTo(x: 0, y: 0).Over(PopSeconds, Ease.OutExpo);
+    public static void All_Pop_Motion_Close(SceneObject? item) =>
+        item.OrNull()?.ScaleTo(x: 0, y: 0).Over(PopSeconds, Ease.OutExpo);
 
     public static void ScaleObj(SceneObject item, Vector3 scale) => item.Transform.LocalScale = scale;
 

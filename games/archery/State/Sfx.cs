@@ -18,7 +18,8 @@ internal static class Sfx
     [
         Sounds.Click, Sounds.Win, Sounds.Coin, Sounds.Back, Sounds.Countdown, Sounds.Bow, Sounds.PowerUp, Sounds.Lose,
         Sounds.Whoosh, Sounds.Pop, Whistling, Sounds.ArrowHit, Sounds.Coin, Sounds.Win, Sounds.Pop, Sounds.Pop, Sounds.Pop,
-        Sounds.Tick, .. Enumerable.Range(1, 9).Select(Chime), Sounds.Cheer, Sounds.Cheer, Sounds.Applause, Sounds.Groan, Sounds.Go,
+        Sounds.Tick, .. Enumerable.Range(1, 9).Select(Chime),
+        Sounds.Cheer, Sounds.Cheer, Sounds.Applause, Sounds.Groan, Sounds.Go,
     ];
 
     /// <summary>The effect that announces 1 to 9 points.</summary>

@@ -85,11 +85,14 @@ public sealed class CampaignTests
 
     [Theory]
     [InlineData("", 1), InlineData("{\"data\":7}", 1), InlineData("[1,", 1)]
-    [InlineData("""{"data":[{"ID":0,"star":9,"level":1,"active":true},null,{"ID":"9","star":0,"level":10,"active":"true"},{"ID":40}]}""", 10)]
+    [InlineData("""
+        {"data":[{"ID":0,"star":9,"level":1,"active":true},null,{"ID":"9","star":0,"level":10,"active":"true"},{"ID":40}]}
+        """, 10)]
     public void A_damaged_map_keeps_its_sound_records(string stored, int current)
     {
         using var app = Shell(() => Stored.SetString("LevelMap", stored)).Click("Play").Wait(1);
-        Assert.Equal((30, 0, current), (LevelScreen.Inst.LevelInfo.Count, GS.Inst.AllLevelInfo[0].star, LevelScreen.Inst.CurrentLevelNo));
+        Assert.Equal((30, 0, current),
+            (LevelScreen.Inst.LevelInfo.Count, GS.Inst.AllLevelInfo[0].star, LevelScreen.Inst.CurrentLevelNo));
         Assert.Equal(current == 10 ? 579.78f : 0, Level.Inst.LevelScroll.Offset, 0.1);
         Assert.True(app.Offers($"Level{current}"));
     }

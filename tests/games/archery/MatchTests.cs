@@ -138,6 +138,7 @@ public sealed class MatchTests
         }
     }
 
-    static int ResumeHandlers() => (typeof(Button).GetField(nameof(Button.Clicked), BindingFlags.Instance | BindingFlags.NonPublic)!
+    static int ResumeHandlers() =>
+        (typeof(Button).GetField(nameof(Button.Clicked), BindingFlags.Instance | BindingFlags.NonPublic)!
         .GetValue(ManageProfileGloble.Inst.ResumeBtn) as Action)?.GetInvocationList().Length ?? 0;
 }

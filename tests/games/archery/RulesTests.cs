@@ -21,7 +21,8 @@ public sealed class RulesTests
 
     [Theory]
     [InlineData(1, 4, 0), InlineData(1, 5, 1), InlineData(8, 24, 2), InlineData(10, 29, 3), InlineData(25, 42, 0)]
-    public void Totals_give_stars(int level, int total, int stars) => Assert.Equal(stars, LevelTable.Scored(level)!.StarsFor(total));
+    public void Totals_give_stars(int level, int total, int stars) =>
+        Assert.Equal(stars, LevelTable.Scored(level)!.StarsFor(total));
 
     [Theory]
     [InlineData("a.b+c@mail-1.example.org", true), InlineData("A@B.CO", true), InlineData("a@example", false)]

@@ -22,7 +22,8 @@ public sealed class ShellTests
     [Fact]
     public void The_switches_are_stored_and_hold_in_a_level()
     {
-        using var app = Shell().Click("Settings").Click("SoundOff").Click("MusicOff").Click("SoundOn").Click("Settings").Wait(1.2);
+        using var app = Shell().Click("Settings").Click("SoundOff").Click("MusicOff").Click("SoundOn")
+            .Click("Settings").Wait(1.2);
         Assert.False(app.Offers("MusicOn"));
         app.OpenLevel(1).Wait(1);
         Assert.Equal((false, true), (Archery_SoundManager.Inst.SFXAudio.Mute, Archery_SoundManager.Inst.BGAudio.Mute));
@@ -49,7 +50,8 @@ public sealed class ShellTests
     {
         using var app = Shell();
         var user = GS.Inst.userinfo;
-        (user.DailyBonus, user.DAB, user.DBC, user.DBcoin, user.Coins, user.rateUS, GS.Inst.winCounter) = ("true", "50", "3", 150, "900", true, 2);
+        (user.DailyBonus, user.DAB, user.DBC, user.DBcoin, user.Coins, user.rateUS, GS.Inst.winCounter) =
+            ("true", "50", "3", 150, "900", true, 2);
         ArcheryScene.Open(Opening.Shell);
         app.Wait(1);
         Level.Inst.DailyBonus.Open();
@@ -99,7 +101,8 @@ public sealed class ShellTests
         Find<CoinScreen>().ReceivedAvatarDataFromServer(Json.Parse("""{"data":[{"coins":"5000","Price":"1.99"}]}"""));
         app.Click("Coins").UntilText("1.99", 1).Press(Key.Back);
 
-        AvatarScreen.Inst.ReceivedAvatarDataFromServer(Json.Parse("""{"data":[{"_id":"a","AvatarPrice":"50","IsPurchase":"0"}]}"""));
+        AvatarScreen.Inst.ReceivedAvatarDataFromServer(
+            Json.Parse("""{"data":[{"_id":"a","AvatarPrice":"50","IsPurchase":"0"}]}"""));
         AvatarScreen.Inst.SelectAvatar(0);
         app.UntilText("Not enough coins", 1).Click("Close");
 
@@ -171,7 +174,8 @@ public sealed class ShellTests
     {
         using var app = MatchAgainst(5, new() { Screen = (1080, height) }).Wait(1);
         Assert.Equal(betY, Find<SetUIINDashboard>().Elements["SHeader"].AnchoredPosition.Y / LayoutByResolution.Unit, 0.01);
-        Assert.Equal(boardY, Find<SetUIINPlayingScreen>().Elements["OnlineScore"].AnchoredPosition.Y / LayoutByResolution.Unit, 0.01);
+        Assert.Equal(boardY, Find<SetUIINPlayingScreen>()
+            .Elements["OnlineScore"].AnchoredPosition.Y / LayoutByResolution.Unit, 0.01);
     }
 
     /// <summary>Fails the first request.</summary>

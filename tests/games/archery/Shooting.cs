@@ -12,7 +12,8 @@ internal static class Shooting
     public static TestApp MatchAgainst(int ring, AppOptions? options = null)
     {
         string table = $"[{string.Join(',', Enumerable.Repeat(ring, 10))}]";
-        return TestApp.Playing(Game.Archery, (options ?? new()) with { Config = new() { ["archery_game"] = $"[[{table},{table}]]" } });
+        return TestApp.Playing(Game.Archery,
+            (options ?? new()) with { Config = new() { ["archery_game"] = $"[[{table},{table}]]" } });
     }
 
     /// <summary>The shell of a player who has been through the training.</summary>

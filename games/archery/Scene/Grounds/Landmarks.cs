@@ -5,13 +5,17 @@ internal static class Landmarks
 {
     static readonly Color Stone = Color.Hex(0xE2D8C8), Lamplight = Color.Hex(0xFFD87A), Lacquer = Color.Hex(0xE0403A);
 
+    static readonly (float X, float Z, float Height)[] Towers =
+        [(-8, -1, 8), (8, -1, 8), (-3.6f, 1, 11), (3.6f, 1, 11), (0, 4, 15)];
+
     public static void Castle(MeshBuilder mesh)
     {
         mesh.Color(Stone.Darker(0.28f)).At(0, 3).Box(19, 6, 2).Color(Stone).At(0, 6, 4).Box(7, 12, 4);
         for (int merlon = -6; merlon <= 6; merlon++) mesh.At(1.4f * merlon, 6.3f, -0.7f).Box(0.8f, 0.7f, 0.6f);
         AddMasonry(mesh);
-        mesh.Color(Color.Hex(0x5A3A28)).At(0, 1.3f, -1).Box(2.8f, 2.6f, 0.2f).Sides(12).At(0, 2.6f, -1).Turned(90, 0, 0).Cylinder(1.4f, 0.19f);
-        foreach (var (x, z, height) in ((float, float, float)[])[(-8, -1, 8), (8, -1, 8), (-3.6f, 1, 11), (3.6f, 1, 11), (0, 4, 15)])
+        mesh.Color(Color.Hex(0x5A3A28)).At(0, 1.3f, -1).Box(2.8f, 2.6f, 0.2f).Sides(12).At(0, 2.6f, -1).Turned(90, 0, 0)
+            .Cylinder(1.4f, 0.19f);
+        foreach (var (x, z, height) in Towers)
         {
             mesh.Sides(10).Color(Stone).At(x, height / 2, z).Cylinder(1.35f, height).At(x, height, z).Cylinder(1.6f, 0.7f)
                 .Color(Theme.Blue).At(x, height + 2, z).Cylinder(1.85f, 3.3f, 0)
@@ -27,21 +31,25 @@ internal static class Landmarks
         for (int i = 0; i < 12 * 12; i++)
         {
             int course = i / 12;
-            mesh.Color(Stone.Darker(luck.Range(0, 0.2f))).At(i % 12 * 1.1f - 6.3f + course % 2 * 0.55f, 0.25f + 0.5f * course, -1.03f)
+            mesh.Color(Stone.Darker(luck.Range(0, 0.2f)))
+                .At(i % 12 * 1.1f - 6.3f + course % 2 * 0.55f, 0.25f + 0.5f * course, -1.03f)
                 .Quad(1.02f, 0.43f);
         }
 
         foreach (float x in (float[])[-5.2f, -2.6f, 2.6f, 5.2f])
         {
-            mesh.Color(Theme.Red).At(x, 3.2f, -1.15f).Extrude([new(-0.5f, 0), new(-0.5f, 2.4f), new(0.5f, 2.4f), new(0.5f, 0), new(0, 0.5f)], 0.05f)
+            mesh.Color(Theme.Red).At(x, 3.2f, -1.15f)
+                .Extrude([new(-0.5f, 0), new(-0.5f, 2.4f), new(0.5f, 2.4f), new(0.5f, 0), new(0, 0.5f)], 0.05f)
                 .Color(Theme.Yellow).At(x, 4.7f, -1.2f).Turned(0, 0, 45).Quad(0.45f, 0.45f);
         }
     }
 
     public static void Cabin(MeshBuilder mesh) => mesh
         .Color(Color.Hex(0xA8582F)).Extrude([new(-2.6f, 0), new(-2.6f, 2.6f), new(0, 4.5f), new(2.6f, 2.6f), new(2.6f, 0)], 4)
-        .Color(Color.White).Extrude([new(-3.2f, 2.1f), new(-3.2f, 2.7f), new(0, 5.1f), new(3.2f, 2.7f), new(3.2f, 2.1f), new(0, 4.45f)], 4.8f)
-        .Color(Lamplight).At(-1.5f, 1.6f, -2).Box(0.9f, 0.9f, 0.1f).At(1.5f, 1.6f, -2).Box(0.9f, 0.9f, 0.1f).At(0, 3.2f, -2).Box(0.7f, 0.7f, 0.1f)
+        .Color(Color.White)
+        .Extrude([new(-3.2f, 2.1f), new(-3.2f, 2.7f), new(0, 5.1f), new(3.2f, 2.7f), new(3.2f, 2.1f), new(0, 4.45f)], 4.8f)
+        .Color(Lamplight).At(-1.5f, 1.6f, -2).Box(0.9f, 0.9f, 0.1f).At(1.5f, 1.6f, -2).Box(0.9f, 0.9f, 0.1f).At(0, 3.2f, -2)
+        .Box(0.7f, 0.7f, 0.1f)
         .Color(Color.Hex(0x5A2D1A)).At(0, 1, -2).Box(1, 2, 0.1f).At(1.6f, 4.5f).Box(0.6f, 1.6f, 0.6f);
 
     public static void Snowman(MeshBuilder mesh) => mesh.Sides(10)
@@ -57,7 +65,8 @@ internal static class Landmarks
         {
             float width = 6.4f - 0.9f * floor, foot = 2.9f * floor;
             mesh.Color(Lacquer).At(0, foot + 1.2f).Box(width, 2.4f, width).Color(Lamplight);
-            for (int window = -1; window <= 1; window++) mesh.At(window * width * 0.28f, foot + 1.2f, -width / 2).Box(width * 0.18f, 1.2f, 0.1f);
+            for (int window = -1; window <= 1; window++)
+                mesh.At(window * width * 0.28f, foot + 1.2f, -width / 2).Box(width * 0.18f, 1.2f, 0.1f);
             mesh.Sides(4).Color(Color.Hex(0x2B8F9E)).At(0, foot + 2).Turned(0, 45, 0)
                 .Lathe([new(0, 0), new(width + 0.9f, 0.3f), new(width * 0.7f, 0.6f), new(floor == 4 ? 0 : width * 0.4f, 1.5f)]);
         }
@@ -73,7 +82,8 @@ internal static class Landmarks
         for (int i = 0; i < 12; i++)
         {
             var place = new Vector3(i % 2 == 0 ? 2.9f : -2.9f, 2.1f, 11 + 5 * (i / 2));
-            posts.Sides(5).Color(Lacquer).Rod(place with { Y = 0 }, place, 0.04f).Color(Theme.Ink).At(place + new Vector3(0, 0.27f, 0)).Cylinder(0.2f, 0.1f, 0.03f);
+            posts.Sides(5).Color(Lacquer).Rod(place with { Y = 0 }, place, 0.04f).Color(Theme.Ink)
+                .At(place + new Vector3(0, 0.27f, 0)).Cylinder(0.2f, 0.1f, 0.03f);
             paper.Sides(10).Color(Color.Hex(0xFFB84A)).At(place).Scaled(1, 1.2f, 1).Sphere(0.21f);
             ground.Child("Glow").At(place).Model(Mesh.Billboard(1.5f), Material.Glow with { Color = Theme.Gold.WithAlpha(0.6f) });
         }

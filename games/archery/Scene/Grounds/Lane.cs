@@ -20,7 +20,8 @@ internal static class Lane
             var foot = new Vector3((i % 2 == 0 ? -1 : 1) * (1.75f + 0.12f * i), 0, 10.5f + 3.4f * i);
             marks.Sides(6).Color(Color.White).Rod(foot, foot with { Y = PoleHeight }, 0.02f)
                 .Color(Theme.Yellow).At(foot with { Y = PoleHeight }).Sphere(0.045f);
-            ground.Child("Flag").At(foot with { Y = PoleHeight - 0.17f }).Model(Pennant, Material.Unlit with { Color = flags }).Add(new WindFlag(i));
+            ground.Child("Flag").At(foot with { Y = PoleHeight - 0.17f }).Model(Pennant, Material.Unlit with { Color = flags })
+                .Add(new WindFlag(i));
         }
 
         ground.Child("Lane").Model(marks.Build());

@@ -34,6 +34,9 @@ internal static class Props
     public static void Rock(MeshBuilder mesh, Color color) =>
         mesh.Sides(5).Color(color).Scaled(1.2f, 1, 0.9f).Lathe([new(0.8f, 0), new(0.9f, 0.35f), new(0.5f, 0.9f), new(0, 1)]);
 
+    public static void Leaf(MeshBuilder mesh, Color color) =>
+        mesh.Sides(4).Color(color).At(0, 0.12f).Scaled(1, 1, 0.6f).Disc(0.6f);
+
     public static void Tuft(MeshBuilder mesh, Color color)
     {
         mesh.Sides(3).Color(color);

@@ -47,7 +47,7 @@ internal static class Venues
         int[] leaves = [0xF2801E, 0xE0472B, 0xF5B82E, 0xC9582A];
         var land = new Landscape(2);
         land.Scatter(70, inner: 4.4f, (mesh, luck) => Props.Tree(mesh, Color.Hex(luck.Pick(leaves))), size: 6);
-        land.Sprinkle(260, (mesh, luck) => mesh.Color(Color.Hex(luck.Pick(leaves))).At(0, 0.1f).Scaled(1, 1, 0.6f).Sides(4).Disc(0.6f), 0.1f);
+        land.Sprinkle(260, (mesh, luck) => Props.Leaf(mesh, Color.Hex(luck.Pick(leaves))), 0.1f);
         land.Sprinkle(70, (mesh, _) => Props.Tuft(mesh, Color.Hex(0x6F9A32)), 0.16f);
         land.Skyline((mesh, _) => mesh.Color(Color.Hex(0x7FA04A)).Sides(10).Scaled(1.7f, 1, 1.7f).Dome(1), height: 17);
         land.Place(0, 66, 1, Landmarks.Castle);
@@ -63,7 +63,7 @@ internal static class Venues
 
         var land = new Landscape(3);
         land.Scatter(44, inner: 2.9f, (mesh, _) => Props.Cactus(mesh), size: 2.6f);
-        land.Scatter(46, inner: 3.2f, (mesh, luck) => Props.Rock(mesh, Color.Hex(0xC4653A).Darker(luck.Range(0, 0.2f))), size: 0.9f);
+        land.Scatter(46, inner: 3.2f, (mesh, _) => Props.Rock(mesh, Color.Hex(0xC4653A)), size: 0.9f);
         land.Sprinkle(70, (mesh, _) => Props.Rock(mesh, Color.Hex(0xCE8A55)), 0.06f);
         land.Sprinkle(40, (mesh, _) => Props.Tuft(mesh, Color.Hex(0xA39A3C)), 0.18f);
         land.Skyline((mesh, _) => Props.Mesa(mesh), height: 15);
@@ -99,7 +99,7 @@ internal static class Venues
         int[] blossom = [0xFF9CCB, 0xFFC0DE, 0xE77FC0];
         var land = new Landscape(5);
         land.Scatter(60, inner: 4.6f, (mesh, luck) => Props.Tree(mesh, Color.Hex(luck.Pick(blossom))), size: 5);
-        land.Sprinkle(200, (mesh, luck) => mesh.Color(Color.Hex(luck.Pick(blossom))).At(0, 0.15f).Sides(5).Disc(0.5f), 0.07f);
+        land.Sprinkle(200, (mesh, luck) => Props.Leaf(mesh, Color.Hex(luck.Pick(blossom))), 0.07f);
         land.Skyline((mesh, _) => Props.Mountain(mesh, Color.Hex(0x27307E)), height: 20);
         land.Place(-1.5f, 62, 1, Landmarks.Pagoda);
         land.AddTo(ground);
@@ -119,9 +119,10 @@ internal static class Venues
     static void AddOrb(SceneObject sky, Vector3 place, float size, Color color)
     {
         var mesh = new MeshBuilder().Color(color);
-        sky.Child("Orb").Model(mesh.At(place).Quad(size, size).Build(), Material.Overlay with { IsSky = true, Pattern = Pattern.Disc });
-        sky.Child("Halo").Model(
-            mesh.Color(color.WithAlpha(0.4f)).At(place).Quad(3.2f * size, 3.2f * size).Build(), Material.Glow with { IsSky = true });
+        sky.Child("Orb")
+            .Model(mesh.At(place).Quad(size, size).Build(), Material.Overlay with { IsSky = true, Pattern = Pattern.Disc });
+        mesh.Color(color.WithAlpha(0.4f)).At(place).Quad(3.2f * size, 3.2f * size);
+        sky.Child("Halo").Model(mesh.Build(), Material.Glow with { IsSky = true });
     }
 
     static class Weather

@@ -3,6 +3,9 @@ namespace SportsGame.Archery;
 // The shell's front page: how it appears, and its sound switches.
 internal sealed partial class Level
 {
+    const string Invitation =
+        "Quiverlyn! Let's play Quiverlyn! Show me your solid hitting skills. Dare to hit target, let's join me.";
+
     public SceneObject Loding_obj = null!, Logo_obj = null!, Header = null!, training_scr = null!, MMNTimerBox = null!;
     public SceneObject btn_Add = null!, btn_Shere = null!, btn_video = null!, Play_btn = null!;
     public SceneObject btn_add_dec = null!, btn_video_dec = null!;
@@ -35,8 +38,7 @@ internal sealed partial class Level
     public void SherLink()
     {
         Touch();
-        AndroidNativeAccessor.Inst.ShowSharingPopups(
-            "Quiverlyn! Let's play Quiverlyn! Show me your solid hitting skills. Dare to hit target, let's join me.\n" + State.ShareURL, 1);
+        AndroidNativeAccessor.Inst.ShowSharingPopups($"{Invitation}\n{State.ShareURL}", 1);
     }
 
     public void ShowMaintanenceAlert(bool shown)

@@ -9,6 +9,7 @@ internal sealed class ScrollButton(ScrollView Scrollrect) : Component
 
     public void Right() => Turn(Page);
 
-    void Turn(float share) => Owner.TweenValue(Scrollrect.Progress, Maths.Clamp01(Scrollrect.Progress + share), at => Scrollrect.Progress = at)
+    void Turn(float share) =>
+        Owner.TweenValue(Scrollrect.Progress, Maths.Clamp01(Scrollrect.Progress + share), at => Scrollrect.Progress = at)
         .Over(0.45f, Ease.OutCubic).Named("page");
 }

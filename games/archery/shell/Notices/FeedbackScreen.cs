@@ -17,7 +17,8 @@ internal sealed class FeedbackScreen : NamedScreen
     public Label AlertMsg = null!;
 
     public static bool isValidEmail(string text) => Regex.IsMatch(
-        text, $@"\A{Word}(?:\.{Word})*@(?:{DomainLabel}\.)+{DomainLabel}\z", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);
+        text, $@"\A{Word}(?:\.{Word})*@(?:{DomainLabel}\.)+{DomainLabel}\z",
+        RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);
 
     public static string GetSelectedMsg(int SelectedID) => SelectedID switch
     {
@@ -75,5 +76,6 @@ internal sealed class FeedbackScreen : NamedScreen
     }
 
     void CheckInput(string changed) =>
-        (AlertMsg.Text, sendBtn.Interactable) = ("", DescriptionTxt.Text.Length >= Shortest && EmailIDTxt.Text.Length >= Shortest);
+        (AlertMsg.Text, sendBtn.Interactable) =
+            ("", DescriptionTxt.Text.Length >= Shortest && EmailIDTxt.Text.Length >= Shortest);
 }

@@ -21,7 +21,8 @@ internal sealed class VersionCheck : Component
     public void SetversionData(JsonNode? reply)
     {
         MainPopup.Open();
-        (MainPopup.Popup.Title.Text, MainPopup.Popup.Text.Text) = (reply.Field("title").Text(), reply.Field("description").Text());
+        (MainPopup.Popup.Title.Text, MainPopup.Popup.Text.Text) =
+            (reply.Field("title").Text(), reply.Field("description").Text());
     }
 
     public void OnCLickOkBtn() => MainPopup.Close();
@@ -37,13 +38,15 @@ internal sealed class VersionUpdate : Component
     {
         (Popup.Title.Text, Popup.Text.Text) = optional
             ? ("New Version Available", "New version with exciting features is available. Download Now!")
-            : ("Mandatory Version Update", "New version with exciting features is available, you must upgrade to play this game!");
+            : ("Mandatory Version Update",
+                "New version with exciting features is available, you must upgrade to play this game!");
         laterBtn.Active = optional;
         Popup.Scaled(1);
         Owner.TweenValue(0f, 1f, OnValChange).Over(0.5f, Ease.OutExpo).RealTime().Named("show");
     }
 
-    public void Hide() => Owner.TweenValue(1f, 0f, OnValChange).Over(0.5f, Ease.OutBounce).RealTime().Named("show").Then(HideParent);
+    public void Hide() =>
+        Owner.TweenValue(1f, 0f, OnValChange).Over(0.5f, Ease.OutBounce).RealTime().Named("show").Then(HideParent);
 
     void HideParent() => Popup.Scaled(0);
 

@@ -16,7 +16,8 @@ internal sealed class UIheader : Component
     public static bool LoadOfflineUser()
     {
         bool isKept = Stored.GetString("UNM") != "";
-        (User.Name, User.Coins) = isKept ? (Stored.GetString("UNM"), Stored.GetString("UCOIN")) : (UiProfile.DefaultName, "10,000");
+        (User.Name, User.Coins) =
+            isKept ? (Stored.GetString("UNM"), Stored.GetString("UCOIN")) : (UiProfile.DefaultName, "10,000");
         return isKept;
     }
 

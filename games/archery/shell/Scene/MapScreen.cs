@@ -10,13 +10,15 @@ internal static class MapScreen
     public static void Build(Canvas canvas, Level level, LayoutByResolution layout)
     {
         var root = canvas.Group("LevelScreen").Blocking().Closed();
-        var scroll = root.Child("View").Sized(ViewWidth, Height).Scaled(LayoutByResolution.Unit).ScrollView("Map", horizontal: true);
+        var scroll = root.Child("View").Sized(ViewWidth, Height).Scaled(LayoutByResolution.Unit)
+            .ScrollView("Map", horizontal: true);
         scroll.Content.Width = Width;
         for (int i = 0; i < Regions.Length; i++)
         {
             // Each is a unit wider than its share, so that no seam opens between two.
             float share = Width / Regions.Length;
-            scroll.Content.Image(Regions[i], $"Archery/Map/{Regions[i]}").Sized(share + 1, Height).At(Anchor.Left, share * (i + 0.5f), 0);
+            scroll.Content.Image(Regions[i], $"Archery/Map/{Regions[i]}").Sized(share + 1, Height)
+                .At(Anchor.Left, share * (i + 0.5f), 0);
         }
 
         root.Add(new LevelScreen
@@ -31,7 +33,8 @@ internal static class MapScreen
         var bar = root.Pill("Bar", 1000, 140, 44).At(Anchor.Top, 0, -100);
         bar.Title("Title", "LEVELS").Sized(400, 130);
         bar.Image("Star", "Icons/star").Sized(76).At(Anchor.Left, 72, 0);
-        bar.Label("Stars", $"{LevelMap.Read().Sum(record => record.star)}/{3 * LevelTable.Count}", Fonts.Bold(48).Left()).At(Anchor.Left, 122, 0);
+        bar.Label("Stars", $"{LevelMap.Read().Sum(record => record.star)}/{3 * LevelTable.Count}", Fonts.Bold(48).Left())
+            .At(Anchor.Left, 122, 0);
         bar.Child("Corner").At(30, -61).Slot(layout, "LevelClose", 108, 17)
             .IconButton("CloseLevels", "close", Tone.Red, level.CloseLevel, 100).WithKeys(Key.Back);
         var pager = root.Add(new ScrollButton(scroll));
@@ -52,7 +55,8 @@ internal static class MapScreen
         locked.Plate("Badge", Theme.Ink, Plate.Round).Sized(18).At(14, -14).Image("Lock", "Icons/lock").Sized(12);
         var number = cell.Label("Number", "", Fonts.Heading(20)).Sized(40, 30).At(0, 1);
         var stars = Enumerable.Range(-1, 3).Select(i =>
-            open.Image("Place", "Icons/star").Sized(17).At(15 * i, -23 + 4 * Math.Abs(i)).Tinted(Theme.Track).Image("Star", "Icons/star").Sized(18).Owner);
+            open.Image("Place", "Icons/star").Sized(17).At(15 * i, -23 + 4 * Math.Abs(i)).Tinted(Theme.Mist.Darker(0.45f))
+                .Image("Star", "Icons/star").Sized(18).Owner);
 
         var marker = cell.Child("Player").Sized(36).At(0, 46);
         marker.Plate("Point", Color.White, 2).Sized(14).At(0, -15).Turned(45);

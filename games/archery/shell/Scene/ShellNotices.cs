@@ -16,7 +16,8 @@ internal static class ShellNotices
         var home = canvas.Add(new Home());
         home.HomePopup = canvas.Notice("Idle", "Still there?", "You have been away for a while.", home.OnReconnect);
         var share = canvas.Add(new ShareWithFaceBook());
-        share.SharePop = canvas.Notice("ShareBonus", "Share", "Tell your friends about your bonus!", share.OnClickSubmitBtn, "Share");
+        share.SharePop =
+            canvas.Notice("ShareBonus", "Share", "Tell your friends about your bonus!", share.OnClickSubmitBtn, "Share");
         share.SharePop.Popup.AddClose(share.OnCloseBtn);
 
         AddRating(canvas);
@@ -27,10 +28,12 @@ internal static class ShellNotices
     static void AddVideoNotices(Canvas canvas, Level level)
     {
         level.VideoPopup = canvas.Notice(
-            "VideoOffer", "Free coins", $"Watch a short video for {Purse.VideoReward} coins.", level.ShowVidooOnclickPopupShowBtn, "Watch");
+            "VideoOffer", "Free coins", $"Watch a short video for {Purse.VideoReward} coins.",
+            level.ShowVidooOnclickPopupShowBtn, "Watch");
         level.VideoPopup.Popup.AddClose(level.CloseVideoOnclickPopupCloseBtn).WithKeys(Key.Back);
         level.Video = canvas.Notice("VideoNotLoaded", "No video yet", "Please try again in a moment.", level.videoClose);
-        level.VideoSuccess = canvas.Notice("VideoReward", "Well done!", $"You got {Purse.VideoReward} coins.", level.CloseSuccesVideoPopup);
+        level.VideoSuccess =
+            canvas.Notice("VideoReward", "Well done!", $"You got {Purse.VideoReward} coins.", level.CloseSuccesVideoPopup);
     }
 
     static void AddRating(Canvas canvas)

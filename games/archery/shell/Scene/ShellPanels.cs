@@ -41,7 +41,8 @@ internal static class ShellPanels
             ETxtPlayed = AddCount("PLAYED", 280, Color.White),
         });
         level.BtnName = name.IconButton("EditName", "edit", Tone.Blue, profile.BtnEditAndSendToServer, 104).At(292, 0).Owner;
-        level.btn_nm_done = name.IconButton("Done", "check", Tone.Green, profile.BtnEditAndSendToServer, 104).At(292, 0).Hidden().Owner;
+        level.btn_nm_done = name.IconButton("Done", "check", Tone.Green, profile.BtnEditAndSendToServer, 104).At(292, 0)
+            .Hidden().Owner;
 
         Label AddCount(string caption, float x, Color color)
         {
@@ -72,7 +73,8 @@ internal static class ShellPanels
     {
         level.AvtarStore = AddPanel(canvas, "AvatarStore", "Avatars", level.CloseAvtarStore);
         level.Avtar_content = level.AvtarStore.Popup.AddSection("List", 1040).ScrollView("Avatars");
-        var grid = level.Avtar_content.Content.Grid(columns: 4, cell: new(186), spacing: new(20), align: Anchor.Top, padding: 10, fit: true);
+        var grid = level.Avtar_content.Content.Grid(columns: 4, cell: new(186), spacing: new(20), align: Anchor.Top,
+            padding: 10, fit: true);
         for (int i = 0; i < AvatarCount; i++)
         {
             var portrait = grid.Portrait($"Avatar{i}", 186, Catalogue.Picture($"UserImages/{i}"));
@@ -82,7 +84,8 @@ internal static class ShellPanels
             avatars.Cells.Add(cell);
         }
 
-        avatars.CoinsBuypopup = canvas.Notice("AvatarTooDear", "Not enough coins", "This avatar costs more.", level.BuyCoinAvatar, "Coins");
+        avatars.CoinsBuypopup =
+            canvas.Notice("AvatarTooDear", "Not enough coins", "This avatar costs more.", level.BuyCoinAvatar, "Coins");
         avatars.CoinsBuypopup.Popup.AddClose(avatars.OnClosenotenoughBuy);
         level.Avtar_msg = canvas.Badge("Purchase", "", Tone.Gold, 800, 96).Closed();
     }
@@ -94,13 +97,18 @@ internal static class ShellPanels
         var video = list.Well("VideoPack").Sized(820, 150);
         video.CoinChip("Reward", $"+{Purse.VideoReward}").At(-210, 0).Scaled(1.3f);
         video.Button("Watch", "Watch", Tone.Gold, level.onClickVideobtn, "video", 320, 112).At(225, 0);
-        list.Label("Note", $"A match costs {GS.Inst.Price} coins, and its winner takes {Purse.Format(Purse.Prize)}.", Fonts.Body(40)).Sized(800, 130);
+        list.Label("Note", $"A match costs {GS.Inst.Price} coins, and its winner takes {Purse.Format(Purse.Prize)}.",
+            Fonts.Body(40)).Sized(800, 130);
         popup.Add(new CoinScreen { CellPrefeb = new("CoinPack", BuildPack), parent = list });
 
         static void BuildPack(SceneObject item)
         {
             var row = item.Element().Sized(820, 120).Well("Row");
-            item.Add(new CoinCell { Coins = row.CoinChip("Coins").At(-230, 0).Amount, Price = row.Badge("Price", "", Tone.Green).At(250, 0) });
+            item.Add(new CoinCell
+            {
+                Coins = row.CoinChip("Coins").At(-230, 0).Amount,
+                Price = row.Badge("Price", "", Tone.Green).At(250, 0),
+            });
         }
     }
 
@@ -125,7 +133,8 @@ internal static class ShellPanels
             {
                 DayTxt = well.Label("Day", "", Fonts.Caption(36)).At(0, 132),
                 Coin = well.Label("Amount", "", Fonts.Bold(44).In(Theme.Yellow)).At(0, -30),
-                Coinsanimate = coin.Owner.Animated().While("DailBonus", new Clip().Looping().Scale((0, 1), (0.4f, 1.2f), (0.8f, 1))),
+                Coinsanimate = coin.Owner.Animated()
+                    .While("DailBonus", new Clip().Looping().Scale((0, 1), (0.4f, 1.2f), (0.8f, 1))),
                 RightMark = well.Image("Tick", "Icons/check").Sized(56).At(70, 50).Tinted(Theme.Mint).Owner,
                 Lock = well.Image("Lock", "Icons/lock").Sized(64).At(0, -112).Owner,
                 CollectedText = well.Label("Collected", "Collected", Fonts.Bold(34)).At(0, -112).Owner,

@@ -28,21 +28,23 @@ internal static class ShellScene
         level.Logo_anim = emblem.Owner.Animated().While("logo", new Clip().Looping().MoveY((0, 0), (5, 18), (10, 0)));
 
         var play = canvas.Child("PlayPlace").At(Anchor.Bottom, 0, 470).Closed();
-        play.Button("Play", "Play", Tone.Green, level.OpenLevel, "play", 560, 170).WithKeys(Key.Enter).Look.Label.Style = Fonts.Heading(84);
+        play.Button("Play", "Play", Tone.Green, level.OpenLevel, "play", 560, 170).WithKeys(Key.Enter)
+            .Look.Label.Style = Fonts.Heading(84);
         (level.Play_btn, level._Ar_Dact, level._Ar_act) = (play.Owner, AddPointers(play, 0.8f), AddPointers(play, 1).Hidden());
 
         var home = canvas.Button("Home", "Home", Tone.Red, Leave, "home", 300, 116).At(Anchor.Bottom, 0, 110);
         home.WithKeys(Key.Back);
 
-        level.btn_Add = AddRound("Coins", "cart", Tone.Purple, level.OpenCoinStore, -300, out level.btn_add_dec);
-        level.btn_video = AddRound($"+{Purse.VideoReward}", "video", Tone.Gold, level.onClickVideobtn, 0, out level.btn_video_dec);
-        level.btn_Shere = AddRound("Share", "share", Tone.Blue, level.SherLink, 300, out _);
+        level.btn_Add = AddSmall("Coins", "cart", Tone.Purple, level.OpenCoinStore, -300, out level.btn_add_dec);
+        level.btn_video =
+            AddSmall("Video", "video", Tone.Gold, level.onClickVideobtn, 0, out level.btn_video_dec);
+        level.btn_Shere = AddSmall("Share", "share", Tone.Blue, level.SherLink, 300, out _);
         level.MMNTimerBox = canvas.Badge("MaintenanceSoon", "Maintenance begins soon", Tone.Red, 640, 72).Hidden().Owner;
 
-        SceneObject AddRound(string text, string icon, Tone tone, Action click, float x, out SceneObject caption)
+        SceneObject AddSmall(string text, string icon, Tone tone, Action click, float x, out SceneObject caption)
         {
             var place = canvas.Child("Place").At(Anchor.Bottom, x, 270).Closed();
-            caption = place.Button(icon == "video" ? "Video" : text, text, tone, click, icon, 280, 116).Look.Label.Owner;
+            caption = place.Button(text, text, tone, click, icon, 280, 116).Look.Label.Owner;
             return place.Owner;
         }
 
@@ -53,7 +55,8 @@ internal static class ShellScene
     {
         var pointers = play.Child("Pointers").At(-390, 0);
         pointers.Opacity = opacity;
-        for (int i = -1; i <= 1; i++) pointers.Image("Arrow", "Archery/arrow").Sized(176, 44).At(-26 * Math.Abs(i), 52 * i).Turned(-7 * i);
+        for (int i = -1; i <= 1; i++)
+            pointers.Image("Arrow", "Archery/arrow").Sized(176, 44).At(-26 * Math.Abs(i), 52 * i).Turned(-7 * i);
         pointers.Owner.Animated(new Clip().Looping().MoveX((0, -400), (0.5f, -378), (1, -400)));
         return pointers.Owner;
     }
@@ -66,7 +69,8 @@ internal static class ShellScene
         var bar = header.Plate("Bar", Theme.DeepNight.WithAlpha(0.94f), Plate.Round).Sized(800, 116).At(-10, 63);
         var portrait = header.Slot(layout, "Ring", -112, 17.5f).Portrait("Profile", 150, Match.User.Picture);
         portrait.Clickable(level.OpenProfile).Springy();
-        portrait.Plate("Badge", Theme.Blue, Plate.Round).Sized(56).At(54, -50).Rimmed(Color.White, 4).Image("Icon", "Icons/edit").Sized(32);
+        portrait.Plate("Badge", Theme.Blue, Plate.Round).Sized(56).At(54, -50).Rimmed(Color.White, 4)
+            .Image("Icon", "Icons/edit").Sized(32);
         avatars.Link(portrait.Image);
         header.Add(new UIheader
         {
@@ -101,12 +105,18 @@ internal static class ShellScene
         wait.Backdrop();
         wait.Spinner(size: 160);
         wait.Image("Emblem", "Archery/emblem").Sized(750, 350).At(0, 380);
-        wait.Label("Tip", "The wind carries your arrow the way that the dial points. Aim against it.", Fonts.Body(46)).Sized(860, 200).At(0, -280);
+        wait.Label("Tip", "The wind carries your arrow the way that the dial points. Aim against it.", Fonts.Body(46))
+            .Sized(860, 200).At(0, -280);
         level.WaitScreen_D = wait.Owner;
 
         var loading = canvas.Group("Loading").Hidden();
         loading.Backdrop();
-        var ring = loading.Child("Fill").Sized(260).Add(new Ring { Thickness = 26, Color = Theme.Yellow, TrackColor = Theme.Track });
+        var ring = loading.Child("Fill").Sized(260).Add(new Ring
+        {
+            Thickness = 26,
+            Color = Theme.Yellow,
+            TrackColor = Theme.Track,
+        });
         loading.Add(new LodingScreen
         {
             Filledimg1 = ring,
