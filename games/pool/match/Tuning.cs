@@ -67,3 +67,9 @@ internal static class Tuning
     /// <summary>How far a ball at that height has vanished into its pocket, from 0 to 1.</summary>
     public static float SunkAt(float height) => Maths.InverseLerp(0, -0.9f * PocketDepth, height);
 }
+
+/// <summary>The drags of a much slower cloth. The match does not use them.</summary>
+internal static class PoolPhysicsManager
+{
+    public const float DRAG = 3, ANGULAR_DRAG = 1;
+}

@@ -25,13 +25,13 @@ internal sealed class PoolPlayer : GamePlayer
         Table.Balllist.Where(ball => Table.IsTarget(ball.Number)).Select(ball => ball.Transform.Position);
 
     /// <summary>The point of the power bar that gives that power.</summary>
-    public static Vector2 PowerPoint(float power)
+    static Vector2 PowerPoint(float power)
     {
         var bar = Table.mySlider;
         return bar.Element.ScreenCentre + new Vector2(0, bar.Element.Height * (0.5f - power / bar.Max));
     }
 
-    public static Vector2 OnScreen(Vector3 point) => Table.cam.WorldToScreen(point).XY;
+    static Vector2 OnScreen(Vector3 point) => Table.cam.WorldToScreen(point).XY;
 
     protected override IEnumerable<Gesture> Skilled()
     {
@@ -83,8 +83,10 @@ internal sealed class PoolPlayer : GamePlayer
             float cut = Vector3.Angle(ghost - from, path), reach = Vector3.Distance(from, ghost);
             if (cut > ThinnestCut || !IsClear(from, ghost)) continue;
 
-            float force = Tuning.Drag * reach + distance + 3;
-            yield return new Shot((ghost - from).Normalized, force / Tuning.ForceAtBall, (reach + 2) * (distance + 1) / Maths.Cos(cut));
+            float force = Tuning.Drag * reach + distance + 2.5f;
+            float difficulty = (reach + 2) * (distance + 1) / Maths.Cos(cut);
+            bool scratches = Ahead(ghost, Cut.TangentOf(ghost - from, path)).Tag.Contains(Names.Goal);
+            yield return new Shot((ghost - from).Normalized, force / Tuning.ForceAtBall, difficulty + (scratches ? 200 : 0));
         }
     }
 
@@ -96,11 +98,16 @@ internal sealed class PoolPlayer : GamePlayer
         where Ahead(ball, path).IsPocket
         select (ball, path, Vector3.Distance(ball, pocket.StartPoint));
 
-    static Shot Safety(Vector3 from)
+    /// <summary>With no pot on, the fullest legal hit that the guideline shows, off a cushion if need be.</summary>
+    static Shot Safety(Vector3 from) => Enumerable.Range(0, 720).Select(step =>
     {
-        var ball = Targets.MinBy(ball => Vector3.Distance(from, ball) + (IsClear(from, ball - (ball - from).Normalized * Diameter) ? 0 : 50));
-        return new((ball - from).Normalized, 0.5f, 0);
-    }
+        var aim = Vector2.FromAngle(step / 2f).AtHeight();
+        var (travel, hit) = (aim, Ahead(from, aim));
+        bool banks = hit.IsCushion;
+        if (banks) (travel, hit) = (Vector3.Reflect(aim, hit.Normal), Ahead(from + aim * hit.Distance, Vector3.Reflect(aim, hit.Normal)));
+        bool legal = hit.IsBall && Table.IsTarget(hit.Number);
+        return new Shot(aim, banks ? 0.9f : 0.45f, legal ? Vector3.Angle(travel, -hit.Normal) + (banks ? 40 : 0) : 1000);
+    }).MinBy(shot => shot.Difficulty)!;
 
     static Vector3? BestSpot() => Lines().OrderBy(line => line.Distance)
         .Select(line => (Spot: line.Ball - line.Path * 1.8f, Ghost: line.Ball - line.Path * Diameter))

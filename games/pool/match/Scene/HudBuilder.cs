@@ -100,6 +100,6 @@ internal static class HudBuilder
     {
         var (half, line) = (TableBuilder.Shape.Half, Tuning.BreakArea.Max.X);
         return scene.Add("BreakArea").At((line - half.X) / 2, -1).Turned(90, 0, 0)
-            .Sprite(Picture.White, half.X + line, 2 * half.Y, order: -8, Color.White.WithAlpha(0.08f));
+            .Sprite("Pool/break-area", half.X + line, 2 * half.Y, order: -8);
     }
 }

@@ -12,7 +12,8 @@ internal static class PanelsBuilder
             MainCamera = camera,
             WinDetail = layout.AddLine("WinDetail"),
             Winnings = layout.AddLine("Winnings").Tinted(Theme.Yellow),
-            PoolMenu = layout.AddButton("Pool menu", () => GameResult.Inst.OnClickPoolMenu(), Tone.Purple),
+            PoolMenu = layout.Button("PoolMenu", "Pool menu", Tone.Purple, () => GameResult.Inst.OnClickPoolMenu(), null, 240, 88)
+                .At(Anchor.TopRight, -148, -84),
         });
         foreach (var side in (ResultSide[])[layout.User, layout.Opponent])
             side.Label("Potted", "balls potted", Fonts.Caption(26)).At(0, -266);

@@ -25,7 +25,7 @@ internal static class Wardrobe
     [
         .. ListOf(Read(), category).Select(item => new ColorInfo(
             item.Field("_id").Text(),
-            item.Field("code").Int() ?? -1,
+            int.TryParse(item.Field("code").Text(), out int code) ? code : -1,
             Keys.Parse(item.Field("price").Text()),
             item.Field("isPurchase").Text() == "true")),
     ];

@@ -1,0 +1,90 @@
+using static SportsGame.Pool.Tests.Rig;
+
+namespace SportsGame.Pool.Tests;
+
+public sealed class MenuTests
+{
+    [Fact]
+    public void A_bought_and_saved_cloth_and_cue_show_in_the_match()
+    {
+        using var app = InMenu().Click("customization").Click("RTable_03");
+        Assert.False(app.Offers("Save"));
+
+        app.Click("Buy").Click("Save").Click("Cues").Click("PStick_02").Click("Buy").Click("Save").Click("Close");
+        Assert.True(app.Shows("8,800"));
+        Assert.Equal("""{"index":2,"_id":"RTable_03"}""", app.Stored.GetString("CurrentSaveTable"));
+        Assert.Contains("""{"_id":"PStick_02","type":"1","code":"1","isPurchase":true,"price":"200"}""", app.Stored.GetString("Customization"));
+
+        app.Click("offline").UntilScene("Pool", 2).Frames(2);
+        Assert.Same(TableBuilder.PictureOf(Cloth.All[2]), Playing_Ui.Inst.Table.Picture);
+        Assert.Same(CueDesign.All[1], Playing_Ui.Inst.Sticks.Shown);
+        Assert.Equal((30, 21), (Wardrobe.Items(0).Count, Wardrobe.Items(1).Count));
+    }
+
+    [Fact]
+    public void Too_few_coins_buy_nothing_and_lead_to_the_store()
+    {
+        using var app = InMenu();
+        Stored.SetString(Keys.Coins, "499");
+        app.Click("customization").Click("RTable_01").Click("Buy").UntilText("Out of Coins", 1).Click("Buy now").Wait(1);
+        Assert.True(app.Shows("3,000,000 Coins"));
+
+        app.Click("0").Click("Close").Click("customization");
+        Assert.Equal(499, Wallet.Coins);
+        Stored.SetString(Keys.Coins, "500");
+        app.Click("RTable_01").Click("Buy");
+        Assert.Equal(0, Wallet.Coins);
+    }
+
+    [Theory]
+    [InlineData("Al", "Guest")]
+    [InlineData("Ada", "Ada")]
+    public void The_editor_saves_an_avatar_and_a_name_of_three_letters_or_more(string typed, string name)
+    {
+        using var app = InMenu().Click("profile").Click("Edit").Click("Avatar7").Click("NameField").Type(typed).Click("Save");
+        Assert.Equal((name, "Useravtar/7"), (app.Stored.GetString("UserName"), app.Stored.GetString("UserProfile")));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_photo_is_kept_only_if_it_decodes(bool sound)
+    {
+        using var app = InMenu().Click("profile").Click("Edit").Frames(2);
+        string file = Path.Combine(app.DataFolder, "picked.png");
+        File.WriteAllBytes(file, sound ? Picture.White.ToPng()! : [1, 2, 3]);
+        AndroidNativeAccessor.Inst.OnPhotoPick(file);
+        app.Click("Save");
+        Assert.Equal((sound, sound), (PlayerPicture.IsPhoto, File.Exists(PlayerPicture.PhotoPath)));
+    }
+
+    [Fact]
+    public void The_sound_switch_silences_the_match()
+    {
+        using var app = InMenu().Click("setting").Click("Sound").Click("Close").Click("offline").UntilScene("Pool", 2).Frames(2);
+        app.Strike(new(4, 0), 1);
+        Assert.Equal("OFF", app.Stored.GetString("SFX"));
+        Assert.False(Audio.IsPlaying(Sounds.Cue));
+    }
+
+    [Fact]
+    public void Back_closes_one_screen_at_a_time_and_Home_leaves_for_the_hub()
+    {
+        using var app = InMenu().Click("setting").Click("Help").Frames(2).Press(Key.Back);
+        Assert.True(app.Offers("Feedback"));
+        Assert.False(app.Press(Key.Back).Wait(1).Shows("Quit?"));
+
+        app.Press(Key.Back).Click("No").Wait(1).Click("Home").UntilDashboard();
+        Assert.Equal((0, 0.02f), (app.Stored.GetInt("PATTGL"), Time.Step));
+    }
+
+    [Fact]
+    public void The_splash_leads_through_the_menu_into_a_match()
+    {
+        using var app = InMenu();
+        Scenes.Load(PoolModule.SplashScene);
+        app.Wait(2);
+        Assert.Equal(PoolModule.SplashScene, app.Scene);
+        app.UntilScene("Pool", 1);
+    }
+}

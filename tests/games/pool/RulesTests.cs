@@ -1,0 +1,141 @@
+using static SportsGame.Pool.Tests.Rig;
+
+namespace SportsGame.Pool.Tests;
+
+public sealed class RulesTests
+{
+    [Fact]
+    public void A_pot_on_the_break_keeps_the_table_and_the_next_pot_decides_the_groups()
+    {
+        using var app = TwoPeople().UntilText("Player One is Breaking", 3).Pot(3);
+        Assert.Equal((0, false), (Table.current_Turn, Table.isBallDecide));
+
+        app.Pot(12);
+        Assert.Equal((0, 0, 1), (Table.current_Turn, Table.stripes, Table.solid));
+        Assert.Equal("Player One is Stripes", Playing_Ui.Inst.GameText.Message);
+        Assert.Equal((6, 6), (Table.Solid_list.Count, Table.Stripe_list.Count));
+
+        app.Nudge();
+        Assert.Equal((1, false), (Table.current_Turn, Table.isBallMoveable));
+    }
+
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(9, true)]
+    [InlineData(8, true)]
+    public void Hitting_a_wrong_ball_first_is_shown_in_red_and_gives_ball_in_hand(int first, bool foul)
+    {
+        using var app = TwoPeople().WithSolids().Lay(new(0, 0), (first, 2, 0.1f));
+        Table.Aim(Vector3.UnitX);
+        app.Frames(1);
+        Assert.Equal(foul, Table.RedRing.Owner.Active);
+
+        app.Strike(new(2, 0), 0.1f).Settle();
+        Assert.Equal((1, foul), (Table.current_Turn, Table.isBallMoveable));
+    }
+
+    [Fact]
+    public void After_a_scratch_the_other_player_drags_a_new_cue_ball_but_not_onto_another_ball()
+    {
+        using var app = TwoPeople().Pot(3);
+        app.Lay(new(0, 2), (5, -6.6f, 0)).Strike(new(0, 5), 0.2f).Settle();
+        Assert.Equal("Player One Potted the Cue ball ", Playing_Ui.Inst.BottomText.Message);
+        Assert.Equal((1, true, new Vector3(-6.6f, 0, 1.5f)), (Table.current_Turn, Table.isBallMoveable, CueBall));
+
+        app.Frames(1).Swipe(OnScreen(CueBall), OnScreen(new(-6.5f, 0, 0)), 0.3);
+        Assert.True(Table.IsLifted);
+        app.Strike(new(0, 0), 1).Frames(2);
+        Assert.Equal(0, Table.body.Speed);
+
+        app.Swipe(OnScreen(CueBall), OnScreen(new(4, 0, 1)), 0.5);
+        Assert.True(Vector3.Distance(new(4, 0, 1), CueBall) < 0.05f);
+    }
+
+    [Fact]
+    public void The_breaker_may_place_the_cue_ball_only_behind_the_line()
+    {
+        using var app = TwoPeople();
+        app.Swipe(OnScreen(CueBall), OnScreen(new(-5, 0, 3)), 1);
+        Assert.InRange(CueBall.X, -6.1f, -6);
+        Assert.Equal(0, CueBall.Y);
+    }
+
+    [Fact]
+    public void A_time_out_with_the_slider_held_passes_the_turn_and_frees_the_aim()
+    {
+        using var app = TwoPeople().Nudge();
+        app.Down(PowerPoint(0.1f)).Move(PowerPoint(1), 0.2).Wait(29);
+        Assert.Equal(1, Table.current_Turn);
+
+        app.UntilText("Time Up!!", 2);
+        Assert.Equal((0, true, false, false), (Table.current_Turn, Table.TouchOff, Table.isStickRotate, Table.isBallMoveable));
+
+        app.Until(() => !Table.TouchOff, 3).Move(PowerPoint(1.2f), 0.1).Up().Frames(2);
+        Assert.Equal(0, Table.body.Speed);
+        Assert.True(Playing_Ui.Inst.Filledimg1.FillAmount > 0.95f);
+    }
+
+    [Fact]
+    public void A_time_out_puts_a_lifted_cue_ball_down_on_a_free_spot()
+    {
+        using var app = TwoPeople().Lay(new(-8, 2), (5, -6.6f, 0));
+        app.Swipe(OnScreen(CueBall), OnScreen(new(-6.6f, 0, 0)), 0.3).UntilText("Time Up!!", 32);
+        Assert.Equal(new Vector3(-6.6f, 0, 1.5f), CueBall);
+        Assert.True(Table.stickTrans.Owner.Active);
+    }
+
+    [Fact]
+    public void A_ball_that_trickles_in_last_changes_the_turn_once()
+    {
+        using var app = TwoPeople().WithSolids().Lay(new(0, 0), (2, 0, 4));
+        int turns = Table.turnCount;
+        BallOf(2).body.Velocity = new(0, 0, 0.9f);
+        app.Frames(1).Settle().Wait(2);
+        Assert.Equal((turns + 1, 0, 2), (Table.turnCount, Table.current_Turn, Table.CollectedBall.Count));
+    }
+
+    [Theory]
+    [InlineData(0, "Player Two Won", "Player One Poted 8 ball before")]
+    [InlineData(1, "Player One Won", "Player Two Poted 8 ball before")]
+    public void An_early_eight_loses_for_the_one_who_shot_it_and_nothing_plays_on(int shooter, string title, string reason)
+    {
+        using var app = TwoPeople();
+        if (shooter == 1) app.Nudge();
+        app.Pot(8);
+        Assert.True(app.Shows(title) && app.Shows(reason));
+
+        app.Wait(35);
+        Assert.Equal((shooter, shooter), (Table.current_Turn, Table.turnCount));
+        Assert.Equal("10000", app.Stored.GetString("UserCoin"));
+    }
+
+    [Fact]
+    public void A_clean_finish_wins_even_with_a_scratch_and_the_potted_balls_stand_in_a_row()
+    {
+        using var app = TwoPeople().WithSolids();
+        for (int number = 2; number <= 7; number++) app.Pot(number);
+        Assert.Equal("You Have Only 8Ball to strike", Playing_Ui.Inst.BottomText.Message);
+        Assert.NotNull(SceneObject.Find("User8Ball"));
+
+        app.Lay(new(0, 2), (8, 0, -4));
+        BallOf(8).body.Velocity = new(0, 0, -2);
+        Table.body.Velocity = new(0, 0, 5);
+        app.UntilResult(20).Wait(5);
+        Assert.True(app.Shows("Player One Won") && app.Shows("Player One Poted all Balls"));
+        foreach (var (place, ball) in Table.CollectedBall.Index())
+        {
+            Assert.True(ball.body.IsKinematic);
+            Assert.Equal(11.44f, ball.Transform.Position.X);
+            Assert.Equal(-5.1f + 0.6f * place, ball.Transform.Position.Z, 0.1f);
+        }
+    }
+
+    [Fact]
+    public void Two_people_play_a_whole_match_and_it_is_recorded()
+    {
+        using var app = TwoPeople().Play(Style.Skilled).UntilResult(900).Play(Style.Off);
+        bool won = GameResult.Inst.UserWon;
+        app.Click("Home").UntilDashboard();
+        Assert.Equal(1, app.Stored.GetInt(won ? "PATTGW" : "PATTGL"));
+    }
+}

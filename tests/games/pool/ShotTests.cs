@@ -1,0 +1,95 @@
+using static SportsGame.Pool.Tests.Rig;
+
+namespace SportsGame.Pool.Tests;
+
+public sealed class ShotTests
+{
+    [Theory]
+    [InlineData(6, 0, 60)]
+    [InlineData(-6.6f, 4, 40.5f)]
+    public void Full_power_depends_on_what_the_aim_meets_and_the_slider_does_not_turn_it(float x, float z, float speed)
+    {
+        using var app = TwoPeople();
+        var aim = (new Vector3(x, 0, z) - CueBall).Normalized;
+        Table.Aim(aim);
+        app.Swipe(PowerPoint(0.02f), PowerPoint(2) + new Vector2(500, 0), 0.2);
+
+        // One or two steps of drag have passed.
+        Assert.InRange(Table.body.Speed, speed * 0.985f, speed);
+        Assert.True(Vector3.Angle(aim, Table.body.Velocity) < 0.01f);
+    }
+
+    [Fact]
+    public void A_drag_bends_the_aim_towards_itself()
+    {
+        using var app = TwoPeople();
+        app.Swipe(new(1200, 300), new(1200, 400), 0);
+        Assert.Equal(9.46f, Table.stickTrans.Forward.XZ.Heading, 0.02f);
+    }
+
+    [Fact]
+    public void Breaks_scatter_the_rack_come_to_rest_and_lose_no_ball()
+    {
+        using var app = TwoPeople();
+        for (int i = 0; i < 12; i++)
+        {
+            Table.OnclickNewGame();
+            app.Frames(3).Strike(new(4.6f, 0.04f * (i - 6)), 1.55f).Settle();
+            Assert.Equal(15, Table.Balllist.Count + Table.CollectedBall.Count);
+            Assert.Contains(Table.Balllist, ball => ball.Transform.Position.X < 0);
+            Assert.All(Table.Balllist, ball => Assert.True(TableBuilder.Shape.Outline.Inset(1).Contains(ball.Transform.Position.XZ)));
+        }
+    }
+
+    [Theory]
+    [InlineData(-0.36f, 0.3f)]
+    [InlineData(0.55f, 1.5f)]
+    public void Both_balls_leave_along_the_drawn_lines(float offset, float power)
+    {
+        using var app = TwoPeople().Lay(new(-2, 0), (3, 2, offset));
+        Table.Aim(Vector3.UnitX);
+        app.Frames(1);
+        var objectLine = Table.LRTargetPoint.Bend - Table.LRTargetPoint.Start;
+        var cueLine = Table.LRDummyBall.End - Table.LRDummyBall.Bend;
+        float cut = MathF.Asin(MathF.Abs(offset) / 0.6f) * Maths.ToDegrees;
+        Assert.Equal(1.8f - 1.5f * cut / 90, objectLine.Length(), 0.01f);
+        Assert.Equal(2 * cut / 90, cueLine.Length(), 0.01f);
+
+        app.Strike(new(2, 0), power).Until(() => BallOf(3).body.Speed > 0, 2);
+        Assert.True(Vector3.Angle(objectLine, BallOf(3).body.Velocity) < 0.1f);
+        Assert.True(Vector3.Angle(cueLine, Table.body.Velocity) < 0.1f);
+    }
+
+    [Fact]
+    public void Only_the_very_ball_foreseen_after_a_cushion_takes_the_foreseen_direction()
+    {
+        using var app = TwoPeople().Lay(new(0, 0.45f), (12, 7.2f, 0.9f));
+        app.Strike(new(4, 4.45f), 0.6f);
+        Assert.Equal("12", Table.AfterBorderColliderName);
+
+        // The 1 gets in the way, and is hit full.
+        BallOf(1).Transform.Position = new(5.5f, 0, 2.95f);
+        app.Until(() => BallOf(1).body.Speed > 0, 2);
+        Assert.True(Vector3.Angle(Table.AfterBorderNormalPoint, new(1, 0, -1)) > 15);
+        Assert.True(Vector3.Angle(BallOf(1).body.Velocity, new(1, 0, -1)) < 3);
+    }
+
+    [Fact]
+    public void A_ball_struck_just_short_of_a_cushion_comes_off_it()
+    {
+        using var app = TwoPeople().Lay(new(6, 1.8f), (3, 8.89f, 2));
+        app.Strike(new(9, 1.8f), 0.8f).Wait(0.4);
+        Assert.True(BallOf(3).body.Speed > 3);
+    }
+
+    [Fact]
+    public void A_moving_ball_is_seen_to_roll_forwards()
+    {
+        using var app = TwoPeople().Lay(new(0, 2)).Strike(new(5, 2), 0.1f).Frames(1);
+        var globe = Table.look.Globe.Transform;
+        var (top, from) = (Quaternion.Conjugate(globe.Rotation) * Vector3.UnitY, Table.Transform.DrawPosition);
+        app.Frames(5);
+        float radians = (Table.Transform.DrawPosition - from).X / 0.3f;
+        Assert.True(Vector3.Angle(globe.Rotation * top, new(MathF.Sin(radians), MathF.Cos(radians), 0)) < 3);
+    }
+}
