@@ -1,10 +1,13 @@
 namespace SportsGame.Kit;
 
 /// <summary>Draws a pool ball rolling by as far as it has moved, however its object is turned.</summary>
-public sealed class PoolBallLook(float radius, Quaternion view) : Component
+public sealed class PoolBallLook(float radius, Quaternion view, bool isNumbered) : Component
 {
     /// <summary>A faster turn in one frame would flicker, or seem to run backwards.</summary>
     const float MostDegreesAFrame = 55;
+
+    /// <summary>Rolling slower than this, a ball leans ever more towards showing its number, up to that many times its roll.</summary>
+    const float LeansBelow = 3.5f, MostLean = 2.6f;
 
     Vector3 lastPlace;
 
@@ -38,6 +41,7 @@ public sealed class PoolBallLook(float radius, Quaternion view) : Component
             float degrees = MathF.Min(moved.Length() / radius * Maths.ToDegrees, MostDegreesAFrame);
             var turn = Quaternion.AngleAxis(degrees, Vector3.Cross(moved, Vector3.UnitZ));
             Globe.Transform.LocalRotation = Quaternion.Normalize(turn * Globe.Transform.LocalRotation);
+            if (isNumbered && degrees < LeansBelow) LeanNumberUp(degrees * MostLean * (1 - degrees / LeansBelow));
         }
 
         Transform.LocalScale = new Vector3(radius * (1 - 0.35f * Sunk + 0.3f * Lift));
@@ -46,5 +50,13 @@ public sealed class PoolBallLook(float radius, Quaternion view) : Component
         Shine.Alpha = 1 - Sunk;
         Shade.Alpha = Maths.Clamp01(1 - 4 * Sunk);
         Shade.Transform.LocalPosition = new Vector3(0.25f, -0.35f, 0) * (1 + 2 * Lift) + Vector3.UnitZ;
+    }
+
+    void LeanNumberUp(float degrees)
+    {
+        var rotation = Globe.Transform.LocalRotation;
+        var number = rotation * Vector3.UnitZ;
+        var upright = Quaternion.FromTo(number.Z < 0 ? number : -number, -Vector3.UnitZ) * rotation;
+        Globe.Transform.LocalRotation = Quaternion.RotateTowards(rotation, upright, degrees);
     }
 }

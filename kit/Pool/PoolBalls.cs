@@ -5,7 +5,7 @@ public static class PoolBalls
 {
     const string Ivory = "#FBF7EA";
 
-    static readonly int[] Colors = [0xFBF7EA, 0xFFC21A, 0x1E5FE0, 0xE8283C, 0x7A35C8, 0xFF7A1A, 0x0C8040, 0x8C2424, 0x181A24];
+    static readonly int[] Colors = [0xFBF7EA, 0xFFC21A, 0x1E5FE0, 0xE8283C, 0x7A35C8, 0xFF7A1A, 0x086C38, 0x8C2424, 0x181A24];
     static readonly Mesh Sphere = new MeshBuilder().Sides(24).Sphere(1).Build();
     static readonly Material[] Skins = [.. Enumerable.Range(0, 16).Select(number => new Material { Gloss = 0.9f, Texture = Map(number) })];
     static readonly Picture[] Icons = [.. Enumerable.Range(0, 16).Select(MakeIcon)];
@@ -30,7 +30,7 @@ public static class PoolBalls
     public static PoolBallLook Dress(SceneObject ball, int number, float radius, Quaternion view)
     {
         var look = ball.Child("Look").Scaled(radius);
-        return look.Add(new PoolBallLook(radius, view)
+        return look.Add(new PoolBallLook(radius, view, isNumbered: number > 0)
         {
             Globe = look.Child("Globe").Model(Sphere, Skins[number]).Require<Model>(),
             Shade = look.Child("Shadow").At(0.25f, -0.35f, 1).Sprite("Pool/ball-shadow", 3, order: -2).Require<Sprite>(),
@@ -41,7 +41,7 @@ public static class PoolBalls
     static Picture Map(int number) => Picture.FromSvg($"Ball{number}", 256, 128, () => $"""
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 256 128">
         <rect width="256" height="128" fill="{Ivory}"/>
-        <rect y="{(number > 8 ? 36 : 0)}" width="256" height="{(number > 8 ? 56 : 128)}" fill="{ColorOf(number)}"/>
+        <rect y="{(number > 8 ? 39 : 0)}" width="256" height="{(number > 8 ? 50 : 128)}" fill="{ColorOf(number)}"/>
         {string.Concat(Enumerable.Range(0, 5).Select(quarter => Spot(number, quarter)))}
         </svg>
         """);
@@ -49,7 +49,7 @@ public static class PoolBalls
     // Red dots show the cue ball's roll.
     static string Spot(int number, int quarter) =>
         number == 0 ? $"""<circle cx="{64 * quarter}" cy="{(quarter % 2 == 0 ? 44 : 84)}" r="5" fill="#E8283C"/>"""
-        : quarter % 2 == 0 ? Numbered(number, 128 * quarter / 2, 64, 23)
+        : quarter % 2 == 0 ? Numbered(number, 64 * quarter, 64, 22)
         : "";
 
     static string Numbered(int number, float x, float y, float radius) => $"""

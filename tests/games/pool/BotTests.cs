@@ -13,7 +13,7 @@ public sealed class BotTests
     public void It_pots_a_combination() => Pots(ShotKind.Combination, 5, cue: new(3, -1), aim: 55, (3, 6, 1.6f), (5, 8, 3.6f));
 
     [Fact]
-    public void It_pots_a_bank_shot() => Pots(ShotKind.Bank, 3, cue: new(2, 0), aim: -55, (3, 8.3f, -1.6f));
+    public void It_pots_a_bank_shot() => Pots(ShotKind.Bank, 3, cue: new(2, 0), aim: -42, (3, 8.3f, -1.6f));
 
     [Fact]
     public void With_ball_in_hand_it_lines_the_cue_ball_up_behind_a_ball_and_strikes_once()

@@ -22,7 +22,7 @@ static class Rig
     public static TestApp AgainstBot(int schedule = 1, int seed = 1) =>
         TestApp.Playing(Game.Pool, new() { Schedule = schedule, Seed = seed }).Frames(2);
 
-    /// <summary>Places the cue ball and some others. The rest go into a row along the near cushion, left of its pocket.</summary>
+    /// <summary>Places the cue ball and some others. The rest go into two rows by the near cushion, left of its pocket.</summary>
     public static TestApp Lay(this TestApp app, Vector2 cue, params (int Number, float X, float Z)[] balls)
     {
         foreach (var ball in Table.Balllist)

@@ -35,7 +35,7 @@ public sealed class WalletTests
     [Fact]
     public void Continue_replays_for_the_same_stake_and_leaving_then_counts_one_loss()
     {
-        using var app = AgainstBot().Pot(8).Click("Continue").Wait(6).Click("Close").Until(() => !Table.IsDecided, 3).Frames(2);
+        using var app = AgainstBot().Pot(8).Click("Continue").Until(() => !Table.IsDecided, 8).Frames(2);
         Assert.Equal(("9200", 15), (app.Stored.GetString("UserCoin"), Table.Balllist.Count));
 
         app.Press(Key.Back).Click("Yes").UntilDashboard();
@@ -56,13 +56,13 @@ public sealed class WalletTests
     {
         using var app = InMenu();
         Pool_DashBoard.Visit();
-        app.Frames(3).Click("watchvideo").Until(() => Wallet.Coins != 10000, 20).Click("Close").Wait(3);
+        app.Frames(3).Click("watchvideo").Until(() => Wallet.Coins != 10000, 20).Wait(3);
         Assert.Equal("10500", app.Stored.GetString("UserCoin"));
         Assert.True(app.Shows("10,500"));
 
         app.Click("one2one").UntilScene("Pool", 2).Frames(2).Pot(8);
         string before = app.Stored.GetString("UserCoin");
-        app.Click("Continue").Wait(6).Click("Close").Wait(1);
+        app.Click("Continue").Until(() => !Table.IsDecided, 8);
         Assert.Equal(before, app.Stored.GetString("UserCoin"));
     }
 

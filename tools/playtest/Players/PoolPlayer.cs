@@ -6,8 +6,8 @@ namespace SportsGame.Playtest;
 /// <summary>Picks the easiest clear pot, drags the aim onto it and pulls the power bar. Passively, it lets its turns run out.</summary>
 internal sealed class PoolPlayer : GamePlayer
 {
-    /// <summary>Degrees of aim, and the share of the power.</summary>
-    const float AimScatter = 0.12f, PowerScatter = 0.08f;
+    /// <summary>Degrees by which the hand misses the aim and the eye misjudges the ball's line; and a share of the power.</summary>
+    const float AimScatter = 0.05f, LineScatter = 1, PowerScatter = 0.08f;
 
     const float Diameter = 2 * Tuning.BallRadius, ThinnestCut = 72;
 
@@ -73,13 +73,13 @@ internal sealed class PoolPlayer : GamePlayer
         }
     }
 
-    static Shot Choose(Vector3 from) => Pots(from).MinBy(shot => shot.Difficulty) ?? Safety(from);
+    Shot Choose(Vector3 from) => Pots(from).MinBy(shot => shot.Difficulty) ?? Safety(from);
 
-    static IEnumerable<Shot> Pots(Vector3 from)
+    IEnumerable<Shot> Pots(Vector3 from)
     {
         foreach (var (ball, path, distance) in Lines())
         {
-            var ghost = ball - path * Diameter;
+            var ghost = ball - Quaternion.Euler(0, Luck.Scatter(LineScatter), 0) * path * Diameter;
             float cut = Vector3.Angle(ghost - from, path), reach = Vector3.Distance(from, ghost);
             if (cut > ThinnestCut || !IsClear(from, ghost)) continue;
 

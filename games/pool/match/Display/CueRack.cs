@@ -8,7 +8,8 @@ internal sealed class CueRack : Component
     /// <summary>From the cue ball's centre to the tip of the resting cue.</summary>
     const float TipGap = 0.55f;
 
-    const float Height = 1.2f;
+    /// <summary>Above everything, the balls on the return rail included.</summary>
+    const float Height = 4;
 
     readonly List<Sprite> models = [];
 

@@ -115,6 +115,8 @@ internal sealed class PlayerCustomization : PoolListener
     {
         SaveBtn.Interactable = BuyBtn.Interactable = false;
         (tableBtn.Look.Tone, stickBtn.Look.Tone) = ShowsTables ? (Tone.Blue, Tone.Gold) : (Tone.Gold, Tone.Blue);
+        (ShowsTables ? stickBtn : tableBtn).Scaled(0.88f);
+        (ShowsTables ? tableBtn : stickBtn).Scaled(1);
         (Table_Mat.Owner.Active, Stick_Mat.Owner.Active) = (ShowsTables, !ShowsTables);
         foreach (var cell in list) cell.Hidden().Destroy();
         list.Clear();

@@ -12,7 +12,7 @@ internal static class CustomisationBuilder
         root.Title("Title", "Tables & cues").At(Anchor.Top, 0, -90);
 
         var preview = root.Card("Preview").Sized(880, 850).At(-480, -70);
-        var stage = preview.Well("Stage").Sized(820, 520).At(0, 135).Clipped();
+        var stage = Showcase(preview, "Stage", 24).Sized(820, 520).At(0, 135);
         var list = root.Card("List").Sized(900, 850).At(470, -70);
         var scroll = list.ScrollView("Items").Stretched(20, 140, 14, 22).WithScrollBar();
         scroll.Content.Grid(columns: 3, cell: new(268, 226), spacing: new(14), align: Anchor.Top, fit: true);
@@ -38,15 +38,19 @@ internal static class CustomisationBuilder
     static Button Tab(Widget list, string name, int category, float x) =>
         list.Button(name, name, Tone.Blue, () => Screen.OnBtnClick(category), width: 410, height: 92).At(Anchor.Top, x, -74);
 
+    /// <summary>A ground light enough for the darkest cue.</summary>
+    static Plate Showcase(Widget parent, string name, float radius) =>
+        parent.Plate(name, Color.Hex(0x8FA6E8), radius, Color.Hex(0x4A62B8));
+
     static void AddCell(SceneObject item)
     {
         var root = item.Element();
         root.Well("Ground", 20);
-        var table = root.Image("Table").Sized(244, 142).At(0, 32);
 
         // A cue is told by its butt, so the cell shows that end alone.
-        var cue = root.Child("Window").Sized(244, 142).At(0, 32).Clipped().Image("Cue").Sized(440, 34).At(100, 0);
+        var cue = Showcase(root, "Window", 14).Sized(244, 140).At(0, 32).Clipped().Image("Cue").Sized(420, 40).At(98, 0);
         cue.KeepsShape = false;
+        var table = root.Image("Table").Sized(244, 142).At(0, 32);
         var price = root.CoinChip("Price", width: 200).At(26, -76).Scaled(0.85f);
         var tick = root.Plate("InUse", Theme.Green, Plate.Round).Rimmed(Color.White, 4).Sized(54).At(Anchor.TopRight, -30, -30);
         tick.Image("Tick", "Icons/check").Sized(34);
