@@ -5,7 +5,8 @@ public sealed class PoolModule : GameModule
 {
     internal const string SplashScene = "PoolSplash", MenuScene = "Menu", MatchScene = "Pool";
 
-    public override IReadOnlyDictionary<string, Action> Entries => new Dictionary<string, Action> { ["pool-menu"] = Pool_DashBoard.Visit };
+    public override IReadOnlyDictionary<string, Action> Entries =>
+        new Dictionary<string, Action> { ["pool-menu"] = Pool_DashBoard.Visit };
 
     public override void Register()
     {

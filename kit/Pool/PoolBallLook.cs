@@ -6,7 +6,7 @@ public sealed class PoolBallLook(float radius, Quaternion view, bool isNumbered)
     /// <summary>A faster turn in one frame would flicker, or seem to run backwards.</summary>
     const float MostDegreesAFrame = 55;
 
-    /// <summary>Rolling slower than this, a ball leans ever more towards showing its number, up to that many times its roll.</summary>
+    /// <summary>Rolling slower than this, a ball leans its number upwards, by up to that many times its roll.</summary>
     const float LeansBelow = 3.5f, MostLean = 2.6f;
 
     Vector3 lastPlace;

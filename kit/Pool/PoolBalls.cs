@@ -7,7 +7,8 @@ public static class PoolBalls
 
     static readonly int[] Colors = [0xFBF7EA, 0xFFC21A, 0x1E5FE0, 0xE8283C, 0x7A35C8, 0xFF7A1A, 0x086C38, 0x8C2424, 0x181A24];
     static readonly Mesh Sphere = new MeshBuilder().Sides(24).Sphere(1).Build();
-    static readonly Material[] Skins = [.. Enumerable.Range(0, 16).Select(number => new Material { Gloss = 0.9f, Texture = Map(number) })];
+    static readonly Material[] Skins =
+        [.. Enumerable.Range(0, 16).Select(number => new Material { Gloss = 0.9f, Texture = Map(number) })];
     static readonly Picture[] Icons = [.. Enumerable.Range(0, 16).Select(MakeIcon)];
 
     public static Color ColorOf(int number) => Color.Hex(Colors[number > 8 ? number - 8 : number]);
@@ -26,7 +27,7 @@ public static class PoolBalls
         Rim = Color.Black,
     };
 
-    /// <summary>Adds a child that draws the ball, with its shadow, and rolls it as it moves. The rotation is the camera's.</summary>
+    /// <summary>Adds a child that draws the ball and its shadow, and rolls it. The rotation is the camera's.</summary>
     public static PoolBallLook Dress(SceneObject ball, int number, float radius, Quaternion view)
     {
         var look = ball.Child("Look").Scaled(radius);
@@ -41,7 +42,7 @@ public static class PoolBalls
     static Picture Map(int number) => Picture.FromSvg($"Ball{number}", 256, 128, () => $"""
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 256 128">
         <rect width="256" height="128" fill="{Ivory}"/>
-        <rect y="{(number > 8 ? 39 : 0)}" width="256" height="{(number > 8 ? 50 : 128)}" fill="{ColorOf(number)}"/>
+        <rect y="{(number > 8 ? 38 : 0)}" width="256" height="{(number > 8 ? 52 : 128)}" fill="{ColorOf(number)}"/>
         {string.Concat(Enumerable.Range(0, 5).Select(quarter => Spot(number, quarter)))}
         </svg>
         """);
@@ -49,12 +50,12 @@ public static class PoolBalls
     // Red dots show the cue ball's roll.
     static string Spot(int number, int quarter) =>
         number == 0 ? $"""<circle cx="{64 * quarter}" cy="{(quarter % 2 == 0 ? 44 : 84)}" r="5" fill="#E8283C"/>"""
-        : quarter % 2 == 0 ? Numbered(number, 64 * quarter, 64, 22)
+        : quarter % 2 == 0 ? Numbered(number, 64 * quarter, 64, 19.5f)
         : "";
 
     static string Numbered(int number, float x, float y, float radius) => $"""
         <circle cx="{x}" cy="{y}" r="{radius}" fill="{Ivory}"/>
-        <text x="{x}" y="{y + radius * (number > 9 ? 0.47f : 0.55f)}" font-size="{radius * (number > 9 ? 1.3f : 1.5f)}"
+        <text x="{x}" y="{y + radius * (number > 9 ? 0.49f : 0.58f)}" font-size="{radius * (number > 9 ? 1.35f : 1.6f)}"
           font-weight="700" text-anchor="middle" fill="#12141E">{number}</text>
         """;
 

@@ -14,7 +14,8 @@ public static partial class PoolTable
             <clipPath id="bed"><rect {Place(bed)}/></clipPath>
             <g clip-path="url(#bed)" fill="#FFF" stroke="#FFF" fill-opacity=".055" stroke-opacity=".07">
             {Weave(cloth.Pattern, bed, r)}</g>
-            <path d="M{shape.HeadString} {-shape.Half.Y}V{shape.Half.Y}" stroke="#FFF" stroke-opacity=".3" stroke-width="{0.1f * r}"/>
+            <path d="M{shape.HeadString} {-shape.Half.Y}V{shape.Half.Y}" stroke="#FFF" stroke-opacity=".3"
+              stroke-width="{0.1f * r}"/>
             <circle cx="{shape.FootSpot}" r="{0.25f * r}" fill="#FFF" fill-opacity=".4"/>
             """);
         if (cloth.Pattern != ClothPattern.Rings) Emblem(svg, shape.Width / 6);
@@ -32,7 +33,8 @@ public static partial class PoolTable
             """),
         ClothPattern.Stars => Each(70, i => $"""
             <path d="M0 1Q0 0 1 0Q0 0 0-1Q0 0-1 0Q0 0 0 1" stroke="none" fill-opacity=".16" transform="translate(
-              {bed.X + bed.Width * (i * 0.7549f % 1)} {bed.Y + bed.Height * (i * 0.5698f % 1)}) scale({r * (0.5f + i % 4 * 0.25f)})"/>
+              {bed.X + bed.Width * (i * 0.7549f % 1)} {bed.Y + bed.Height * (i * 0.5698f % 1)})
+              scale({r * (0.5f + i % 4 * 0.25f)})"/>
             """),
         _ => "",
     };
@@ -44,7 +46,8 @@ public static partial class PoolTable
         <g transform="scale({radius / 100})" fill="none" stroke="#FFF" stroke-opacity=".1">
         <circle r="100" stroke-width="5"/><circle r="66" stroke-width="2.5"/>
         <path d="M0 4a17 17 0 1 0 .01 0M0 4a21 21 0 1 1 .01 0" stroke-width="10"/>
-        {Each(12, i => $"""<path d="M0 73l7 10-7 10-7-10z" transform="rotate({30 * i})" fill="#FFF" fill-opacity=".1" stroke="none"/>""")}
+        <g fill="#FFF" fill-opacity=".1" stroke="none">
+        {Each(12, i => $"""<path d="M0 73l7 10-7 10-7-10z" transform="rotate({30 * i})"/>""")}</g>
         </g>
         """);
 

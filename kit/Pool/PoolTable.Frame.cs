@@ -54,7 +54,8 @@ public static partial class PoolTable
     {
         var (r, rail, outer) = (shape.BallRadius, shape.RailWidth, shape.Outline.Max);
         var (inner, cap) = (outer - new Vector2(rail), shape.Half - new Vector2(shape.CornerCut - 0.3f * r));
-        string corner = $"M{cap.X} {inner.Y}V{outer.Y}H{inner.X}A{rail} {rail} 0 0 0 {outer.X} {inner.Y}V{cap.Y}H{inner.X}V{inner.Y}z";
+        string corner =
+            $"M{cap.X} {inner.Y}V{outer.Y}H{inner.X}A{rail} {rail} 0 0 0 {outer.X} {inner.Y}V{cap.Y}H{inner.X}V{inner.Y}z";
         string side = $"M{-3.1f * r} {inner.Y}L{-2.5f * r} {outer.Y}H{2.5f * r}L{3.1f * r} {inner.Y}z";
         foreach (var pocket in shape.Pockets())
         {

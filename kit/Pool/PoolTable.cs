@@ -13,7 +13,7 @@ public static partial class PoolTable
     /// <summary>The table by itself. The picture covers <see cref="PoolTableShape.Outline"/>.</summary>
     public static Picture Alone(PoolTableShape shape, Cloth cloth) => Made.GetOrAdd((shape, cloth, null), Make);
 
-    /// <summary>The table on its carpet, opaque and so cheap to draw. The picture covers a view given in the table's units.</summary>
+    /// <summary>The table on its carpet, opaque and cheap to draw. It covers a view given in the table's units.</summary>
     public static Picture InRoom(PoolTableShape shape, Cloth cloth, Rect view) => Made.GetOrAdd((shape, cloth, view), Make);
 
     static Picture Make((PoolTableShape Shape, Cloth Cloth, Rect? Room) key)
@@ -43,7 +43,8 @@ public static partial class PoolTable
           <stop offset=".5" stop-color="{cloth.Felt}"/><stop offset="1" stop-color="{cloth.Felt.Darker(0.38f)}"/></radialGradient>
         <linearGradient id="metal" x2="1" y2="1"><stop stop-color="{cloth.Metal.Darker(0.4f)}"/>
           <stop offset=".3" stop-color="{cloth.Metal}"/><stop offset=".5" stop-color="{cloth.Metal.Lighter(0.7f)}"/>
-          <stop offset=".7" stop-color="{cloth.Metal}"/><stop offset="1" stop-color="{cloth.Metal.Darker(0.4f)}"/></linearGradient>
+          <stop offset=".7" stop-color="{cloth.Metal}"/><stop offset="1" stop-color="{cloth.Metal.Darker(0.4f)}"/>
+        </linearGradient>
         <radialGradient id="hole"><stop offset=".6" stop-color="#020308"/><stop offset="1" stop-color="#1B1E2C"/></radialGradient>
         </defs>
         """);
@@ -57,15 +58,16 @@ public static partial class PoolTable
         for (int i = 1; i <= 8; i++)
         {
             var shade = shape.Outline.Inset(-0.2f * r * i);
-            Frame(svg, shade with { Y = shade.Y - 0.5f * r }, (2.6f + 0.2f * i) * r, "#03061A", 3 * r, 0.11f);
+            Frame(svg, shade with { Y = shade.Y - 0.5f * r }, (2.6f + 0.2f * i) * r, Color.Hex(0x03061A), 3 * r, 0.11f);
         }
     }
 
     /// <summary>A stroke just inside a rounded rectangle.</summary>
-    static void Frame(StringBuilder svg, Rect rect, float radius, object paint, float thickness, float opacity = 1) => svg.Append($"""
-        <rect {Place(rect.Inset(thickness / 2))} rx="{MathF.Max(0, radius - thickness / 2)}" fill="none" stroke="{paint}"
-          stroke-width="{thickness}" stroke-opacity="{opacity}"/>
-        """);
+    static void Frame(StringBuilder svg, Rect rect, float radius, Color paint, float thickness, float opacity = 1) =>
+        svg.Append($"""
+            <rect {Place(rect.Inset(thickness / 2))} rx="{MathF.Max(0, radius - thickness / 2)}" fill="none" stroke="{paint}"
+              stroke-width="{thickness}" stroke-opacity="{opacity}"/>
+            """);
 
     static string Place(Rect rect) => $"""x="{rect.X}" y="{rect.Y}" width="{rect.Width}" height="{rect.Height}" """;
 

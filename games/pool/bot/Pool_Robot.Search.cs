@@ -46,7 +46,8 @@ internal sealed partial class Pool_Robot
         }
 
         if (!isStickDirDecide) return;
-        if (first.IsBall && Table.Owns(WhiteBall.PlayerTwo, first.Number)) ViduStick.Inst.SwingTowards(first.Collider.Transform.Position);
+        if (first.IsBall && Table.Owns(WhiteBall.PlayerTwo, first.Number))
+            ViduStick.Inst.SwingTowards(first.Collider.Transform.Position);
         Turn((first.IsCushion || first.IsPocket ? AcrossCushions : AcrossBalls) * Time.Delta);
     }
 

@@ -95,7 +95,7 @@ internal sealed partial class Pool_Robot : Component
         After(Tuning.BotStrokeDelay, ViduAddForce);
     }
 
-    /// <summary>A sure pot is played where the search stopped; else one of the best kind that it passed; else straight on.</summary>
+    /// <summary>Plays the sure pot that stopped the search; else one of the best kind passed; else straight on.</summary>
     void Choose()
     {
         Playing = sureShot;

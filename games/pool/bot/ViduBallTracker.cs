@@ -43,3 +43,14 @@ internal sealed class ViduBallTracker : Component
 
     static void TakeBall() => Table.isTakeBall = true;
 }
+
+// Markers for the other five pockets' trackers. They do nothing themselves.
+internal sealed class ViduBallTracker1 : Component;
+
+internal sealed class ViduBallTracker2 : Component;
+
+internal sealed class ViduBallTracker3 : Component;
+
+internal sealed class ViduBallTracker4 : Component;
+
+internal sealed class ViduBallTracker5 : Component;

@@ -1,6 +1,6 @@
 namespace SportsGame.Pool;
 
-/// <summary>The cue that the bot shows while it searches. It drifts from ball to ball, and does not give the search away.</summary>
+/// <summary>The cue that the bot shows while it searches. It drifts from ball to ball and gives nothing away.</summary>
 internal sealed class ViduStick : Component
 {
     const float SwingRadians = 10;
@@ -31,7 +31,8 @@ internal sealed class ViduStick : Component
         TargetPoint_Robot.Position = cut.Ghost;
         bool allowed = !hit.IsBall || !Table.isBallDecide || Table.MayHit(hit.Number);
         (WhiteRing.Active, RedRing.Active) = (allowed, !allowed);
-        cut.Draw(DummyCueball_Robot.Position, LRDummyBall_Robot, LRTargetPoint_Robot, hit.IsBall && allowed, Tuning.BotObjectLine);
+        bool full = hit.IsBall && allowed;
+        cut.Draw(DummyCueball_Robot.Position, LRDummyBall_Robot, LRTargetPoint_Robot, full, Tuning.BotObjectLine);
     }
 
     protected override void OnCreate() => Inst = this;

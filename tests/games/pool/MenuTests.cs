@@ -13,7 +13,8 @@ public sealed class MenuTests
         app.Click("Buy").Click("Save").Click("Cues").Click("PStick_02").Click("Buy").Click("Save").Click("Close");
         Assert.True(app.Shows("8,800"));
         Assert.Equal("""{"index":2,"_id":"RTable_03"}""", app.Stored.GetString("CurrentSaveTable"));
-        Assert.Contains("""{"_id":"PStick_02","type":"1","code":"1","isPurchase":true,"price":"200"}""", app.Stored.GetString("Customization"));
+        Assert.Contains("""{"_id":"PStick_02","type":"1","code":"1","isPurchase":true,"price":"200"}""",
+            app.Stored.GetString("Customization"));
 
         app.Click("offline").UntilScene("Pool", 2).Frames(2);
         Assert.Same(TableBuilder.PictureOf(Cloth.All[2]), Playing_Ui.Inst.Table.Picture);

@@ -12,7 +12,7 @@ static class Rig
     public static Vector2 OnScreen(Vector3 point) => Table.cam.WorldToScreen(point).XY;
 
     /// <summary>Where on the screen the bar gives that power.</summary>
-    public static Vector2 PowerPoint(float power) => new(102, 754 - 560 * power / 1.55f);
+    public static Vector2 PowerPoint(float power) => new(102, 730 - 560 * power / 1.55f);
 
     public static TestApp InMenu(Action? prepare = null) =>
         new TestApp(new() { Open = "pool-menu", Prepare = prepare }).UntilScene("Menu", 60).Frames(2);
@@ -47,7 +47,8 @@ static class Rig
     public static TestApp Nudge(this TestApp app) => app.Lay(new(0, 2)).Strike(new(1, 2), 0.05f).Settle();
 
     /// <summary>Knocks a ball into the far middle pocket.</summary>
-    public static TestApp Pot(this TestApp app, int number) => app.Lay(new(-0.4f, 2), (number, 0, 3.8f)).Strike(new(0, 3.2f), 0.12f).Settle();
+    public static TestApp Pot(this TestApp app, int number) =>
+        app.Lay(new(-0.4f, 2), (number, 0, 3.8f)).Strike(new(0, 3.2f), 0.12f).Settle();
 
     /// <summary>Rolls the cue ball into the far middle pocket.</summary>
     public static TestApp Scratch(this TestApp app) => app.Lay(new(0, 2)).Strike(new(0, 5), 0.2f).Settle();

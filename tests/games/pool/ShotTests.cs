@@ -37,7 +37,8 @@ public sealed class ShotTests
             app.Frames(3).Strike(new(4.6f, 0.04f * (i - 6)), 1.55f).Settle();
             Assert.Equal(15, Table.Balllist.Count + Table.CollectedBall.Count);
             Assert.Contains(Table.Balllist, ball => ball.Transform.Position.X < 0);
-            Assert.All(Table.Balllist, ball => Assert.True(TableBuilder.Shape.Outline.Inset(1).Contains(ball.Transform.Position.XZ)));
+            var bed = TableBuilder.Shape.Outline.Inset(1);
+            Assert.All(Table.Balllist, ball => Assert.True(bed.Contains(ball.Transform.Position.XZ)));
         }
     }
 

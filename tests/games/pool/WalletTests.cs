@@ -36,7 +36,7 @@ public sealed class WalletTests
     public void Continue_replays_for_the_same_stake_and_leaving_then_counts_one_loss()
     {
         using var app = AgainstBot().Pot(8).Click("Continue").Until(() => !Table.IsDecided, 8).Frames(2);
-        Assert.Equal(("9200", 15), (app.Stored.GetString("UserCoin"), Table.Balllist.Count));
+        Assert.Equal(("9200", 15, 0.01f), (app.Stored.GetString("UserCoin"), Table.Balllist.Count, Time.Step));
 
         app.Press(Key.Back).Click("Yes").UntilDashboard();
         Assert.Equal((1, 0.02f), (app.Stored.GetInt("PATTGL"), Time.Step));
@@ -74,7 +74,8 @@ public sealed class WalletTests
     {
         using var app = InMenu(() =>
         {
-            foreach (string key in (string[])[Keys.Catalogue, Keys.Table, Keys.Stick, Keys.Avatar, Keys.UsesPhoto, Keys.Played, Keys.Sound])
+            string[] keys = [Keys.Catalogue, Keys.Table, Keys.Stick, Keys.Avatar, Keys.UsesPhoto, Keys.Played, Keys.Sound];
+            foreach (string key in keys)
             {
                 if (value is null) Stored.SetInt(key, -3);
                 else Stored.SetString(key, value);

@@ -3,10 +3,10 @@ using SportsGame.Pool;
 
 namespace SportsGame.Playtest;
 
-/// <summary>Picks the easiest clear pot, drags the aim onto it and pulls the power bar. Passively, it lets its turns run out.</summary>
+/// <summary>Picks the easiest pot, drags the aim onto it and pulls the power bar. Passively, it never shoots.</summary>
 internal sealed class PoolPlayer : GamePlayer
 {
-    /// <summary>Degrees by which the hand misses the aim and the eye misjudges the ball's line; and a share of the power.</summary>
+    /// <summary>Degrees by which the hand misses and the eye misjudges the ball's line; and a share of the power.</summary>
     const float AimScatter = 0.05f, LineScatter = 1, PowerScatter = 0.08f;
 
     const float Diameter = 2 * Tuning.BallRadius, ThinnestCut = 72;
@@ -73,7 +73,7 @@ internal sealed class PoolPlayer : GamePlayer
         }
     }
 
-    Shot Choose(Vector3 from) => Pots(from).MinBy(shot => shot.Difficulty) ?? Safety(from);
+    Shot Choose(Vector3 from) => Pots(from).MinBy(shot => shot.Difficulty) ?? Improvise(from);
 
     IEnumerable<Shot> Pots(Vector3 from)
     {
@@ -98,16 +98,31 @@ internal sealed class PoolPlayer : GamePlayer
         where Ahead(ball, path).IsPocket
         select (ball, path, Vector3.Distance(ball, pocket.StartPoint));
 
-    /// <summary>With no pot on, the fullest legal hit that the guideline shows, off a cushion if need be.</summary>
-    static Shot Safety(Vector3 from) => Enumerable.Range(0, 720).Select(step =>
+    /// <summary>With no plain pot on, it looks for a bank, a pot off the jaw, or at least a legal hit.</summary>
+    static Shot Improvise(Vector3 from) =>
+        Enumerable.Range(0, 1440).Select(step => Judge(from, Vector2.FromAngle(step / 4f).AtHeight()))
+            .MinBy(shot => shot.Difficulty)!;
+
+    static Shot Judge(Vector3 from, Vector3 aim)
     {
-        var aim = Vector2.FromAngle(step / 2f).AtHeight();
         var (travel, hit) = (aim, Ahead(from, aim));
         bool banks = hit.IsCushion;
-        if (banks) (travel, hit) = (Vector3.Reflect(aim, hit.Normal), Ahead(from + aim * hit.Distance, Vector3.Reflect(aim, hit.Normal)));
-        bool legal = hit.IsBall && Table.IsTarget(hit.Number);
-        return new Shot(aim, banks ? 0.9f : 0.45f, legal ? Vector3.Angle(travel, -hit.Normal) + (banks ? 40 : 0) : 1000);
-    }).MinBy(shot => shot.Difficulty)!;
+        if (banks)
+        {
+            travel = Vector3.Reflect(aim, hit.Normal);
+            hit = Ahead(from + aim * hit.Distance, travel);
+        }
+
+        if (!hit.IsBall || !Table.IsTarget(hit.Number)) return new(aim, 0.5f, float.MaxValue);
+
+        var cut = new Cut(travel, hit);
+        var end = Ahead(cut.Struck, cut.Path);
+        float angle = Vector3.Angle(travel, cut.Path);
+        float difficulty = end.IsPocket ? end.Distance + angle / 10
+            : end.Tag == Names.GoalBorder ? 50 + end.Distance
+            : 100 + angle;
+        return new(aim, banks ? 1.1f : 0.55f, difficulty + (banks ? 10 : 0));
+    }
 
     static Vector3? BestSpot() => Lines().OrderBy(line => line.Distance)
         .Select(line => (Spot: line.Ball - line.Path * 1.8f, Ghost: line.Ball - line.Path * Diameter))

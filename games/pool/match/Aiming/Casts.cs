@@ -17,8 +17,9 @@ internal static class Casts
     public static bool Sweep(Transform from, out Hit3D hit, float reach = LongReach, LayerMask? layers = null)
     {
         hit = default;
+        var path = new Ray(from.Position, from.Forward);
         return from.Owner.ActiveInHierarchy
-            && Physics3D.SweepSphere(new Ray(from.Position, from.Forward), Tuning.BallRadius, out hit, reach, layers ?? PlayLayers);
+            && Physics3D.SweepSphere(path, Tuning.BallRadius, out hit, reach, layers ?? PlayLayers);
     }
 
     public static Hit3D Ray(Vector3 from, Vector3 direction, LayerMask? layers = null)

@@ -11,6 +11,7 @@ internal sealed class RayCast_StickRotation : Component
 
     protected override void OnFrame()
     {
-        if (Input.PointerPressed && Camera.Main is { } camera && Casts.Pointer(camera, out var hit)) TouchDown = hit.Point.With(y: 0);
+        if (Input.PointerPressed && Camera.Main is { } camera && Casts.Pointer(camera, out var hit))
+            TouchDown = hit.Point.With(y: 0);
     }
 }

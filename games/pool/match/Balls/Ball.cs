@@ -1,6 +1,6 @@
 namespace SportsGame.Pool;
 
-/// <summary>An object ball, named by its number. It drops into pockets, reports itself potted and parks on the return rail.</summary>
+/// <summary>An object ball, named by its number. It drops into a pocket, reports that and parks on the rail.</summary>
 internal sealed partial class Ball : Component
 {
     public const int Eight = 8;

@@ -1,6 +1,6 @@
 namespace SportsGame.Pool;
 
-/// <summary>The return rail beside the table. Object balls roll down it and park; the cue ball is carried along and taken off.</summary>
+/// <summary>The return rail. Object balls roll down it and park; the cue ball is carried along and taken off.</summary>
 internal sealed class PotedBall : Component
 {
     const float CueBallToTurn = 10, CueBallToEnd = 8.5f;

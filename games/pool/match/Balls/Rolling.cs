@@ -1,6 +1,6 @@
 namespace SportsGame.Pool;
 
-/// <summary>What the cue ball and the object balls do alike: stop dead when slow, and come off a cushion as off a mirror.</summary>
+/// <summary>What all balls do alike: stop dead when slow, and come off a cushion as off a mirror.</summary>
 internal struct Rolling
 {
     /// <summary>The direction of travel at the start of the step; zero at rest.</summary>

@@ -17,7 +17,7 @@ internal sealed partial class WhiteBall
     /// <summary>The first thing on the aim, on the rebound, and (on the bot's turn) on the struck ball's path.</summary>
     public Hit3D DummyCueBallHit, AfterBorderHitPoint, OtherBallHitPoint;
 
-    /// <summary>The way on for the struck ball, for the ball reached off a cushion, and for the second ball of a combination.</summary>
+    /// <summary>The paths of the struck ball, of the one reached off a cushion, and of a combination's second.</summary>
     public BallPath DummyOtherBall, AfterBorderDummmyObject, finalDummyObject;
 
     /// <summary>The directions of the struck ball and of the cue ball after the first contact.</summary>

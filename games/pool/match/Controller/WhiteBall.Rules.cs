@@ -32,7 +32,8 @@ internal sealed partial class WhiteBall
     public bool Owns(int turn, int number) => turn == solid ? number < Ball.Eight : turn == stripes && number > Ball.Eight;
 
     /// <summary>Whether the player at the table may hit that ball first.</summary>
-    public bool MayHit(int number) => number == Ball.Eight ? HasCleared(current_Turn) : !isBallDecide || Owns(current_Turn, number);
+    public bool MayHit(int number) =>
+        number == Ball.Eight ? HasCleared(current_Turn) : !isBallDecide || Owns(current_Turn, number);
 
     /// <summary>Whether that ball is one that the player at the table should pot next.</summary>
     public bool IsTarget(int number) => HasCleared(current_Turn) ? number == Ball.Eight : MayHit(number);

@@ -81,7 +81,9 @@ internal sealed partial class WhiteBall
         (isStickRotate, SliderBackGroung.Active, mySlider.Value) = (false, true, 0);
 
         // Switching it off drops a hold that has outlasted its turn, so that the release strikes nothing for the next player.
-        if (mySlider.IsDown) (mySlider.Enabled, mySlider.Enabled) = (false, true);
+        if (!mySlider.IsDown) return;
+        mySlider.Enabled = false;
+        mySlider.Enabled = true;
     }
 }
 

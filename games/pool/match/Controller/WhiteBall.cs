@@ -1,6 +1,6 @@
 namespace SportsGame.Pool;
 
-/// <summary>The cue ball, which also runs the match: it alternates between aiming and watching the shot, and passes the turn.</summary>
+/// <summary>The cue ball, which also runs the match: aiming, the shot, and the change of turn.</summary>
 internal sealed partial class WhiteBall : Component
 {
     public const string ObjectName = "WhiteBall";

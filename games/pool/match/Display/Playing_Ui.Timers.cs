@@ -17,6 +17,10 @@ internal sealed partial class Playing_Ui
 
     public void StopTimer2() => StopCountdown(Filledimg2);
 
+    public void showWait_Time1() => StopTimer1();
+
+    public void showWait_Time2() => StopTimer2();
+
     // One countdown at most: one left over from a stroke during "Time Up!!" would cut the next turn short.
     void StartCountdown(Ring ring, float seconds)
     {

@@ -1,6 +1,6 @@
 namespace SportsGame.Pool;
 
-/// <summary>The match's display: the two players, the prize, the turn timers, the message lines and the looks of table and cue.</summary>
+/// <summary>The match's display: players, prize, turn timers, message lines and the looks of table and cue.</summary>
 internal sealed partial class Playing_Ui : PoolListener
 {
     public static Playing_Ui Inst = null!;

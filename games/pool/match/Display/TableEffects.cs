@@ -20,10 +20,12 @@ internal sealed class TableEffects : Component
         var (pivot, ball) = (Follower.Owner.Parent!, WhiteBall.Inst.Transform.Position);
         (pivot.Transform.Position, pivot.Transform.Rotation, pivot.Active) = (ball, stick.Rotation, true);
         Follower.Show(Playing_Ui.Inst.Sticks.Shown);
-        pivot.MoveTo(ball + stick.Forward * (0.3f + force / 80)).Over(FollowThrough, Ease.OutExpo).Then(() => pivot.Active = false);
+        pivot.MoveTo(ball + stick.Forward * (0.3f + force / 80)).Over(FollowThrough, Ease.OutExpo)
+            .Then(() => pivot.Active = false);
         pivot.TweenValue(1, 0, Follower.Fade).Over(FollowThrough, Ease.InQuad);
         Chalk.Emit((ball - stick.Forward * Tuning.BallRadius).With(y: EffectHeight));
-        if (WhiteBall.Inst.isRobotTurn) Pool_SoundManager.Inst.PlayCueSound(force < Tuning.SoftPower * Tuning.ForceAtBall ? 1 : 0);
+        if (WhiteBall.Inst.isRobotTurn)
+            Pool_SoundManager.Inst.PlayCueSound(force < Tuning.SoftPower * Tuning.ForceAtBall ? 1 : 0);
     }
 
     public void Pot(Pocket pocket, Color color)

@@ -19,7 +19,8 @@ internal static class AimBuilder
 
         controller.Hand_Indicator = scene.Add("Hand");
         controller.Hand_Indicator.Mark("Arrows", "move", 1.5f, MarkHeight, order: 12).Owner.ScaleTo(1.12f).Over(0.6f).PingPong();
-        controller.BallMovementSprite = scene.Add("BallMovementSprite").Turned(90, 0, 0).Sprite("Pool/ring", 1.15f).Require<Sprite>();
+        controller.BallMovementSprite = scene.Add("BallMovementSprite").Turned(90, 0, 0).Sprite("Pool/ring", 1.15f)
+            .Require<Sprite>();
 
         controller.stickTrans = scene.Add("Stick").Turned(0, 90, 0).Transform;
         return CueRack.On(controller.stickTrans.Owner);

@@ -52,6 +52,7 @@ internal static class BotBuilder
         var far = TableBuilder.Shape.Outline.Max + Vector2.One;
         Vector2[] corners = [far with { X = -far.X }, far, far with { Y = -far.Y }, -far];
         for (int i = 0; i < corners.Length; i++)
-            TableBuilder.AddWall(scene, "Tracker" + Names.Border, corners[i], corners[(i + 1) % 4], 1, true).OnLayer(Casts.FenceLayer);
+            TableBuilder.AddWall(scene, "Tracker" + Names.Border, corners[i], corners[(i + 1) % 4], 1, true)
+                .OnLayer(Casts.FenceLayer);
     }
 }

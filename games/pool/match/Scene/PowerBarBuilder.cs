@@ -10,14 +10,14 @@ internal static class PowerBarBuilder
 
     public static Element Add(Widget hud, WhiteBall controller)
     {
-        var bar = hud.Child("PowerBar").Sized(150, Travel).At(Anchor.Left, 102, -66);
+        var bar = hud.Child("PowerBar").Sized(150, Travel).At(Anchor.Left, 102, -90);
         bar.Image("Case", "Pool/power-case");
         var fill = bar.Image("Fill", "Pool/power-fill").Filled(Fill.FromTop, 0);
-        bar.Label("Caption", "POWER", Fonts.Heading(34)).Sized(180, 50).At(Anchor.Top, 0, 84);
-        controller.SliderBackGroung = bar.Image("Prompt", "Pool/power-prompt").At(0, 120).Owner;
+        bar.Label("Caption", "POWER", Fonts.Heading(34)).Sized(180, 50).At(Anchor.Top, 0, 118);
+        controller.SliderBackGroung = bar.Image("Prompt", "Pool/power-prompt").At(0, 170).Owner;
 
-        // The grip reaches past the top of the travel, and a press on any of it counts.
-        var grip = bar.Child("Grip").Sized(130, 100).Blocking();
+        // At rest the grip stands above the travel, so that a mere click on it strikes nothing.
+        var grip = bar.Child("Grip").Sized(130, 88).Pivoted(new(0.5f, 0.04f)).Blocking();
         grip.Image("Picture", "Pool/power-grip");
 
         var slider = bar.Add(new Slider { Direction = SliderDirection.Down, Max = Range, Handle = grip }).Springy(grip, 1.08f);

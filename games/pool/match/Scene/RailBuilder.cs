@@ -5,7 +5,7 @@ internal static class RailBuilder
 {
     const float Height = 2, Mouth = 10.55f, Bend = 4.2f, End = -5.1f;
 
-    /// <summary>The stops stand this far from the rail's points: a hair less than a ball's radius, so that a ball touches.</summary>
+    /// <summary>From the rail's points to its stops: a hair less than a ball's radius, so that a ball touches.</summary>
     const float Clearance = Tuning.BallRadius - 0.002f;
 
     public static void Add(Scene scene)

@@ -31,7 +31,8 @@ internal static class TableBuilder
     {
         var wall = scene.Add(name).At(((from + to) / 2).AtHeight());
         wall.Transform.Forward = (to - from).AtHeight();
-        return wall.Box3D(thickness, 0.6f, Vector2.Distance(from, to), PhysicsMaterial.Slick(1), trigger, new(-thickness / 2, 0, 0));
+        var centre = new Vector3(-thickness / 2, 0, 0);
+        return wall.Box3D(thickness, 0.6f, Vector2.Distance(from, to), PhysicsMaterial.Slick(1), trigger, centre);
     }
 
     static void AddCushion(Scene scene, PoolCushion cushion)
@@ -53,7 +54,8 @@ internal static class TableBuilder
             .Sphere3D(pocket.IsCorner ? CornerOpening : SideOpening, trigger: true);
 
         var (back, across) = (pocket.Centre + pocket.Outward, pocket.Outward.Rotated(-90) * 1.2f);
-        AddWall(scene, Names.Jaw, back - across, back + across, FacingThickness).Tagged($"{Names.Jaw}{index}").OnLayer(Casts.JawLayer);
+        AddWall(scene, Names.Jaw, back - across, back + across, FacingThickness).Tagged($"{Names.Jaw}{index}")
+            .OnLayer(Casts.JawLayer);
         return new((pocket.Centre - pocket.Outward * 0.15f).AtHeight(), (pocket.Centre + pocket.Outward * 0.2f).AtHeight(-0.6f));
     }
 }

@@ -45,7 +45,9 @@ internal static class Wardrobe
 
     // A damaged catalogue reads as a fresh one, and stays stored until something is bought.
     static JsonNode Read() =>
-        Json.Parse(Stored.GetString(Keys.Catalogue)) is { } stored && ListOf(stored, Tables).Any() ? stored : PlayerCustomizationData();
+        Json.Parse(Stored.GetString(Keys.Catalogue)) is { } stored && ListOf(stored, Tables).Any()
+            ? stored
+            : PlayerCustomizationData();
 
     static IEnumerable<JsonObject> ListOf(JsonNode catalogue, int category) =>
         (catalogue.Field("data").Field("list") as JsonArray)?.ElementAtOrDefault(category) is JsonArray items

@@ -3,7 +3,7 @@ namespace SportsGame.Pool;
 /// <summary>A pack of coins in the store.</summary>
 internal readonly record struct StoreContent(string InAppID, long Coins, string Price);
 
-/// <summary>The stored defaults, and the match that is being set up. It shares its object, and its life, with <see cref="GC"/>.</summary>
+/// <summary>The stored defaults, and the match that is being set up. It lives as long as <see cref="GC"/>.</summary>
 internal sealed class GameData : Component
 {
     public static GameData Inst = null!;

@@ -74,7 +74,8 @@ internal sealed class Pool_SoundManager : Component
     }
 
     /// <summary>Fades the loop in for 1 or more, and otherwise out.</summary>
-    public void FadeBG(int val) => Owner.TweenValue(val < 1 ? MusicVolume : 0, val < 1 ? 0 : MusicVolume, volume => BGAudio.Volume = volume)
+    public void FadeBG(int val) =>
+        Owner.TweenValue(val < 1 ? MusicVolume : 0, val < 1 ? 0 : MusicVolume, volume => BGAudio.Volume = volume)
         .Over(3, Ease.OutExpo).RealTime().Named(nameof(FadeBG));
 
     public void MuteAudio()

@@ -1,6 +1,6 @@
 namespace SportsGame.Pool;
 
-/// <summary>The pool game's own coins, apart from the hub's. It has no lower bound: the screens test what can be afforded.</summary>
+/// <summary>The pool game's own coins, apart from the hub's. The screens test what can be afforded; it does not.</summary>
 internal static class Wallet
 {
     /// <summary>What every load of the menu puts in it.</summary>

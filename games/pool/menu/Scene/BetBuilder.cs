@@ -20,7 +20,8 @@ internal static class BetBuilder
         var screen = canvas.Group("Versus").Scaled(0);
         screen.Backdrop();
         screen.Title("Versus", "VS", 150);
-        var (user, rival) = (screen.Portrait("User", 300).At(-420, 30).Scaled(0), screen.Portrait("Rival", 300).At(420, 30).Scaled(0));
+        var user = screen.Portrait("User", 300).At(-420, 30).Scaled(0);
+        var rival = screen.Portrait("Rival", 300).At(420, 30).Scaled(0);
         screen.Add(new Bet_Collection
         {
             CurrentUser = user,

@@ -18,9 +18,12 @@ internal static class CoinStacks
 
     static string Compose((int X, int Y, int Coins)[] heap) => $"""
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 200 200"><g stroke="#6A3A04" stroke-width="3">
-        {string.Concat(heap.SelectMany(stack => Enumerable.Range(0, stack.Coins).Select(i => Coin(stack.X + i % 3, stack.Y - 12 * i))))}
+        {string.Concat(heap.SelectMany(Stack))}
         </g></svg>
         """;
+
+    static IEnumerable<string> Stack((int X, int Y, int Coins) stack) =>
+        Enumerable.Range(0, stack.Coins).Select(i => Coin(stack.X + i % 3, stack.Y - 12 * i));
 
     static string Coin(int x, int y) => $"""
         <path d="M{x - 36} {y - 5}v11a36 15 0 0 0 72 0v-11z" fill="#F0940C"/>

@@ -31,7 +31,8 @@ internal static class CustomisationBuilder
             tableBtn = Tab(list, "Tables", Wardrobe.Tables, -215),
             stickBtn = Tab(list, "Cues", Wardrobe.Sticks, 215),
             coinsTxt = root.CoinChip("Coins", width: 280).At(Anchor.TopLeft, 182, -90).Amount,
-            CloseBtn = root.IconButton("Close", "close", Tone.Red, () => Screen.CloseScreen()).At(Anchor.TopRight, -86, -90).Closing(),
+            CloseBtn = root.IconButton("Close", "close", Tone.Red, () => Screen.CloseScreen()).At(Anchor.TopRight, -86, -90)
+                .Closing(),
         });
     }
 

@@ -30,7 +30,8 @@ internal static class ProfileBuilder
         var avatars = card.Well("Avatars").Sized(700, 660).At(340, -60);
         screen.Add(new Pool_AvtarScreen
         {
-            AvatarPanel = avatars.Grid(columns: 4, cell: new(140), spacing: new(26, 16), align: Anchor.TopLeft, padding: 28).Owner,
+            AvatarPanel = avatars.Grid(columns: 4, cell: new(140), spacing: new(26, 16), align: Anchor.TopLeft, padding: 28)
+                .Owner,
             CellPrefeb = new("Avatar", AddAvatar),
             TxtFieldUserName = field,
             Name = card.Label("Name", "", Fonts.Bold(46)).Sized(560, 66).At(-400, -36),
@@ -50,6 +51,7 @@ internal static class ProfileBuilder
     static void AddAvatar(SceneObject item)
     {
         var root = item.Element();
-        root.Clickable(item.Add(new Pool_AvatarCell { loader = Pool_IMGLoader.On(root.Portrait("Portrait", 140).Image) }).OnSelect);
+        var cell = item.Add(new Pool_AvatarCell { loader = Pool_IMGLoader.On(root.Portrait("Portrait", 140).Image) });
+        root.Clickable(cell.OnSelect);
     }
 }

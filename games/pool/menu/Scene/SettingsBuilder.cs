@@ -7,7 +7,7 @@ internal static class SettingsBuilder
     [
         ("Aim", "Drag anywhere on the table: the aim bends the way you drag. The lines show where both balls will go."),
         ("Shoot", "Pull the power bar down and let go. You have 30 seconds for each stroke."),
-        ("Groups", "The first ball potted after the break gives you solids (1 to 7) or stripes (9 to 15). Pot your own to play on."),
+        ("Groups", "The first pot after the break gives you solids (1 to 7) or stripes (9 to 15). Pot yours to play on."),
         ("Fouls", "Hit a wrong ball first, or pot the cue ball, and your opponent may drag the cue ball anywhere."),
         ("The eight", "Pot it after all of your group and you win. Pot it sooner and you lose."),
     ];
@@ -16,14 +16,15 @@ internal static class SettingsBuilder
     {
         var card = MenuBuilder.Sheet(screen, "Settings", 1000, 820, () => Settings.Inst.OnButtonClick("close"));
         var (soundIcon, soundText) = AddSwitch(card, "Sound", 170, () => Settings.Inst.OnSoundButtonClick());
-        var (bellIcon, bellText) = AddSwitch(card, "Notifications", 30, () => Settings.Inst.OnNotificationButtonClick());
+        var (bell, bellText) = AddSwitch(card, "Notifications", 30, () => Settings.Inst.OnNotificationButtonClick());
         Link("Help", "info", -220, -150, () => Settings.Inst.OnClickHelp());
         Link("Feedback", "mail", 220, -150, () => Settings.Inst.OnFeedbackButtonClick());
         Link("Privacy", "lock", -220, -290, () => Settings.Inst.OnClickPrivacy_Policy());
         Link("Terms", "edit", 220, -290, () => Settings.Inst.OnClickTerm_Condition());
-        screen.Add(new Settings { SoundIcon = soundIcon, btnSoundTxt = soundText, NotificIcon = bellIcon, btnNotiTxt = bellText });
+        screen.Add(new Settings { SoundIcon = soundIcon, btnSoundTxt = soundText, NotificIcon = bell, btnNotiTxt = bellText });
 
-        void Link(string name, string icon, float x, float y, Action click) => card.Button(name, name, Tone.Blue, click, icon, 410).At(x, y);
+        void Link(string name, string icon, float x, float y, Action click) =>
+            card.Button(name, name, Tone.Blue, click, icon, 410).At(x, y);
     });
 
     public static Template HelpScreen { get; } = new("Help", screen =>

@@ -1,6 +1,6 @@
 namespace SportsGame.Pool;
 
-/// <summary>The result panel: it says who won and why, pays the pot, and hands the result to the hub when the player leaves.</summary>
+/// <summary>The result panel: it says who won and why, pays the pot, and records the match on the way out.</summary>
 internal sealed class GameResult : Component
 {
     public const string Player1 = "Player1", Player2 = "Player2";

@@ -7,7 +7,8 @@ internal sealed class Pool_Splash : Component
 
     protected override void OnStart() => StartRoutine(Play());
 
-    static void FadeOut(Element part, float seconds) => part.Owner.TweenValue(1, 0, alpha => part.Opacity = alpha).Over(seconds).RealTime();
+    static void FadeOut(Element part, float seconds) =>
+        part.Owner.TweenValue(1, 0, alpha => part.Opacity = alpha).Over(seconds).RealTime();
 
     IEnumerator<Wait> Play()
     {

@@ -33,7 +33,8 @@ internal sealed class Pool_UITransition : Component
 
     public required Element BlueStrip, YellowStrip;
 
-    public void MoveStrips(float from, float to) => Owner.TweenValue(from, to, Place).Over(1, Ease.OutExpo).RealTime().Named("strips");
+    public void MoveStrips(float from, float to) =>
+        Owner.TweenValue(from, to, Place).Over(1, Ease.OutExpo).RealTime().Named("strips");
 
     protected override void OnCreate()
     {

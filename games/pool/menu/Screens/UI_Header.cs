@@ -44,7 +44,8 @@ internal sealed class UI_Header : Component
 
     public void LoadMenu() => GC.ScaleObj(_rectMenu, true);
 
-    public void ShowConformationMessage(AlertType typ) => BusyFrndAlertPrefb.Spawn(_rectUI.Owner).Require<BusyAlertBox>().Fill(typ);
+    public void ShowConformationMessage(AlertType typ) =>
+        BusyFrndAlertPrefb.Spawn(_rectUI.Owner).Require<BusyAlertBox>().Fill(typ);
 
     /// <summary>Opens a screen in place of the main panel and the header.</summary>
     public void Open(string name, Template screen)

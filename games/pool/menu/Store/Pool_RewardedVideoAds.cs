@@ -1,6 +1,6 @@
 namespace SportsGame.Pool;
 
-/// <summary>Pays pool coins for a video. It hears only of the videos that it showed itself, and only while its scene lasts.</summary>
+/// <summary>Pays pool coins for a video. It hears only of those it showed, and only while its scene lasts.</summary>
 internal sealed class Pool_RewardedVideoAds : Component
 {
     const long Prize = 500;
@@ -15,7 +15,8 @@ internal sealed class Pool_RewardedVideoAds : Component
         return loaded;
     }
 
-    public void ShowRewardedVideoAd() => AppServices.Adverts.Video.Show(new AdvertListener { Rewarded = Pay, Closed = RequestVideo });
+    public void ShowRewardedVideoAd() =>
+        AppServices.Adverts.Video.Show(new AdvertListener { Rewarded = Pay, Closed = RequestVideo });
 
     protected override void OnCreate() => Inst = this;
 

@@ -22,7 +22,8 @@ internal sealed class Store : Component
 
     public void OnPurchaseItem(int cellIndex)
     {
-        if (OperatingSystem.IsAndroid() || OperatingSystem.IsIOS()) PurchasedBatAmount = $"{GameData.PurchaseCoinData[cellIndex].Coins}";
+        if (OperatingSystem.IsAndroid() || OperatingSystem.IsIOS())
+            PurchasedBatAmount = $"{GameData.PurchaseCoinData[cellIndex].Coins}";
         else AppServices.Toast("This copy of the game sells no coins.");
     }
 
