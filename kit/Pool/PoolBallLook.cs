@@ -1,7 +1,7 @@
 namespace SportsGame.Kit;
 
 /// <summary>Draws a pool ball rolling by as far as it has moved, however its object is turned.</summary>
-public sealed class PoolBallLook(float radius, Quaternion view, bool isNumbered) : Component
+public sealed class PoolBallLook(float radius, Quaternion view, int number) : Component
 {
     /// <summary>A faster turn in one frame would flicker, or seem to run backwards.</summary>
     const float MostDegreesAFrame = 55;
@@ -41,7 +41,7 @@ public sealed class PoolBallLook(float radius, Quaternion view, bool isNumbered)
             float degrees = MathF.Min(moved.Length() / radius * Maths.ToDegrees, MostDegreesAFrame);
             var turn = Quaternion.AngleAxis(degrees, Vector3.Cross(moved, Vector3.UnitZ));
             Globe.Transform.LocalRotation = Quaternion.Normalize(turn * Globe.Transform.LocalRotation);
-            if (isNumbered && degrees < LeansBelow) LeanNumberUp(degrees * MostLean * (1 - degrees / LeansBelow));
+            if (number > 0 && degrees < LeansBelow) LeanNumberUp(degrees * MostLean * (1 - degrees / LeansBelow));
         }
 
         Transform.LocalScale = new Vector3(radius * (1 - 0.35f * Sunk + 0.3f * Lift));
@@ -55,8 +55,10 @@ public sealed class PoolBallLook(float radius, Quaternion view, bool isNumbered)
     void LeanNumberUp(float degrees)
     {
         var rotation = Globe.Transform.LocalRotation;
-        var number = rotation * Vector3.UnitZ;
-        var upright = Quaternion.FromTo(number.Z < 0 ? number : -number, -Vector3.UnitZ) * rotation;
+
+        // A stripe stops a little tilted, so that one of its white caps shows.
+        var face = rotation * new Vector3(0, number > 8 ? 0.45f : 0, 1);
+        var upright = Quaternion.FromTo(face.Z < 0 ? face : -face, -Vector3.UnitZ) * rotation;
         Globe.Transform.LocalRotation = Quaternion.RotateTowards(rotation, upright, degrees);
     }
 }

@@ -31,7 +31,7 @@ public static class PoolBalls
     public static PoolBallLook Dress(SceneObject ball, int number, float radius, Quaternion view)
     {
         var look = ball.Child("Look").Scaled(radius);
-        return look.Add(new PoolBallLook(radius, view, isNumbered: number > 0)
+        return look.Add(new PoolBallLook(radius, view, number)
         {
             Globe = look.Child("Globe").Model(Sphere, Skins[number]).Require<Model>(),
             Shade = look.Child("Shadow").At(0.25f, -0.35f, 1).Sprite("Pool/ball-shadow", 3, order: -2).Require<Sprite>(),
@@ -50,8 +50,11 @@ public static class PoolBalls
     // Red dots show the cue ball's roll.
     static string Spot(int number, int quarter) =>
         number == 0 ? $"""<circle cx="{64 * quarter}" cy="{(quarter % 2 == 0 ? 44 : 84)}" r="5" fill="#E8283C"/>"""
-        : quarter % 2 == 0 ? Numbered(number, 64 * quarter, 64, 19.5f)
+        : quarter % 2 == 0 ? Numbered(number, 64 * quarter, 64, 19.5f) + Underline(number, 64 * quarter)
         : "";
+
+    // Tells a 6 from a 9, whichever way up they lie.
+    static string Underline(int number, int x) => number is 6 or 9 ? $"""<path d="M{x - 7} 78h14v3h-14z" fill="#12141E"/>""" : "";
 
     static string Numbered(int number, float x, float y, float radius) => $"""
         <circle cx="{x}" cy="{y}" r="{radius}" fill="{Ivory}"/>
