@@ -131,6 +131,17 @@ public sealed class RulesTests
     }
 
     [Fact]
+    public void Balls_that_land_together_both_park_even_when_the_counter_has_run_below_zero()
+    {
+        using var app = TwoPeople().Lay(new(0, 0), (2, 0, 4), (3, 0, -4));
+        (BallOf(2).body.Velocity, BallOf(3).body.Velocity) = (new(0, 0, 2), new(0, 0, -2));
+        app.Frames(2);
+        Table.PotedBallCounter = -2;
+        app.Wait(5);
+        Assert.All([BallOf(2), BallOf(3)], ball => Assert.True(ball.body.IsKinematic && ball.Transform.Position.Z < -4));
+    }
+
+    [Fact]
     public void Two_people_play_a_whole_match_and_it_is_recorded()
     {
         using var app = TwoPeople().Play(Style.Skilled).UntilResult(900).Play(Style.Off);

@@ -6,6 +6,9 @@ internal sealed class PotedBall : Component
     const float CueBallToTurn = 10, CueBallToEnd = 8.5f;
     const float LaunchPush = 5, TurnPush = 1.5f;
 
+    /// <summary>Seconds between two balls at the start, whatever the counter says: closer ones knock each other off.</summary>
+    const float Headway = 0.5f;
+
     public static PotedBall Inst = null!;
 
     public required Vector3 GrillStartPoint, GrillTurn, GrillEndPoint;
@@ -15,6 +18,8 @@ internal sealed class PotedBall : Component
 
     /// <summary>The cue ball has finished its way along the rail.</summary>
     public bool CanCreateNewBall;
+
+    float clearAt;
 
     /// <summary>The velocity with which an object ball leaves the bend.</summary>
     public Vector3 VelocityFromTurn => TurnPush * (GrillEndPoint - GrillTurn);
@@ -26,6 +31,8 @@ internal sealed class PotedBall : Component
     {
         Controller.IsAnyBallOnGrill = true;
         if (++Controller.PotedBallCounter >= 2) yield return Wait.Seconds(Controller.PotedBallCounter + 0.2f);
+        while (Time.Game < clearAt) yield return Wait.Frame;
+        clearAt = Time.Game + Headway;
 
         if (b.Name == WhiteBall.ObjectName)
         {
