@@ -45,7 +45,7 @@ internal sealed partial class Archery_GameController
     void OpenLevelResult()
     {
         Sound.PlaySFX(Sfx.LevelOver);
-        IsResultShown = true;
+        (IsResultShown, PlayerModeOff.Active) = (true, false);
         WinScreen_Off.Open(State.Leveld, total, Tot_point);
     }
 }

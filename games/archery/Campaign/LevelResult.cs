@@ -7,7 +7,7 @@ internal sealed class LevelResult : Component
     static readonly Vector2 ButtonsAfterLoss = new(56, 4);
 
     public required SceneObject btn_netxt, level_wing_logo, Level_lost_text;
-    public required Element win_btn_panal;
+    public required Element win_btn_panal, Ground;
     public required Label Heading, Total;
     public required Animator[] Star_anim, star_blast, pin;
     public required SceneObject[] Shin;
@@ -26,6 +26,7 @@ internal sealed class LevelResult : Component
     {
         btn_netxt.Active = false;
         foreach (var arrow in pin) arrow.Owner.Active = false;
+        Ground.Stretched(0, 0, 0, bottom: ButtonsAfterLoss.Y - win_btn_panal.AnchoredPosition.Y);
         win_btn_panal.AnchoredPosition = ButtonsAfterLoss;
         GS.All_Pop_Motion_Close(level_wing_logo);
         GS.All_Pop_Motion(Level_lost_text);

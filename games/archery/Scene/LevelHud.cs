@@ -37,7 +37,7 @@ internal static class LevelHud
 
     static SceneObject AddStar(Widget bar, float x)
     {
-        var place = bar.Image("StarPlace", "Icons/star").Sized(88).At(x, 0).Tinted(UiParts.Unearned);
+        var place = bar.Image("StarPlace", "Archery/star-place").Sized(88).At(x, 0);
         return place.Image("Star", "Icons/star").Sized(96).Hidden().Springing().Owner;
     }
 

@@ -28,9 +28,9 @@ internal static class LevelScreens
     {
         const float Spacing = 256, TickScale = 2.24f;
         popup.AddClose(close).WithKeys(Key.Back);
-        var number = popup.AddSection("Number", 250).Image("Board", "Archery/face").Sized(250)
-            .Plate("Disc", Theme.Ink, Plate.Round).Sized(168).Rimmed(Theme.Yellow, 8).Label("Stage", "", Fonts.Score(96))
-            .Sized(150, 130);
+        var number = popup.AddSection("Number", 320).Image("Board", "Archery/face").Sized(320)
+            .Plate("Disc", Theme.Ink, Plate.Round).Sized(136).Rimmed(Theme.Yellow, 8).Label("Stage", "", Fonts.Score(76))
+            .Sized(116, 104);
         var goals = popup.AddSection("Goals", 250).Clipped();
         var scores = Enumerable.Range(1, 3).Select(stars =>
         {
@@ -53,7 +53,8 @@ internal static class LevelScreens
     {
         var root = hud.Group("LevelResult").Closed();
         root.Dimmer();
-        var card = root.Card("Card").Sized(960, 1100).At(0, -40);
+        var card = root.Child("Content").Sized(960, 1100).At(0, -40);
+        var ground = card.Card("Card");
         var stars = StarPlaces.Select((place, i) => AddStar(card, place, i)).ToArray();
         var score = card.Well("Score", 36).Sized(520, 140).At(0, -50);
 
@@ -70,6 +71,7 @@ internal static class LevelScreens
             Level_lost_text = card.Label("Lost", "LEVEL FAILED", Fonts.Heading(110)).Sized(940, 180).At(0, 650).Closed().Owner,
             btn_netxt = card.Button("Next", "Next", Tone.Green, pops.next_Level, "play", 872, 136).At(0, -264).Owner,
             win_btn_panal = row,
+            Ground = ground.Element,
             Star_anim = [.. stars.Select(star => star.Arrival)],
             star_blast = [.. stars.Select(star => star.Blast)],
             Shin = [.. stars.Select(star => star.Shine)],
@@ -79,11 +81,11 @@ internal static class LevelScreens
         });
     }
 
-    static (Animator Arrival, Animator Blast, SceneObject Shine) AddStar(Card card, Vector2 place, int index)
+    static (Animator Arrival, Animator Blast, SceneObject Shine) AddStar(Element card, Vector2 place, int index)
     {
         var spot = card.Child("StarPlace").At(place.X, place.Y).Turned(-place.X * 0.05f);
         var shine = spot.Sunburst(400).Tinted(Theme.Yellow).Hidden();
-        spot.Image("Empty", "Icons/star").Sized(230).Tinted(Theme.DeepNight);
+        spot.Image("Empty", "Archery/star-place").Sized(220);
         var blast = spot.Child("Blast").Sized(240).Scaled(0).Add(new Ring { Thickness = 8, Color = Theme.Yellow });
         var star = spot.Image("Star", "Icons/star").Sized(240).Scaled(0);
         return (

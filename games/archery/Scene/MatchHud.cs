@@ -3,6 +3,9 @@ namespace SportsGame.Archery;
 /// <summary>The match's header, with the turn timer, the set and the cups.</summary>
 internal static class MatchHud
 {
+    /// <summary>The tint of a cup that is still to be won.</summary>
+    static readonly Color Unearned = new(0.6f, 0.75f, 1, 0.4f);
+
     public static void Build(Canvas hud, Archery_GameController game, PlayTimPop pops)
     {
         var root = hud.Group("PlayerModeOn").Hidden();
@@ -57,7 +60,7 @@ internal static class MatchHud
 
     static (SceneObject[] Places, SceneObject[] Cups) AddCups(Widget strip, float left)
     {
-        return (Row(cup => cup.Tinted(UiParts.Unearned)), Row(cup => cup.Hidden().Springing()));
+        return (Row(cup => cup.Tinted(Unearned)), Row(cup => cup.Hidden().Springing()));
 
         SceneObject[] Row(Func<Image, Image> dress) =>
             [.. Enumerable.Range(0, 3)

@@ -5,9 +5,6 @@ internal static class UiParts
 {
     public static Tone Accent => Tone.Of(Color.Hex(0xF2594B));
 
-    /// <summary>The tint of a star or a cup that is still to be won.</summary>
-    public static Color Unearned => new(0.6f, 0.75f, 1, 0.4f);
-
     /// <summary>Hides a widget until <see cref="GS.All_Pop_Motion"/> opens it.</summary>
     public static T Closed<T>(this T widget) where T : Widget
     {

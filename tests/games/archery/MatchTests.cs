@@ -119,6 +119,14 @@ public sealed class MatchTests
     }
 
     [Fact]
+    public void Continue_starts_a_new_match_and_records_nothing()
+    {
+        using var app = MatchAgainst(5).Shoot(1, 1, 1, 1).UntilResult(30).Click("Continue").Wait(6);
+        app.Until(() => Controller.CanShoot, 10);
+        Assert.Equal((9000, (0, 0)), (app.Stored.GetInt("Coin_value"), app.Recorded()));
+    }
+
+    [Fact]
     public void Volumes_release_the_camera_and_swallow_an_arrow()
     {
         using var app = MatchAgainst(5).Release(10).Frames(3);

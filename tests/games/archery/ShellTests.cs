@@ -40,7 +40,7 @@ public sealed class ShellTests
         Assert.Equal(10000, app.Stored.GetInt("Coin_value"));
 
         var scene = Scenes.Current;
-        app.Click("Video").Click("Watch").Wait(6).Press(Key.Back).Click("OK").Wait(1);
+        app.Click("Video").Click("Watch").Wait(6).Click("OK").Wait(1);
         Assert.Equal("10,100", UIheader.Inst.TxtCoin.Text);
         Assert.Same(scene, Scenes.Current);
     }

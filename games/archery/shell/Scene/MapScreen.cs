@@ -55,7 +55,7 @@ internal static class MapScreen
         locked.Plate("Badge", Theme.Ink, Plate.Round).Sized(18).At(14, -14).Image("Lock", "Icons/lock").Sized(12);
         var number = cell.Label("Number", "", Fonts.Heading(20)).Sized(40, 30).At(0, 1);
         var stars = Enumerable.Range(-1, 3).Select(i =>
-            open.Image("Place", "Icons/star").Sized(17).At(15 * i, -23 + 4 * Math.Abs(i)).Tinted(Theme.Mist.Darker(0.45f))
+            open.Image("Place", "Archery/star-place").Sized(17).At(15 * i, -23 + 4 * Math.Abs(i))
                 .Image("Star", "Icons/star").Sized(18).Owner);
 
         var marker = cell.Child("Player").Sized(36).At(0, 46);

@@ -44,7 +44,7 @@ internal static class ShellNotices
         var row = rate.RatePop.Popup.AddSection("Stars", 140).Row(16);
         rate.rateStar = [.. Enumerable.Range(1, 5).Select(stars =>
         {
-            var place = row.Image($"Rate{stars}", "Icons/star").Sized(130).Tinted(Theme.DeepNight);
+            var place = row.Image($"Rate{stars}", "Archery/star-place").Sized(120);
             place.Clickable(() => rate.setRateBtn(stars));
             return place.Image("Star", "Icons/star").Sized(130).Closed().Owner;
         })];
