@@ -16,6 +16,7 @@ sealed class WindowInput : IDisposable
         (KeyboardKey.Home, Key.Home), (KeyboardKey.End, Key.End), (KeyboardKey.Escape, Key.Escape),
         (KeyboardKey.LeftShift, Key.Shift), (KeyboardKey.RightShift, Key.Shift),
         (KeyboardKey.LeftControl, Key.Control), (KeyboardKey.RightControl, Key.Control),
+        (KeyboardKey.LeftAlt, Key.Alt),
     ];
 
     readonly bool[] held = new bool[Keys.Length];

@@ -23,6 +23,9 @@ public static partial class Moves
     public static Clip Cycle(float seconds, params Pose[] poses) =>
         From([.. poses.Append(poses[0]).Select((pose, i) => new Keyframe<Pose>(seconds * i / poses.Length, pose))]).Looping();
 
+    /// <summary>Holds a pose, and breathes.</summary>
+    public static Clip Breathing(Pose pose) => Cycle(3, pose, pose with { Chest = pose.Chest + new Vector3(3, 0, 0) });
+
     /// <summary>A cycle whose second half mirrors the first, as walking does.</summary>
     public static Clip Gait(float seconds, params Pose[] firstHalf) =>
         Cycle(seconds, [.. firstHalf, .. firstHalf.Select(pose => pose.Mirrored())]);

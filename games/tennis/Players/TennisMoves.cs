@@ -91,15 +91,7 @@ internal static partial class TennisMoves
         Ready with { Hips = new(0.07f, -0.26f, -0.12f), Chest = new(36, 0, 4), Feet = new(0.38f, 0, 0) },
         Ready with { Hips = new(0, -0.2f, -0.1f), Chest = new(32, 0, 0), Feet = new(0.38f, 0, 0) });
 
-    public static readonly Clip Seated = Breathing(new()
-    {
-        Hips = new(0, -0.36f, -0.34f),
-        Chest = new(6, 0, 0),
-        Hands = new(0.17f, -0.4f, 0.32f),
-        Feet = new(0.14f, 0, 0.08f),
-    });
-
-    public static readonly Clip Kneeling = Breathing(new()
+    public static readonly Clip Kneeling = Moves.Breathing(new()
     {
         Hips = new(0, -0.42f, -0.12f),
         Chest = new(38, 0, 0),
@@ -108,6 +100,4 @@ internal static partial class TennisMoves
         RightFoot = new(0.15f, 0.03f, -0.45f),
         Mood = Mood.Keen,
     });
-
-    static Clip Breathing(Pose pose) => Moves.Cycle(3, pose, pose with { Chest = pose.Chest + new Vector3(3, 0, 0) });
 }

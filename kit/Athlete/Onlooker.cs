@@ -1,4 +1,4 @@
-namespace SportsGame.Tennis;
+namespace SportsGame.Kit;
 
 /// <summary>Turns an official's head after a gaze, as far as a neck goes.</summary>
 internal sealed class Onlooker(Athlete figure, Transform gaze) : Component
