@@ -13,7 +13,7 @@ internal static class Tuning
 
     public const float SetBreak = 4;
 
-    public const float PlayerStep = 0.085f, ComputerSpeed = 4.2f, ComputerServeWait = 1;
+    public const float PlayerStep = 0.085f, ComputerSpeed = 3.7f, ComputerServeWait = 1;
     public const float HitDelay = 0.25f, SmashWindow = 0.8f;
 
     /// <summary>Lifts a character a little over a metre.</summary>
@@ -28,7 +28,7 @@ internal static class Tuning
     const float UnitPush = 1 / Time.DefaultStep;
 
     /// <summary>The touches of a rally after which the computer may jump, and may miss. The upper bound is never drawn.</summary>
-    public static readonly (int Min, int Max) JumpsAfter = (1, 4), MissesAfter = (3, 7);
+    public static readonly (int Min, int Max) JumpsAfter = (1, 4), MissesAfter = (2, 5);
 
     /// <summary>Both rows clear the net, and come down near where the computer expects them.</summary>
     public static readonly Serve_Force[] Forces =
@@ -46,7 +46,7 @@ internal static class Tuning
     public static readonly Rect PlayerReach = Zone(-0.6f, 1.15f, 0.25f, 2.7f), PlayerSmash = Zone(-0.3f, 1.1f, 2.2f, 2.9f);
 
     /// <inheritdoc cref="PlayerReach"/>
-    public static readonly Rect ComputerReach = Zone(-0.5f, 0.85f, 0.45f, 2.45f), ComputerSmash = Zone(-0.4f, 1.1f, 1.7f, 2.9f);
+    public static readonly Rect ComputerReach = Zone(-0.5f, 0.85f, 0.55f, 2.45f), ComputerSmash = Zone(-0.4f, 1.1f, 1.7f, 2.9f);
 
     static Rect Zone(float behind, float ahead, float bottom, float top) => new(behind, bottom, ahead - behind, top - bottom);
 

@@ -9,7 +9,7 @@ internal static class BadmintonScene
         Physics3D.IgnoreLayers(Layers.Shuttle, Layers.Characters);
 
         // A little behind the player, because from straight across the net would be a mere line.
-        scene.Add("Camera").Tagged(Camera.MainTag).At(-3.4f, 6, -17.6f).Turned(11.5f, 10, 0)
+        scene.Add("Camera").Tagged(Camera.MainTag).At(-3, 6.2f, -17.6f).Turned(13.1f, 8.9f, 0)
             .Add(new Camera { FieldOfView = 31, Near = 2, Far = 80, Background = Theme.DeepNight });
 
         var sound = scene.Add("AudioManager");

@@ -5,7 +5,7 @@ internal static class CharacterBuilder
 {
     public static readonly Color PlayerColor = Color.Hex(0xFFD23C), ComputerColor = Theme.Red;
 
-    const float Height = 2.05f, Middle = (Tuning.Nearest + Tuning.Farthest) / 2;
+    const float Height = 2.15f, Middle = (Tuning.Nearest + Tuning.Farthest) / 2;
 
     /// <summary>The athletes stand this far behind the shuttle's plane and turn towards the camera, so rackets and faces show.</summary>
     const float StandBack = 0.25f, PlayerHeading = 118, ComputerHeading = -104;

@@ -3,7 +3,7 @@ namespace SportsGame.Badminton;
 /// <summary>The hall round the court: a mat, boards, a full stand and the officials.</summary>
 internal static class Venue
 {
-    const float BoardsZ = 7.2f, Length = 36, Middle = 1.5f;
+    const float BoardsZ = 7.6f, Length = 36, Middle = 1.5f;
 
     static readonly Color Accent = Color.Hex(0xFF7CC0), Mat = Color.Hex(0x2F4BC0);
     static readonly StandStyle Seating = StandStyle.Night with { Rows = 5, FanSize = 0.8f, WallHeight = 0.8f, HasRoof = false };
@@ -22,10 +22,10 @@ internal static class Venue
 
         AdvertBoards.Add(venue, Perimeter.Straight(Length), height: 0.75f).At(Middle, 0, BoardsZ);
         Stands.Add(venue, Perimeter.Straight(Length), Seating).At(Middle, 0, BoardsZ + 0.8f);
-        Hall.Add(venue, 44, 34, 7.4f, Accent).At(Middle, 0, -4.6f);
+        Hall.Add(venue, 44, 34, 8.6f, Accent).At(Middle, 0, -4.6f);
 
-        Courtside.AddBench(venue.Child("Bench").At(-1.9f, 0, 6.2f).Turned(0, 180, 0), CharacterBuilder.PlayerColor);
-        Courtside.AddBench(venue.Child("Bench").At(3.2f, 0, 6.2f).Turned(0, 180, 0), CharacterBuilder.ComputerColor);
+        Courtside.AddBench(venue.Child("Bench").At(-1.4f, 0, 4.1f).Turned(0, 180, 0).Scaled(0.85f), CharacterBuilder.PlayerColor);
+        Courtside.AddBench(venue.Child("Bench").At(1.7f, 0, 4.1f).Turned(0, 180, 0).Scaled(0.85f), CharacterBuilder.ComputerColor);
         return
         [
             Courtside.AddUmpire(venue.Child("Umpire").At(0, 0, 4.3f).Turned(0, 180, 0).Scaled(0.9f)),

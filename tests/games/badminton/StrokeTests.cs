@@ -58,7 +58,7 @@ public sealed class StrokeTests
     {
         using var app = QuietMatch();
         Player.Transform.Position = new(x, 0, 0);
-        Fly(Computer, x + 0.3f, 3.3f);
+        Fly(Computer, x + 0.3f, 2.8f);
         app.Press(Key.Up).Until(() => Shuttle.Hit_By == Player.Owner, 1);
         Assert.Equal(scores, Shuttle.Target_Jump_Shot_Points.Any(target => target.Position.X == Computer.Target_X));
 
