@@ -1,0 +1,35 @@
+namespace SportsGame.Bowling;
+
+/// <summary>Rides on the lane camera. It smooths its steps, and zooms in on the pins when the camera stays far from them.</summary>
+internal sealed class Lens : Component
+{
+    /// <summary>Wide enough to show the whole start line.</summary>
+    public const float FieldOfView = 67;
+
+    /// <summary>Half the height of what a full zoom shows at the pins.</summary>
+    const float CloseUp = 7.6f;
+
+    const float ZoomSeconds = 1.9f;
+
+    static readonly Vector3 Focus = new(0, Lane.Level + 2.3f, Lane.HeadPin + 1.5f);
+
+    float progress;
+
+    public required PinrushCamera_Follow Mount { get; init; }
+    public required Camera Camera { get; init; }
+
+    protected override void OnLateFrame()
+    {
+        var manager = PinrushGameManager.Instance;
+        var ball = manager.CurrentBall;
+        bool isLeftBehind = ball == manager.COMPlayer ? !manager.StartTimer : ball.IsInGutter;
+        progress = isLeftBehind ? Maths.Clamp01(progress + Time.Delta / ZoomSeconds) : 0;
+
+        var mount = Mount.Transform;
+        var toPins = Focus - mount.Position;
+        float zoom = Ease.InOutSine.At(progress);
+        Transform.Position = mount.Position - Mount.LastSlide * (1 - Time.StepBlend);
+        Transform.Rotation = Quaternion.Blend(mount.Rotation, Quaternion.LookRotation(toPins), zoom);
+        Camera.FieldOfView = Maths.Lerp(FieldOfView, 2 * Maths.Atan2(CloseUp, toPins.Length()), zoom);
+    }
+}
