@@ -11,9 +11,10 @@ static class CameraMatrices
 
         var (half, near, far) = (camera.HalfSizeAt(1), camera.Near, camera.Far);
         var projection = new Matrix4x4 { M11 = 1 / half.X, M22 = 1 / half.Y };
+        var shift = Matrix4x4.CreateTranslation(new Vector3(-camera.Shift, 0));
         return view * (camera.Orthographic
             ? projection with { M33 = 2 / (far - near), M43 = (near + far) / (near - far), M44 = 1 }
-            : projection with { M33 = (far + near) / (far - near), M43 = 2 * near * far / (near - far), M34 = 1 });
+            : projection with { M33 = (far + near) / (far - near), M43 = 2 * near * far / (near - far), M34 = 1 }) * shift;
     }
 
     /// <summary>For painting in the pixels of a screen of that size. Depth plays no part.</summary>

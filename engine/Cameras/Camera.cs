@@ -21,6 +21,9 @@ public sealed partial class Camera : Component
     /// <summary>The vertical angle of a perspective view, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
 
+    /// <summary>Slides the view sideways and up without turning it, in halves of its size. Its canvases do not follow.</summary>
+    public Vector2 Shift { get; set; }
+
     /// <summary>Nothing nearer is drawn.</summary>
     public float Near { get; set; } = 0.3f;
 
@@ -64,13 +67,13 @@ public sealed partial class Camera : Component
     {
         var seen = Quaternion.Conjugate(Transform.Rotation) * (point - Transform.Position);
         if (seen.Z == 0 && !Orthographic) return Vector3.Zero;
-        return new(PixelRect.Centre + seen.XY / HalfSizeAt(seen.Z) * PixelRect.Size / 2, seen.Z);
+        return new(PixelRect.Centre + (seen.XY / HalfSizeAt(seen.Z) - Shift) * PixelRect.Size / 2, seen.Z);
     }
 
     /// <summary>The world point that appears at a pixel and lies that far ahead.</summary>
     public Vector3 ScreenToWorld(Vector2 pixel, float distance = 0)
     {
-        var across = (pixel - PixelRect.Centre) / (PixelRect.Size / 2) * HalfSizeAt(distance);
+        var across = ((pixel - PixelRect.Centre) / (PixelRect.Size / 2) + Shift) * HalfSizeAt(distance);
         return Transform.Position + Transform.Rotation * across.WithZ(distance);
     }
 
