@@ -2,7 +2,7 @@ namespace SportsGame.FingerSoccer;
 
 /// <summary>
 /// The camera. It looks straight down, so that a pull on the screen is the same pull on the pitch, but it hangs over the
-/// player's edge of the desk and shows only the far part of its view, so that everything is seen a little from the front.
+/// player's edge of the desk and its view is shifted forwards, so that everything is seen a little from the front.
 /// </summary>
 internal static class Overhead
 {
@@ -17,12 +17,10 @@ internal static class Overhead
     public static void AddCamera(Scene scene)
     {
         float depth = MathF.Max(SeenDepth, SeenWidth * Screen.Height / Screen.Width);
-        float reach = StandsBack + SeenMiddle + depth / 2;
-        float screens = 2 * reach / depth;
         scene.Add("Main Camera").Tagged(Camera.MainTag).At(0, Height, -StandsBack).Turned(90, 0, 0).Add(new Camera
         {
-            FieldOfView = 2 * Maths.Atan2(reach, Height),
-            Viewport = new(0, 1 - screens, 1, screens),
+            FieldOfView = 2 * Maths.Atan2(depth / 2, Height),
+            Shift = new(0, (StandsBack + SeenMiddle) / (depth / 2)),
             Near = 10,
             Far = 60,
         });
