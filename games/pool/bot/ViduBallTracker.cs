@@ -1,7 +1,7 @@
 namespace SportsGame.Pool;
 
 /// <summary>A ball with a clear line to the pocket of that tracker.</summary>
-internal readonly record struct TrackedBall(Transform Ball, Transform Tracker);
+internal readonly record struct TrackedBall(string Ball, string Tracker);
 
 /// <summary>Turns in a pocket during the bot's ball in hand, and lists the balls that could be potted into it.</summary>
 internal sealed class ViduBallTracker : Component
@@ -21,7 +21,7 @@ internal sealed class ViduBallTracker : Component
     {
         foreach (var entry in Balllist)
         {
-            if (entry.Ball.Owner.Name == ballName) return false;
+            if (entry.Ball == ballName) return false;
         }
 
         return true;
@@ -35,7 +35,7 @@ internal sealed class ViduBallTracker : Component
         var (centre, left, right) = BallPath.From(Transform.Position, Transform.Forward, HalfWidth, Casts.TrackerLayers);
         bool clear = centre.IsBall && left.Collider == centre.Collider && right.Collider == centre.Collider;
         if (clear && Table.IsTarget(centre.Number) && isSameObject(centre.Name, Table.ViduTrack_Balls))
-            Table.ViduTrack_Balls.Add(new(centre.Collider.Transform, Transform));
+            Table.ViduTrack_Balls.Add(new(centre.Name, Owner.Name));
 
         Transform.Rotate(0, (ahead.IsCushion || ahead.IsPocket ? AcrossCushions : AcrossBalls) * Time.Delta, 0);
         if (!HasTimer(nameof(TakeBall))) After(ScanSeconds, TakeBall);

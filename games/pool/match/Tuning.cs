@@ -48,6 +48,9 @@ internal static class Tuning
     /// <summary>Object balls that meet faster than this knock each other away; slower ones are eased apart.</summary>
     public const float KnockSpeed = 2;
 
+    /// <summary>The share of their relative speed by which touching balls are eased apart in each step.</summary>
+    public const float EaseShare = 0.2f;
+
     /// <summary>The height at which the cue ball is carried, and from which it counts as lifted.</summary>
     public const float LiftHeight = 3, LiftedAbove = 2;
 

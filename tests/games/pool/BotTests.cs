@@ -15,6 +15,21 @@ public sealed class BotTests
     [Fact]
     public void It_pots_a_bank_shot() => Pots(ShotKind.Bank, 3, cue: new(2, 0), aim: -42, (3, 8.3f, -1.6f));
 
+    [Theory]
+    [InlineData("1", "3", true)]
+    [InlineData("12", "3", false)]
+    public void Only_the_very_balls_of_its_planned_combination_take_the_planned_direction(string first, string second, bool sent)
+    {
+        using var app = AgainstBot().Nudge();
+        Bot.Enabled = false;
+        app.Lay(new(-4, 2), (1, 0, 0), (3, 1, 0));
+        (Table.isRobotTurn, Bot.whiteBallCollider, Bot.OtherBallCollider) = (true, first, second);
+        Bot.otherballnormalpoint = Vector3.UnitZ;
+        BallOf(1).body.Velocity = new(5, 0, 0);
+        app.Wait(0.2);
+        Assert.Equal(sent, BallOf(3).body.Velocity.Z > 1);
+    }
+
     [Fact]
     public void With_ball_in_hand_it_lines_the_cue_ball_up_behind_a_ball_and_strikes_once()
     {

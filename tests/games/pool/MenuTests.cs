@@ -10,8 +10,9 @@ public sealed class MenuTests
         using var app = InMenu().Click("customization").Click("RTable_03");
         Assert.False(app.Offers("Save"));
 
-        app.Click("Buy").Click("Save").Click("Cues").Click("PStick_02").Click("Buy").Click("Save").Click("Close");
-        Assert.True(app.Shows("8,800"));
+        app.Click("Buy").Click("Save").Click("Cues").Click("PStick_02").Click("Buy").Click("Save");
+        Assert.False(app.Click("Tables").Click("RTable_03").Offers("Buy"));
+        Assert.True(app.Click("Close").Shows("8,800"));
         Assert.Equal("""{"index":2,"_id":"RTable_03"}""", app.Stored.GetString("CurrentSaveTable"));
         Assert.Contains("""{"_id":"PStick_02","type":"1","code":"1","isPurchase":true,"price":"200"}""",
             app.Stored.GetString("Customization"));
@@ -19,7 +20,7 @@ public sealed class MenuTests
         app.Click("offline").UntilScene("Pool", 2).Frames(2);
         Assert.Same(TableBuilder.PictureOf(Cloth.All[2]), Playing_Ui.Inst.Table.Picture);
         Assert.Same(CueDesign.All[1], Playing_Ui.Inst.Sticks.Shown);
-        Assert.Equal((30, 21), (Wardrobe.Items(0).Count, Wardrobe.Items(1).Count));
+        Assert.Equal((30, 21), (Wardrobe.Items(Wardrobe.Read(), 0).Count, Wardrobe.Items(Wardrobe.Read(), 1).Count));
     }
 
     [Fact]
@@ -57,6 +58,16 @@ public sealed class MenuTests
         AndroidNativeAccessor.Inst.OnPhotoPick(file);
         app.Click("Save");
         Assert.Equal((sound, sound), (PlayerPicture.IsPhoto, File.Exists(PlayerPicture.PhotoPath)));
+    }
+
+    [Fact]
+    public void The_menu_s_music_takes_the_place_of_the_hub_s_and_gives_it_back()
+    {
+        using var app = InMenu();
+        Assert.Equal((true, false), (Audio.IsPlaying(Sounds.LoungeMusic), Audio.IsPlaying(Sounds.MenuMusic)));
+
+        app.Click("Home").UntilDashboard();
+        Assert.Equal((false, true), (Audio.IsPlaying(Sounds.LoungeMusic), Audio.IsPlaying(Sounds.MenuMusic)));
     }
 
     [Fact]

@@ -43,6 +43,14 @@ static class Rig
     public static TestApp Settle(this TestApp app) =>
         app.Until(() => Table is { IsAiming: true, isHitCue: false } || Table.IsResultShown, 40);
 
+    public static TestApp OpenPausePanel(this TestApp app)
+    {
+        var panel = Playing_Ui.Inst.Owner.Children.Single(child => child.Name == "PauseScreen");
+        (panel.Active, Time.Scale) = (true, 0);
+        PauseScreen.Inst.MovePauseScreen(true);
+        return app.Wait(1);
+    }
+
     /// <summary>A gentle stroke that touches nothing.</summary>
     public static TestApp Nudge(this TestApp app) => app.Lay(new(0, 2)).Strike(new(1, 2), 0.05f).Settle();
 

@@ -84,6 +84,21 @@ public sealed class ShotTests
     }
 
     [Fact]
+    public void A_cue_ball_in_contact_eases_a_slow_ball_away()
+    {
+        float Parting(bool inContact)
+        {
+            using var app = TwoPeople().Lay(new(0, 2), (3, 0.62f, 2));
+            Table.body.Velocity = new(1, 0, 0);
+            Table.Owner.Add(new Leaning { InContact = inContact });
+            app.Wait(0.3);
+            return BallOf(3).body.Speed;
+        }
+
+        Assert.True(Parting(true) > Parting(false) + 0.01f);
+    }
+
+    [Fact]
     public void A_moving_ball_is_seen_to_roll_forwards()
     {
         using var app = TwoPeople().Lay(new(0, 2)).Strike(new(5, 2), 0.1f).Frames(1);
@@ -92,5 +107,13 @@ public sealed class ShotTests
         app.Frames(5);
         float radians = (Table.Transform.DrawPosition - from).X / 0.3f;
         Assert.True(Vector3.Angle(globe.Rotation * top, new(MathF.Sin(radians), MathF.Cos(radians), 0)) < 3);
+    }
+
+    /// <summary>Keeps the cue ball pressing on whatever lies ahead.</summary>
+    sealed class Leaning : Component
+    {
+        public bool InContact;
+
+        protected override void OnStep() => (Table.IsInContact, Table.body.Velocity) = (InContact, new(1.9f, 0, 0));
     }
 }

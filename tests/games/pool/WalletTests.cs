@@ -15,6 +15,7 @@ public sealed class WalletTests
         Assert.True(app.Shows("YOU WON") && app.Shows("You Poted All Balls"));
         Assert.Equal(("10800", "1"), (app.Stored.GetString("UserCoin"), app.Stored.GetString("MatchWon")));
         Assert.False(app.Offers("Home"));
+        Assert.True(app.Offers("Continue"));
 
         app.Wait(3).Click("Home").UntilDashboard();
         Assert.Equal((1, 1, 0.02f), (app.Stored.GetInt("PATTGW"), app.Stored.GetInt("PTTGW"), Time.Step));
@@ -69,19 +70,32 @@ public sealed class WalletTests
     [Theory]
     [InlineData("")]
     [InlineData("{\"index\":99,\"data\":{\"list\":[[7,{}],3]}}")]
+    [InlineData("{\"index\":-4,\"data\":{\"list\":[[{\"code\":\"0\"}]]}}")]
+    [InlineData("Useravtar/99999999999")]
+    [InlineData("Sounds/Click")]
+    [InlineData("9223372036854775807")]
     [InlineData(null)]
     public void Damaged_settings_stop_neither_the_menu_nor_a_match(string? value)
     {
         using var app = InMenu(() =>
         {
-            string[] keys = [Keys.Catalogue, Keys.Table, Keys.Stick, Keys.Avatar, Keys.UsesPhoto, Keys.Played, Keys.Sound];
+            string[] keys =
+            [
+                Keys.Catalogue, Keys.Table, Keys.Stick, Keys.Avatar, Keys.UsesPhoto, Keys.Played, Keys.Won, Keys.Sound,
+                Keys.Notifications, Keys.Coins, "OppoImagenm",
+            ];
             foreach (string key in keys)
             {
                 if (value is null) Stored.SetInt(key, -3);
                 else Stored.SetString(key, value);
             }
         });
-        app.Click("customization").Click("Cues").Click("Close").Click("profile").Click("Close");
+        app.Click("customization").Click("Cues");
+        Assert.True(app.Offers("PStick_01") && app.Shows(CueDesign.All[0].Name));
+
+        app.Click("Close");
+        Stored.SetString(Keys.UsesPhoto, "false");
+        app.Click("profile").Click("Edit").Click("Save").Click("Close").Click("setting").Click("Close");
         app.Click("one2one").UntilScene("Pool", 2).Frames(2).Pot(3);
         Assert.Single(Table.CollectedBall);
     }

@@ -3,13 +3,13 @@ namespace SportsGame.Pool;
 // Both balls of a contact run these, the struck one first, and each shapes the other. The cue ball sees to its own contacts.
 internal sealed partial class Ball
 {
-    const float Push = 0.5f, Ease = 0.2f, Recoil = 0.2f;
+    const float Push = 0.5f, Recoil = 0.2f;
     const float GrazeAngle = 82;
 
     protected override void OnContactBegin(Contact3D contact)
     {
         var other = contact.Other.Owner;
-        if (other.Name.Contains(Names.Border)) rolling.LeaveCushion(body, contact);
+        if (other.Name.Contains(Names.Border)) Rolling.LeaveCushion(body, contact);
         if (other.Get<Ball>() is { } ball) Touch(ball, contact);
         if (other.Name.Contains(Names.Bottom)) HideBallToGrill();
         if (other.Name == Names.RailTurn) body.Velocity = PotedBall.Inst.VelocityFromTurn;
@@ -20,7 +20,7 @@ internal sealed partial class Ball
     {
         float speed = contact.RelativeVelocity.Length();
         if (IsInContact && speed < Tuning.KnockSpeed && contact.Other.Get<Ball>() is { } other)
-            other.body.AddForce(-contact.Normal * (Ease * speed), ForceMode.VelocityChange);
+            other.body.AddForce(-contact.Normal * (Tuning.EaseShare * speed), ForceMode.VelocityChange);
     }
 
     protected override void OnContactEnd(Contact3D contact) => IsInContact = false;

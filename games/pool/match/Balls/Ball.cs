@@ -22,7 +22,7 @@ internal sealed partial class Ball : Component
     static WhiteBall Controller => WhiteBall.Inst;
 
     /// <summary>0 for a name that is no number.</summary>
-    public static int NumberOf(string name) => int.TryParse(name, out int number) ? number : 0;
+    public static int NumberOf(ReadOnlySpan<char> name) => int.TryParse(name, out int number) ? number : 0;
 
     /// <summary>Stops it, and forgets how it was moving.</summary>
     public void Reset()

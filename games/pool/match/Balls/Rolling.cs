@@ -20,17 +20,19 @@ internal struct Rolling
         contact.Normal * MathF.Max(0, Vector3.Dot(contact.RelativeVelocity, contact.Normal))
             * ((Tuning.UnshapedBounce - Tuning.BallBounce) / 2);
 
-    public void Step(Body3D body)
+    public void Step(Body3D body, float stopSpeed = Tuning.StopSpeed)
     {
         prevVelocity = body.Velocity.Normalized;
-        if (IsMoving && body.Speed < Tuning.StopSpeed) body.Stop();
+        if (IsMoving && body.Speed < stopSpeed) body.Stop();
         IsMoving = body.Speed > Tuning.StillSpeed;
     }
 
-    public readonly void LeaveCushion(Body3D body, in Contact3D contact)
+    /// <summary>Mirrors the way it arrived: a ball struck within this very step has no earlier direction to go by.</summary>
+    public static Vector3 Rebound(in Contact3D contact) => Vector3.Reflect(-contact.RelativeVelocity, contact.Normal).With(y: 0);
+
+    public static void LeaveCushion(Body3D body, in Contact3D contact)
     {
-        // Mirrors the way it arrived: a ball that was struck within this very step has no earlier direction to go by.
-        body.Velocity = Vector3.Reflect(-contact.RelativeVelocity, contact.Normal).With(y: 0);
+        body.Velocity = Rebound(contact);
         Pool_SoundManager.Inst.PlayCushionSound(Vector3.Dot(contact.RelativeVelocity, contact.Normal));
     }
 }

@@ -49,14 +49,18 @@ internal sealed partial class WhiteBall
         isTakePos = true;
         foreach (var (ball, tracker) in ViduTrack_Balls)
         {
-            var dirTrack = (tracker.Position - ball.Position).With(y: 0);
-            var copy = BallDecider.Spawn(ball.Position, Quaternion.LookRotation(dirTrack) * Quaternion.Euler(0, -90, 0));
+            var dirTrack = (FindTracker(tracker) - findBall(ball)).With(y: 0);
+            var copy = BallDecider.Spawn(findBall(ball), Quaternion.LookRotation(dirTrack) * Quaternion.Euler(0, -90, 0));
             var probe = copy.Children[0].Require<BallPosDecider>();
             probe.distance = dirTrack.Length();
             CloneObjectCube.Add(copy);
             ballposDecide.Add(probe);
         }
     }
+
+    Vector3 findBall(string name) => Balllist.Find(ball => ball.Owner.Name == name)?.Transform.Position ?? Vector3.Zero;
+
+    Vector3 FindTracker(string name) => Tracker.Find(tracker => tracker.Owner.Name == name)?.Transform.Position ?? Vector3.Zero;
 
     void WhiteBallMoveToDest(Transform target)
     {

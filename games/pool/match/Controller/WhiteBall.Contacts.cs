@@ -8,6 +8,9 @@ internal sealed partial class WhiteBall
 
     public bool isWhiteBallTouch_Turn, isWhiteBallTouch_End;
 
+    /// <summary>While set, a slow contact eases both balls apart. The match leaves it clear.</summary>
+    public bool IsInContact;
+
     Rolling rolling;
 
     /// <summary>Pins the object balls and stops the cue ball turning, or frees them all again.</summary>
@@ -29,13 +32,25 @@ internal sealed partial class WhiteBall
     {
         var other = contact.Other.Owner;
         CueBallColliderName.Add(other.Name);
-        if (other.Name.Contains(Names.Border)) rolling.LeaveCushion(body, contact);
+        if (other.Name.Contains(Names.Border)) Rolling.LeaveCushion(body, contact);
         if (other.Tag.Contains(Names.Balls)) TouchBall(contact, contact.Other.Body!);
         if (other.Name.Contains(Names.Bottom)) LandInPocket();
         if (other.Name == Names.RailTurn) isWhiteBallTouch_Turn = true;
         if (other.Name == Names.RailEnd) isWhiteBallTouch_End = body.IsKinematic = true;
         if (other.Name.Contains(Names.Jaw) && PocketNamed(other.Tag, Names.Jaw) is { } pocket) DropInto(pocket);
     }
+
+    protected override void OnContactStay(Contact3D contact)
+    {
+        float speed = contact.RelativeVelocity.Length();
+        if (!IsInContact || speed >= Tuning.KnockSpeed || !contact.Other.Owner.Tag.Contains(Names.Balls)) return;
+
+        var push = -contact.Normal * (Tuning.EaseShare * speed);
+        contact.Other.Body!.AddForce(push, ForceMode.VelocityChange);
+        body.AddForce(-push, ForceMode.VelocityChange);
+    }
+
+    protected override void OnContactEnd(Contact3D contact) => IsInContact = false;
 
     void TouchBall(in Contact3D contact, Body3D other)
     {

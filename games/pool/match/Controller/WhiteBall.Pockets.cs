@@ -103,7 +103,7 @@ internal sealed partial class WhiteBall
         yield return Wait.Step;
         var spot = GetPos();
         yield return Wait.Frame;
-        foreach (var probe in PosList) probe.IsAnyBallTrigger = false;
+        ResetPosList();
         ActiveNewBallPos(false);
         BallColliderName = "";
         Transform.Position = spot;
@@ -112,6 +112,11 @@ internal sealed partial class WhiteBall
 
     // There are more spots than balls, and no ball can block two.
     Vector3 GetPos() => PosList.Find(static probe => !probe.IsAnyBallTrigger)?.Transform.Position ?? Vector3.Zero;
+
+    void ResetPosList()
+    {
+        foreach (var probe in PosList) probe.IsAnyBallTrigger = false;
+    }
 
     void ActiveNewBallPos(bool canActive)
     {

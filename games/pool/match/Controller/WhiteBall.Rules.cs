@@ -38,7 +38,7 @@ internal sealed partial class WhiteBall
     /// <summary>Whether that ball is one that the player at the table should pot next.</summary>
     public bool IsTarget(int number) => HasCleared(current_Turn) ? number == Ball.Eight : MayHit(number);
 
-    public static string getTrimed1(string name) => name.Trim('b');
+    public static ReadOnlySpan<char> getTrimed1(string name) => name.AsSpan().Trim('b');
 
     /// <summary>Takes a potted ball's icon out of the header.</summary>
     public void RemoveObject(string ballName)

@@ -8,29 +8,23 @@ internal sealed class TypedLine(Label label) : Component
     Routine? run;
 
     /// <summary>The whole of the last message.</summary>
-    public string Message { get; private set; } = "";
+    public string Message { get; set; } = "";
 
     public bool IsTyping => run is { IsRunning: true };
 
-    /// <summary>Starts over with a new message; null while the line is hidden.</summary>
-    public Routine? Type(string message)
-    {
-        Clear();
-        Message = message;
-        Transform.LocalScale = Vector3.One;
-        return run = Owner.ActiveInHierarchy ? StartRoutine(TextAnimate()) : null;
-    }
-
-    public void Clear()
+    /// <summary>Empties the line and, if <paramref name="on"/> and it is not hidden, types the message from its start.</summary>
+    public void Animate(bool on)
     {
         run?.Stop();
         Owner.StopTweens();
         label.Text = "";
+        if (!on || !Owner.ActiveInHierarchy) return;
+
+        Transform.LocalScale = Vector3.One;
+        run = StartRoutine(Type());
     }
 
-    public void scaleDown() => Transform.LocalScale = Vector3.Zero;
-
-    IEnumerator<Wait> TextAnimate()
+    IEnumerator<Wait> Type()
     {
         float began = Time.Real;
         for (int shown = 1; shown <= Message.Length; shown++)

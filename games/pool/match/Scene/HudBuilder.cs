@@ -62,6 +62,7 @@ internal static class HudBuilder
         {
             side.Score.Hidden();
             side.Name.At(side.Name.Element.AnchoredPosition.X, 27).Style = side.Name.Style with { Size = 30 };
+            side.Name.Element.Width = GroupSize * IconPitch;
         }
 
         (controller.Player1, controller.Player2) = (header.User.Portrait.Rim, header.Opponent.Portrait.Rim);

@@ -25,16 +25,18 @@ internal static class PanelsBuilder
         panel.Dimmer();
         panel.Add(new Pool_UITransition
         {
-            BlueStrip = panel.Plate("BlueStrip", Theme.Blue, 20).Sized(1100, 40).At(0, 260).Element,
-            YellowStrip = panel.Plate("YellowStrip", Theme.Yellow, 20).Sized(1100, 40).At(0, -260).Element,
+            BlueStrip = panel.Plate("BlueStrip", Theme.Blue, 20).Sized(760, 24).At(0, 350).Element,
+            YellowStrip = panel.Plate("YellowStrip", Theme.Yellow, 20).Sized(760, 24).At(0, -350).Element,
         });
 
-        var options = panel.Child("Options").Column(24, fit: true).Scaled(0);
+        var card = panel.Card("Card").Sized(640, 620).Scaled(0);
+        card.Title("Title", "PAUSED", 76).At(Anchor.Top, 0, -90);
+        var options = card.Child("Options").Column(24, fit: true).At(0, -66);
         Button Option(string text, string option, string icon) =>
             options.Button(text, text, Tone.Blue, () => PauseScreen.Inst.OnPauseOptionSelect(option), icon, 420);
         panel.Add(new PauseScreen
         {
-            PauseOptionsObj = options.Owner,
+            PauseOptionsObj = card.Owner,
             ResumeBtn = Option("Resume", "Resume", "play"),
             BackBtn = Option("Back", "Resume", "back"),
             SoundIcon = Option("Sound", "sound", "sound").Look.Icon!,

@@ -42,6 +42,8 @@ internal sealed class PattenCell : Component
     {
         Owner.StopTweens();
         Transform.LocalScale = Vector3.One;
-        if (val == Owner.Name) Owner.ScaleTo(x: 0.8f, y: 0.8f).Over(0.3f, Ease.Linear).PingPong();
+        if (val == Owner.Name) OnSelect();
     }
+
+    void OnSelect() => Owner.ScaleTo(x: 0.8f, y: 0.8f).Over(0.3f, Ease.Linear).PingPong();
 }

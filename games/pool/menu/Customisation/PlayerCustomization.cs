@@ -1,7 +1,7 @@
 namespace SportsGame.Pool;
 
 /// <summary>The screen on which cloths and cues are previewed, bought and chosen. Buying does not choose: Save does.</summary>
-internal sealed class PlayerCustomization : PoolListener
+internal sealed partial class PlayerCustomization : PoolListener
 {
     public static PlayerCustomization Inst = null!;
 
@@ -19,7 +19,6 @@ internal sealed class PlayerCustomization : PoolListener
     /// <summary>The category that is showing; it is kept from one opening to the next.</summary>
     public int curselection;
 
-    readonly List<SceneObject> list = [];
     PattenCell? CurCell;
 
     /// <summary>The looks of the catalogue's items, by position.</summary>
@@ -38,7 +37,7 @@ internal sealed class PlayerCustomization : PoolListener
     {
         UpdateCoins(Wallet.Coins);
         GC.ScaleObj(this, true);
-        LoadList();
+        CreateData(Wardrobe.Read());
     }
 
     public void CloseScreen()
@@ -52,7 +51,7 @@ internal sealed class PlayerCustomization : PoolListener
     {
         Pool_SoundManager.Click();
         curselection = arg;
-        LoadList();
+        LoadList(arg);
     }
 
     public void Select(PattenCell cell)
@@ -75,6 +74,7 @@ internal sealed class PlayerCustomization : PoolListener
 
         Pool_SoundManager.Click();
         CurCell.MarkBought();
+        colorInfo[curselection][list.IndexOf(CurCell.Owner)] = CurCell.Item;
         Offer(bought: true);
         Wardrobe.MarkBought(curselection, item.id);
         Wallet.Add(-item.coin);
@@ -105,42 +105,17 @@ internal sealed class PlayerCustomization : PoolListener
 
     void OnSelectColor(int index)
     {
-        if (ShowsTables && TableMaterial.ElementAtOrDefault(index) is { } cloth)
-            (Table_Mat.Picture, ItemName.Text) = (PoolTable.Alone(TableBuilder.Shape, cloth), cloth.Name);
-        else if (!ShowsTables && StickMaterial.ElementAtOrDefault(index) is { } cue)
-            (Stick_Mat.Picture, ItemName.Text) = (cue.Picture, cue.Name);
+        if (ShowsTables) SelectTable(index);
+        else SelectStick(index);
     }
 
-    void LoadList()
+    // For a position outside the catalogue, both show the first item, as the match does.
+    void SelectTable(int index) =>
+        (Table_Mat.Picture, ItemName.Text) = (PoolTable.Alone(TableBuilder.Shape, ClothAt(index)), ClothAt(index).Name);
+
+    void SelectStick(int index)
     {
-        SaveBtn.Interactable = BuyBtn.Interactable = false;
-        (tableBtn.Look.Tone, stickBtn.Look.Tone) = ShowsTables ? (Tone.Blue, Tone.Gold) : (Tone.Gold, Tone.Blue);
-        (ShowsTables ? stickBtn : tableBtn).Scaled(0.88f);
-        (ShowsTables ? tableBtn : stickBtn).Scaled(1);
-        (Table_Mat.Owner.Active, Stick_Mat.Owner.Active) = (ShowsTables, !ShowsTables);
-        foreach (var cell in list) cell.Hidden().Destroy();
-        list.Clear();
-        scroll_rect.Offset = 0;
-        foreach (var item in Wardrobe.Items(curselection))
-        {
-            if (item.colorCode < 0 || item.colorCode >= (ShowsTables ? TableMaterial.Count : StickMaterial.Count))
-            {
-                Log.Warning($"Load List->{item.id} has no look");
-                break;
-            }
-
-            list.Add(_patternCell.Spawn(scroll_rect.Content.Owner));
-            list[^1].Require<PattenCell>().Show(item, ShowsTables);
-        }
-
-        OnSelectColor(MarkChosen());
-    }
-
-    /// <summary>Ticks the item that is in use, and returns its position.</summary>
-    int MarkChosen()
-    {
-        int chosen = Wardrobe.IndexIn(Stored.GetString(ShowsTables ? Keys.Table : Keys.Stick));
-        foreach (var cell in list.Select(item => item.Require<PattenCell>())) cell.InUse.Active = cell.Item.colorCode == chosen;
-        return chosen;
+        var cue = StickMaterial.ElementAtOrDefault(index) ?? StickMaterial[0];
+        (Stick_Mat.Picture, ItemName.Text) = (cue.Picture, cue.Name);
     }
 }

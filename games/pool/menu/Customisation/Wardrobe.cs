@@ -21,9 +21,9 @@ internal static class Wardrobe
         return new JsonObject { ["data"] = new JsonObject { ["list"] = new JsonArray(tables, sticks) } };
     }
 
-    public static List<ColorInfo> Items(int category) =>
+    public static List<ColorInfo> Items(JsonNode catalogue, int category) =>
     [
-        .. ListOf(Read(), category).Select(item => new ColorInfo(
+        .. ListOf(catalogue, category).Select(item => new ColorInfo(
             item.Field("_id").Text(),
             int.TryParse(item.Field("code").Text(), out int code) ? code : -1,
             Keys.Parse(item.Field("price").Text()),
@@ -43,9 +43,9 @@ internal static class Wardrobe
     /// <summary>The position that a stored choice names; the first if it is damaged.</summary>
     public static int IndexIn(string choice) => Json.Parse(choice).Field("index").Int() ?? 0;
 
-    // A damaged catalogue reads as a fresh one, and stays stored until something is bought.
-    static JsonNode Read() =>
-        Json.Parse(Stored.GetString(Keys.Catalogue)) is { } stored && ListOf(stored, Tables).Any()
+    /// <summary>The stored catalogue. A damaged one reads as a fresh one, and stays stored until something is bought.</summary>
+    public static JsonNode Read() =>
+        Json.Parse(Stored.GetString(Keys.Catalogue)) is { } stored && ListOf(stored, Tables).Any() && ListOf(stored, Sticks).Any()
             ? stored
             : PlayerCustomizationData();
 

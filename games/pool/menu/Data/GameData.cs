@@ -30,7 +30,9 @@ internal sealed class GameData : Component
     public Picture? UserPic, OppPic;
     public bool isFromNewMatch, DashBoardFromGamePlay, DashBoardFromResultScreen;
 
-    public static IReadOnlyList<StoreContent> PurchaseCoinData { get; } =
+    public IReadOnlyList<StoreContent> PurchaseCoinData { get; } = GeneratePurchaseCoin_DataListData();
+
+    public static StoreContent[] GeneratePurchaseCoin_DataListData() =>
     [
         new("pool_coins_1", 100_000, "$0.99"),
         new("pool_coins_2", 400_000, "$2.99"),

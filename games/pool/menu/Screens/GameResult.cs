@@ -29,9 +29,6 @@ internal sealed class GameResult : Component
         Layout.ShowOutcome(UserWon ? 1 : -1);
         Layout.User.Score.Text = $"{WhiteBall.Inst.PottedBy(WhiteBall.PlayerOne)}";
         Layout.Opponent.Score.Text = $"{WhiteBall.Inst.PottedBy(WhiteBall.PlayerTwo)}";
-
-        // A replay after a win would pay the pot again for no stake.
-        Layout.Continue.Owner.Active = !GC.IsOffline && !UserWon;
         if (GC.IsOffline) ShowTwoPeople();
         else ShowAgainstBot();
         StartRoutine(ShareImage.instance.CaptureAndPreview(Layout.Preview));

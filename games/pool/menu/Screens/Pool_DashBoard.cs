@@ -78,7 +78,7 @@ internal sealed class Pool_DashBoard : PoolListener
     {
         var data = GameData.Inst;
         RefreshHeader();
-        if (isVisit) Pool_SoundManager.Inst.PlayBG(0);
+        if (isVisit) TakeOverMusic();
         else OnClickMenuButtons("one2one");
         if (data.DashBoardFromGamePlay) data.DashBoardFromGamePlay = data.DashBoardFromResultScreen = false;
         isVisit = data.isFromNewMatch = false;
@@ -94,6 +94,12 @@ internal sealed class Pool_DashBoard : PoolListener
     protected override void UpdateUserIcon(Picture? sprite) => Header_profile.LoadIMG(sprite);
 
     protected override void UpdateName(string name) => Header_UserNameTxt.Text = name;
+
+    static void TakeOverMusic()
+    {
+        BonceSoundManager.inst.StopDashboardBG();
+        if (BonceSoundManager.MusicIsOn) Pool_SoundManager.Inst.PlayBG(0);
+    }
 
     void RefreshHeader()
     {

@@ -13,6 +13,8 @@ internal sealed class Store : Component
 
     public bool isCanClick = true;
 
+    IReadOnlyList<StoreContent> StoreInfo = [];
+
     public void OnCloseScreen()
     {
         Pool_SoundManager.Click();
@@ -23,17 +25,23 @@ internal sealed class Store : Component
     public void OnPurchaseItem(int cellIndex)
     {
         if (OperatingSystem.IsAndroid() || OperatingSystem.IsIOS())
-            PurchasedBatAmount = $"{GameData.PurchaseCoinData[cellIndex].Coins}";
+            PurchasedBatAmount = $"{StoreInfo[cellIndex].Coins}";
         else AppServices.Toast("This copy of the game sells no coins.");
     }
 
     protected override void OnCreate() => Inst = this;
 
-    protected override void OnStart() => GenerateList();
+    protected override void OnStart()
+    {
+        TakeDataFromGameData();
+        GenerateList();
+    }
+
+    void TakeDataFromGameData() => StoreInfo = GameData.Inst.PurchaseCoinData;
 
     void GenerateList()
     {
-        foreach (var (i, pack) in GameData.PurchaseCoinData.Index())
+        foreach (var (i, pack) in StoreInfo.Index())
         {
             var cell = (i % 2 == 0 ? StoreCellLower : StoreCellUpper).Spawn(contentRect).Require<StoreCell>();
             (cell.Index, cell.Owner.Name, cell.Icon.Picture) = (i, $"{i}", GameData.Inst.BetIcons_Sprite[i]);
