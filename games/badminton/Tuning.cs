@@ -1,6 +1,6 @@
 namespace SportsGame.Badminton;
 
-/// <summary>The numbers that decide how the game plays, in metres and seconds. The net stands at x = 0 on a floor at y = 0.</summary>
+/// <summary>How the game plays, in metres and seconds. The net stands at x = 0 on a floor at y = 0.</summary>
 internal static class Tuning
 {
     public const float HalfCourt = 6.7f, HalfWidth = 3.05f, NetHeight = 1.55f, ServiceLine = 2;

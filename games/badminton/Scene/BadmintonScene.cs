@@ -26,12 +26,12 @@ internal static class BadmintonScene
     static void AddSpectacle(Scene scene, Hud hud, Transform[] gazes)
     {
         var mark = new MeshBuilder().Color(Color.White).MarkArc(0.07f, 0.55f).MarkArc(0.04f, 0.32f).Build();
-        var shower = ParticleStyle.Confetti with { Area = new(14, 0, 1), Speed = 8, StartSize = 0.17f, EndSize = 0.17f };
+        var shower = ParticleStyle.Confetti with { Area = new(14, 0, 1), Burst = 130 };
         scene.Add("Spectacle").Add(new Spectacle
         {
             Sparks = scene.Add("Sparks").Add(new Particles(ParticleStyle.Sparks) { Scale = 0.7f }),
             Dust = scene.Add("Dust").Add(new Particles(ParticleStyle.Dust) { Scale = 0.7f }),
-            Confetti = scene.Add("Confetti").At(1, 1, 7).Add(new Particles(shower)),
+            Confetti = scene.Add("Confetti").At(1, 1.2f, 5).Add(new Particles(shower)),
             LandingMark = scene.Add("LandingMark").Scaled(0).Model(mark, Material.Overlay with { Decal = 4 }),
             Gazes = gazes,
             Call = hud.Call,

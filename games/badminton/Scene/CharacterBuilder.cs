@@ -7,7 +7,7 @@ internal static class CharacterBuilder
 
     const float Height = 2.15f, Middle = (Tuning.Nearest + Tuning.Farthest) / 2;
 
-    /// <summary>The athletes stand this far behind the shuttle's plane and turn towards the camera, so rackets and faces show.</summary>
+    /// <summary>The athletes stand behind the shuttle and turn towards the camera, so that rackets and faces show.</summary>
     const float StandBack = 0.25f, PlayerHeading = 118, ComputerHeading = -104;
 
     static readonly Vector2 ServingHand = new(0.6f, 1.12f);

@@ -6,6 +6,7 @@ internal static class CourtBuilder
     const float Length = 2 * Tuning.HalfCourt, Width = 2 * Tuning.HalfWidth;
     const float LineWidth = 0.06f, Tramline = 0.46f, BackBox = 0.76f, NetDepth = 0.76f;
 
+    static readonly Vector2 LightPool = new(7.5f, 4.5f);
     static readonly Color Green = Color.Hex(0x1FAE72);
 
     public static void Build(Scene scene)
@@ -26,7 +27,7 @@ internal static class CourtBuilder
     static void AddSurface(SceneObject surface)
     {
         var mat = new MeshBuilder()
-            .Color(point => Color.Lerp(Green.Lighter(0.14f), Green.Darker(0.12f), (point.XZ / new Vector2(7.5f, 4.5f)).LengthSquared()))
+            .Color(point => Color.Lerp(Green.Lighter(0.14f), Green.Darker(0.12f), (point.XZ / LightPool).LengthSquared()))
             .Floor(Length, Width, 10, 6);
         surface.Model(mat.Build(), Material.Unlit with { Decal = 2 });
 
@@ -51,7 +52,8 @@ internal static class CourtBuilder
         float[] ends = [-Tuning.HalfWidth, Tuning.HalfWidth];
 
         // A slippery wedge, on which the shuttle cannot come to rest.
-        net.Hull3D(ends.SelectMany(z => (Vector3[])[new(-Foot, 0, z), new(Foot, 0, z), new(0, Top, z)]), PhysicsMaterial.Slick(0.1f));
+        var corners = ends.SelectMany(z => (Vector3[])[new(-Foot, 0, z), new(Foot, 0, z), new(0, Top, z)]);
+        net.Hull3D(corners, PhysicsMaterial.Slick(0.1f));
 
         var frame = new MeshBuilder().Sides(10).Color(Color.White)
             .At(0, Top - 0.045f).Box(0.04f, 0.09f, Width).At(0, Top - NetDepth).Box(0.025f, 0.035f, Width);
@@ -63,6 +65,7 @@ internal static class CourtBuilder
 
         net.Model(frame.Build());
         var strings = new MeshBuilder().Color(Color.Hex(0xF2F5FF)).Uv(0, 0, 16, 7).Quad(Width, NetDepth).Build();
-        net.Child("Strings").At(0, Top - NetDepth / 2).Turned(0, 90, 0).Model(strings, Material.Netting with { StringWidth = 0.2f });
+        net.Child("Strings").At(0, Top - NetDepth / 2).Turned(0, 90, 0)
+            .Model(strings, Material.Netting with { StringWidth = 0.2f });
     }
 }

@@ -9,6 +9,10 @@ internal sealed class Hud
     {
         var canvas = scene.Canvas("Hud");
         var display = canvas.Group("Game_UI");
+
+        // Dims the pennants, so that the header stands clear of them.
+        display.Plate("Shade", Theme.DeepNight.WithAlpha(0.95f), bottom: Theme.DeepNight.WithAlpha(0))
+            .Sized(4000, 250).At(Anchor.Top, 0, -125);
         var header = display.MatchHeader();
         display.PauseControl(UIManager.PauseBtn);
         AddControls(display, player);
@@ -19,7 +23,7 @@ internal sealed class Hud
 
         SetBreak = new SetBreakPanel(canvas);
         var outScreen = canvas.Group("Out_Of_Limit_UI").Hidden();
-        var outPanel = outScreen.Card("Out_Of_Limit_PopUp", Tone.Red).Sized(400, 150).At(0, -265);
+        var outPanel = outScreen.Card("Out_Of_Limit_PopUp", Tone.Red).Sized(400, 150).At(0, -220);
         outPanel.Label("Text", "OUT!", Fonts.Heading(100)).Stretched(10);
 
         var resultScreen = canvas.Group("Game_Win_UI").Hidden();
@@ -67,9 +71,12 @@ internal sealed class Hud
             .OnPress(() => player.Move(-1), player.Reset_Move);
         display.ControlButton("Right", "", Key.Right, icon: "right").At(Anchor.BottomLeft, 285, RowY)
             .OnPress(() => player.Move(1), player.Reset_Move);
-        display.ControlButton("Jump", "Jump", Key.Up, Tone.Green).At(Anchor.BottomRight, -526, RowY).OnPress(player.Jump_Shoot_Btn);
-        display.ControlButton("Long", "Long", Key.J, Tone.Gold).At(Anchor.BottomRight, -328, RowY).OnPress(player.Long_Shoot_Btn);
-        display.ControlButton("Short", "Short", Key.K, Tone.Gold).At(Anchor.BottomRight, -130, RowY).OnPress(player.Short_Shoot_Btn);
+        display.ControlButton("Jump", "Jump", Key.Up, Tone.Green).At(Anchor.BottomRight, -526, RowY)
+            .OnPress(player.Jump_Shoot_Btn);
+        display.ControlButton("Long", "Long", Key.J, Tone.Gold).At(Anchor.BottomRight, -328, RowY)
+            .OnPress(player.Long_Shoot_Btn);
+        display.ControlButton("Short", "Short", Key.K, Tone.Gold).At(Anchor.BottomRight, -130, RowY)
+            .OnPress(player.Short_Shoot_Btn);
     }
 
     static void AddScoreKeeper(Scene scene, MatchHeader header)

@@ -12,7 +12,7 @@ internal static class ShuttleBuilder
             .Sphere3D(Radius / Tuning.ShuttleScale, new PhysicsMaterial(Bounce: 0, Friction: 2.5f))
             .Dynamic3D(drag: Tuning.ShuttleDrag, frozen: Freeze.Z | Freeze.Rotation);
         shuttle.Child("Look").Scaled(1 / Tuning.ShuttleScale).Model(Look(), Material.Unlit with { IsTwoSided = true })
-            .With(new Shadow { Spread = 1.2f, Strength = 2 });
+            .With(new Shadow { Spread = 0.9f, Strength = 1.7f });
 
         var flames = ParticleStyle.Fire with { Rate = 220, Lifetime = 0.3f, StartSize = 0.36f, Radius = 0.08f, Speed = 0.6f };
         var body = shuttle.Require<Body3D>();
@@ -23,7 +23,8 @@ internal static class ShuttleBuilder
             Serve_Forces = Tuning.Forces,
             Hit_Sprite = scene.Add("HitFlash").Sprite("Badminton/hit").Hidden(),
             Coke_Trail = shuttle.Child("Trail").Trail(width: 0.15f, Color.White.WithAlpha(0.55f)).Hidden(),
-            Jump_Shoot_PS = scene.Add("SmashFlames").With(new FollowTarget { Target = shuttle.Transform }).Add(new Particles(flames)),
+            Jump_Shoot_PS = scene.Add("SmashFlames").With(new FollowTarget { Target = shuttle.Transform })
+                .Add(new Particles(flames)),
             Layers_For_Jump_Shot_Validation = LayerMask.Of(Layers.Net),
             Player_Right_Points = AddTargets(scene, 1, Tuning.DeepTargets),
             Player_Center_Point = scene.Add("SmashTarget").At(Tuning.MiddleTarget, TargetHeight).Transform,
@@ -66,13 +67,15 @@ internal static class ShuttleBuilder
             .Color(Theme.Red).Rod(new(0, 0, -0.02f), new(0, 0, -0.07f), 0.078f);
         for (int feather = 0; feather < Feathers; feather++)
         {
+            Vector3 left = On(feather - 0.5f, 0.16f, 0.32f), right = On(feather + 0.5f, 0.16f, 0.32f);
             mesh.Color(feather % 2 == 0 ? Color.White : Color.Hex(0xD5E0FA))
-                .Quad(On(feather - 0.5f, 0.06f, 0.07f), On(feather - 0.5f, 0.16f, 0.32f), On(feather + 0.5f, 0.16f, 0.32f), On(feather + 0.5f, 0.06f, 0.07f))
-                .Triangle(On(feather - 0.5f, 0.16f, 0.32f), On(feather, 0.185f, 0.39f), On(feather + 0.5f, 0.16f, 0.32f));
+                .Quad(On(feather - 0.5f, 0.06f, 0.07f), left, right, On(feather + 0.5f, 0.06f, 0.07f))
+                .Triangle(left, On(feather, 0.185f, 0.39f), right);
         }
 
         return mesh.Build();
 
-        static Vector3 On(float feather, float radius, float behind) => new(Vector2.FromAngle(360 * feather / Feathers) * radius, -behind);
+        static Vector3 On(float feather, float radius, float behind) =>
+            new(Vector2.FromAngle(360 * feather / Feathers) * radius, -behind);
     }
 }

@@ -17,15 +17,16 @@ internal static class Venue
             .Color(point => Color.Lerp(Mat.Lighter(0.12f), Mat.Darker(0.5f), (point.XZ / new Vector2(14, 8.5f)).LengthSquared()))
             .Floor(Length, 17, 16, 8);
         venue.Child("Floor").Model(floor.Build(), Material.Unlit);
-        var border = new MeshBuilder().Color(Accent).MarkRectangle(0.09f, 2 * Tuning.HalfCourt + 0.9f, 2 * Tuning.HalfWidth + 0.9f);
+        var border = new MeshBuilder().Color(Accent)
+            .MarkRectangle(0.09f, 2 * Tuning.HalfCourt + 0.9f, 2 * Tuning.HalfWidth + 0.9f);
         venue.Child("Border").Model(border.Build(), Material.Overlay with { Decal = 1 });
 
         AdvertBoards.Add(venue, Perimeter.Straight(Length), height: 0.75f).At(Middle, 0, BoardsZ);
         Stands.Add(venue, Perimeter.Straight(Length), Seating).At(Middle, 0, BoardsZ + 0.8f);
         Hall.Add(venue, 44, 34, 8.6f, Accent).At(Middle, 0, -4.6f);
 
-        Courtside.AddBench(venue.Child("Bench").At(-1.4f, 0, 4.1f).Turned(0, 180, 0).Scaled(0.85f), CharacterBuilder.PlayerColor);
-        Courtside.AddBench(venue.Child("Bench").At(1.7f, 0, 4.1f).Turned(0, 180, 0).Scaled(0.85f), CharacterBuilder.ComputerColor);
+        AddBench(venue, -1.4f, CharacterBuilder.PlayerColor);
+        AddBench(venue, 1.7f, CharacterBuilder.ComputerColor);
         return
         [
             Courtside.AddUmpire(venue.Child("Umpire").At(0, 0, 4.3f).Turned(0, 180, 0).Scaled(0.9f)),
@@ -33,6 +34,9 @@ internal static class Venue
             AddLineJudge(venue.Child("LineJudge").At(10.4f, 0, 4.1f).Turned(0, 215, 0), 32),
         ];
     }
+
+    static void AddBench(SceneObject venue, float x, Color kit) =>
+        Courtside.AddBench(venue.Child("Bench").At(x, 0, 4.1f).Turned(0, 180, 0).Scaled(0.85f), kit);
 
     static Transform AddLineJudge(SceneObject place, int number)
     {
@@ -43,6 +47,7 @@ internal static class Venue
             Legwear = Legwear.Trousers,
             Shorts = Theme.Ink,
             Shoes = Color.White,
+            LongSocks = false,
         };
         var handsBehind = Poses.Stand with { Hands = new(0.1f, -0.44f, -0.2f), Elbows = 15 };
         return Courtside.AddOnlooker(place, look, 1.7f, Moves.Breathing(handsBehind));

@@ -5,17 +5,15 @@ internal static class BadmintonMoves
 {
     public const string Holding = "Holding", Poised = "Poised", Retreat = "Retreat", Smash = "Smash";
 
-    /// <summary>For so many seconds each keeps the athlete from other moves.</summary>
-    public const float SwingTime = 0.36f, SmashTime = 0.5f, JumpTime = 0.85f;
-
+    // Every grip turns the strings sideways, because the camera would otherwise see only the frame's edge.
     static readonly Pose Guard = Poses.Ready with
     {
         Hips = new(0, -0.13f, -0.03f),
         Chest = new(14, 8, 0),
         LeftFoot = new(-0.18f, 0, 0.26f),
         RightFoot = new(0.2f, 0, -0.26f),
-        RightHand = new(0.34f, -0.16f, 0.34f),
-        RightGrip = new(28, 50, 0),
+        RightHand = new(0.3f, -0.24f, 0.38f),
+        RightGrip = new(0, 75, 52),
         LeftHand = new(-0.34f, -0.26f, 0.24f),
     };
 
@@ -25,9 +23,9 @@ internal static class BadmintonMoves
         Hips = new(0, -0.1f, -0.08f),
         Chest = new(-10, 20, 0),
         Head = new(-24, 0, 0),
-        LeftHand = new(-0.08f, 0.42f, 0.42f),
+        LeftHand = new(-0.08f, 0.36f, 0.6f),
         RightHand = new(0.32f, 0.24f, -0.36f),
-        RightGrip = new(-45, 60, 0),
+        RightGrip = new(0, 70, -35),
         RightElbow = 35,
     };
 
@@ -38,7 +36,7 @@ internal static class BadmintonMoves
         Head = new(-20, 0, 0),
         LeftHand = new(-0.34f, -0.2f, 0.15f),
         RightHand = new(0.28f, 0.52f, 0.24f),
-        RightGrip = new(25, 30, 0),
+        RightGrip = new(0, 55, 25),
         Mood = Mood.Straining,
     };
 
@@ -51,7 +49,7 @@ internal static class BadmintonMoves
         RightFoot = new(0.18f, 0.2f, -0.42f),
         LeftHand = new(-0.42f, -0.25f, -0.25f),
         RightHand = new(0.1f, -0.25f, 0.52f),
-        RightGrip = new(115, 0, 0),
+        RightGrip = new(0, 70, 115),
     };
 
     static readonly Pose Lunge = Guard with
@@ -62,11 +60,12 @@ internal static class BadmintonMoves
         LeftFoot = new(-0.16f, 0, -0.42f),
         LeftHand = new(-0.42f, -0.12f, -0.34f),
         RightHand = new(0.3f, -0.38f, 0.38f),
-        RightGrip = new(115, 0, 0),
+        RightGrip = new(0, 70, 115),
         Mood = Mood.Straining,
     };
 
-    static readonly Pose Lifted = Lunge with { Chest = new(14, -20, 0), RightHand = new(0.18f, 0.14f, 0.54f), RightGrip = new(20, 30, 0) };
+    static readonly Pose Lifted =
+        Lunge with { Chest = new(14, -20, 0), RightHand = new(0.18f, 0.14f, 0.54f), RightGrip = new(0, 70, 25) };
 
     static readonly Pose Offering = Guard with
     {
@@ -76,7 +75,15 @@ internal static class BadmintonMoves
         Head = new(8, 0, 0),
         LeftHand = new(0.08f, -0.08f, 0.52f),
         RightHand = new(0.36f, -0.38f, -0.24f),
-        RightGrip = new(235, 0, -15),
+        RightGrip = new(0, 70, 240),
+    };
+
+    /// <summary>The seconds for which a swing or a jump keeps the athlete from other moves.</summary>
+    public static float TimeOf(string state) => state switch
+    {
+        Swings.JumpShot => 0.85f,
+        Smash => 0.5f,
+        _ => 0.36f,
     };
 
     /// <summary>Gives an athlete's animator all of the game's states.</summary>
@@ -84,7 +91,7 @@ internal static class BadmintonMoves
     {
         var served = Lifted with { Hips = new(0, -0.05f, 0.08f), LeftFoot = Guard.LeftFoot, RightFoot = new(0.2f, 0.1f, -0.3f) };
         var meeting = served with { RightHand = Lunge.RightHand, RightGrip = Lunge.RightGrip };
-        var leaping = Airborne(Drawn) with { Chest = new(-20, 20, 0), RightGrip = new(-85, 30, 0), Mood = Mood.Straining };
+        var leaping = Airborne(Drawn) with { Chest = new(-20, 20, 0), RightGrip = new(0, 70, -55), Mood = Mood.Straining };
         return animator
             .State(nameof(Moves.Ready), Moves.Cycle(0.6f, Guard, Guard with { Hips = new(0, -0.18f, -0.02f) }))
             .State(Holding, Moves.Breathing(Offering))

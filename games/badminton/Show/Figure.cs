@@ -56,7 +56,7 @@ internal sealed class Figure : Component
     {
         bool jumps = state == Swings.JumpShot;
         Animator.Restart(state, jumps ? Fade : SwingFade);
-        swingLeft = jumps ? BadmintonMoves.JumpTime : state == BadmintonMoves.Smash ? BadmintonMoves.SmashTime : BadmintonMoves.SwingTime;
+        swingLeft = BadmintonMoves.TimeOf(state);
         AudioManager.Instance.Play(jumps ? Sounds.Jump : Sounds.Whoosh, 0.25f);
     }
 
@@ -64,7 +64,7 @@ internal sealed class Figure : Component
     {
         if (MathF.Abs(speed) > RunningSpeed) return speed > 0 ? nameof(Moves.Run) : BadmintonMoves.Retreat;
         if (Character.Is_Serving) return BadmintonMoves.Holding;
-        if (reactionLeft > 0) return hasWon ? nameof(Moves.Cheer) : nameof(Moves.Dejected);
+        if (reactionLeft > 0 || !GameManager.IsPlaying) return hasWon ? nameof(Moves.Cheer) : nameof(Moves.Dejected);
 
         var shuttle = Coke.Instance;
         bool isComing = shuttle.Hit_By is { } hitter && hitter != Character.Owner;

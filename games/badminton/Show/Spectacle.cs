@@ -34,6 +34,9 @@ internal sealed class Spectacle : Component
         foreach (var gaze in Gazes) gaze.LookAt(ShuttlePlace);
     }
 
+    static TextStyle StyleFor(bool goodNews, Label label) =>
+        goodNews ? Fonts.Title(label.Style.Size) : Fonts.Heading(label.Style.Size);
+
     void OnStruck(Shot shot)
     {
         wasSmashed = shot == Shot.Smash;
@@ -65,6 +68,7 @@ internal sealed class Spectacle : Component
 
         var score = ScoreManager.Instance;
         SetTitle.Text = playerScored ? "SET WON!" : "SET LOST";
+        SetTitle.Style = StyleFor(playerScored, SetTitle);
         SetPoints.Text = $"{score.Player_Score} – {score.AI_Score}";
         if (wasIn && GameManager.IsPlaying) ShowCall(playerScored);
     }
@@ -72,7 +76,7 @@ internal sealed class Spectacle : Component
     void ShowCall(bool playerScored)
     {
         Call.Text = wasSmashed ? "SMASH!" : playerScored ? "YOUR POINT!" : "POINT LOST";
-        Call.Style = playerScored ? Fonts.Title(Call.Style.Size) : Fonts.Heading(Call.Style.Size);
+        Call.Style = StyleFor(playerScored, Call);
         Call.Owner.StopTweens();
         Call.Scaled(0.3f).Owner.ScaleTo(1).Over(0.3f, Ease.OutBack)
             .Then(() => Call.Owner.ScaleTo(0).Over(0.15f).Delayed(CallTime));

@@ -39,7 +39,8 @@ internal sealed class Trajectory : Component
 
         var computer = AIManager.Instance;
         if (shot == Shot.Smash) computer.Set_Target_Center();
-        float target = shot == Shot.Smash ? computer.Target_X : Line[Resolution].X * (shot == Shot.Short ? ShortShare : LongShare);
+        float share = shot == Shot.Short ? ShortShare : LongShare;
+        float target = shot == Shot.Smash ? computer.Target_X : Line[Resolution].X * share;
 
         // A shuttle that drops straight down, or is below the limit, gives no guess.
         if (float.IsFinite(target))
@@ -96,8 +97,8 @@ internal sealed class Trajectory : Component
         float end = Max_Time_Y(), interval = end / Linecast_Resolution;
         for (int k = 0; k < Linecast_Resolution && float.IsFinite(end); k++)
         {
-            if (Physics3D.Linecast(Calculate_Line_Point(interval * k), Calculate_Line_Point(interval * (k + 1)), out var hit, Can_Hit))
-                return hit.Point;
+            Vector3 from = Calculate_Line_Point(interval * k), to = Calculate_Line_Point(interval * (k + 1));
+            if (Physics3D.Linecast(from, to, out var hit, Can_Hit)) return hit.Point;
         }
 
         return Calculate_Line_Point(end);

@@ -23,7 +23,8 @@ public sealed class StrokeTests
     public void Strokes_from_anywhere_on_either_half_land_in()
     {
         using var app = QuietMatch();
-        foreach (var (hitter, other, way) in new (Competitor, Competitor, int)[] { (Player, Computer, 1), (Computer, Player, -1) })
+        (Competitor, Competitor, int)[] sides = [(Player, Computer, 1), (Computer, Player, -1)];
+        foreach (var (hitter, other, way) in sides)
         {
             foreach (var (distance, shot) in new[] { 2.1f, 4, 6.5f }.SelectMany(d => new[] { (d, Shot.Long), (d, Shot.Short) }))
             {
