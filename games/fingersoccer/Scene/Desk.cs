@@ -5,7 +5,7 @@ internal static class Desk
 {
     const float Top = -0.45f;
 
-    static readonly StandStyle Grandstand = StandStyle.Day with { Rows = 4, FanSize = 0.95f, WallHeight = 1.5f, HasRoof = false };
+    static readonly StandStyle Grandstand = StandStyle.Bleachers with { Rows = 3, FanSize = 1.05f, WallHeight = 0.4f };
 
     public static void Build(Scene scene)
     {
@@ -13,14 +13,14 @@ internal static class Desk
         Grounds.Wood(desk, 44, 64, boardWidth: 2.4f, Color.Hex(0xD9934E)).Turned(0, 90, 0);
         desk.Child("Shadow").At(0.3f, 0.02f, -0.3f).Turned(90, 0, 0).Sprite("FingerSoccer/table-shadow", width: 44, order: -300);
 
-        var stand = scene.Add("Grandstand").At(0, 0, Pitch.TouchLine + Pitch.RailWidth);
-        AdvertBoards.Add(stand.Child("Boards").At(0, 0.7f, 0), Perimeter.Straight(2 * Pitch.GoalLine + 1), height: 1.1f);
-        Stands.Add(stand.Child("Seats").At(0, 0, 0.3f), Perimeter.Straight(2 * Pitch.GoalLine + 1), Grandstand);
+        // Built tall, since the view from above shortens whatever stands up.
+        Stands.Add(desk, Perimeter.Straight(64), Grandstand)
+            .At(0, 0, Pitch.TouchLine + Pitch.RailWidth + 0.5f).Scaled(1, 1.25f, 0.75f);
 
-        AddProp(desk, "cocoa", -20.4f, 8, width: 4.6f, turn: 0);
+        AddProp(desk, "cocoa", -20.4f, 8.1f, width: 4.3f, turn: 0);
         AddProp(desk, "tactics", -20.7f, -8, width: 4.6f, turn: -9);
-        AddProp(desk, "whistle", 20.4f, -8, width: 4.6f, turn: 0);
-        AddProp(desk, "medal", 20.4f, 7.6f, width: 4.6f, turn: 0);
+        AddProp(desk, "whistle", 20.6f, -7.9f, width: 4.6f, turn: 0);
+        AddProp(desk, "medal", 20.7f, 8.1f, width: 3.7f, turn: 24);
     }
 
     static void AddProp(SceneObject desk, string name, float x, float z, float width, float turn) =>

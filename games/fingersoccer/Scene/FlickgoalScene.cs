@@ -59,7 +59,11 @@ internal static class FlickgoalScene
     {
         var ball = scene.Add("Ball").Tagged(Names.Ball).At(Pitch.CentreSpot).Sphere3D(Pitch.BallRadius, Pitch.Plastic)
             .Dynamic3D(mass: 1, FlickgoalBallVelocity.RollingDrag, gravity: false, Pitch.Sliding).With(new Knocks(spectacle));
-        Football.Dress(ball.Child("Skin"), Pitch.BallRadius).With<BallRoll>().Require<Shadow>().Slant = 1;
+
+        // The shifted view would draw a true sphere as an egg.
+        var skin = ball.Child("Look").Scaled(1, 0.4f, 1).Child("Skin");
+        Football.Dress(skin, Pitch.BallRadius * 1.08f).With<BallRoll>().Require<Shadow>().Enabled = false;
+        Teams.AddShadow(ball, Pitch.BallRadius);
         ball.Child("Trail").Trail(Pitch.BallRadius * 1.6f, Color.Hex(0xFFFBE0, 0.6f), lifetime: 0.25f);
         return ball.Add(new FlickgoalBallVelocity { BallRigidBodyRef = ball.Require<Body3D>() });
     }

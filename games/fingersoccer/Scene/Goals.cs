@@ -4,9 +4,9 @@ namespace SportsGame.FingerSoccer;
 internal static class Goals
 {
     public const string Post = "Post", Netting = "Netting";
-    public const float HalfWidth = 3.3f;
+    public const float HalfWidth = 3.6f;
 
-    const float Depth = 2.7f, Height = 1.9f, PostRadius = 0.2f;
+    const float Depth = 2.7f, Height = 1.5f, PostRadius = 0.17f;
 
     /// <summary>How far behind the line the trigger begins: the ball is all but over when it gets there.</summary>
     const float Inside = 0.85f;
@@ -18,8 +18,8 @@ internal static class Goals
     {
         var goal = scene.Add("Goal").At(end * Pitch.GoalLine, 0, 0).Turned(0, end > 0 ? 0 : 180, 0);
         goal.Child("Frame").Model(Frame(Teams.ColorAt(end)), Material.Glossy);
-        Grounds.Plain(goal, Depth, 2 * HalfWidth, Grounds.Grass.Darker(0.35f)).At(Depth / 2, 0, 0);
-        goal.Child("Roof").Add(new Net(Roof, 16, 9) { Ball = ball, BallRadius = Pitch.BallRadius * 2, Order = 2 });
+        Grounds.Plain(goal, Depth, 2 * HalfWidth, Grounds.Grass.Darker(0.3f)).At(Depth / 2, 0, 0);
+        goal.Child("Roof").Add(new Net(Roof, 14, 7) { Ball = ball, BallRadius = Pitch.BallRadius, Order = 2 });
 
         goal.Child(Netting).Tagged(Names.Walls).At(Depth + 1, 0, 0).Box3D(2, 4, 2 * HalfWidth + 4, Slack);
         foreach (int side in (int[])[-1, 1])

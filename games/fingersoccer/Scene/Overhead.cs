@@ -24,6 +24,6 @@ internal static class Overhead
             Near = 10,
             Far = 60,
         });
-        scene.Light(new Lighting { SunDirection = new(0.42f, -0.8f, -0.3f), ShadowStrength = 0.55f });
+        scene.Light(new Lighting { SunDirection = new(0.42f, -0.8f, -0.3f) });
     }
 }

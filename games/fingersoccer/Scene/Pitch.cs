@@ -15,6 +15,8 @@ internal static class Pitch
 
     const float LineWidth = 0.14f;
 
+    static readonly Color RailColor = Color.Hex(0x2A3C92);
+
     public static readonly Vector3 CentreSpot = new(0, BallRadius, 0);
     public static readonly PhysicsMaterial Plastic = new(Bounce: 0.8f, Friction: 0);
 
@@ -39,6 +41,7 @@ internal static class Pitch
         }
 
         pitch.Child("Rail").Model(rail.Build(), Material.Matte);
+        AdvertBoards.Add(pitch, Perimeter.Straight(2 * (GoalLine - Corner)), RailHeight).At(0, 0, TouchLine - 0.02f);
         pitch.Child("RailShade").Model(shade.Build(), Material.Overlay with { Decal = 3 });
     }
 
@@ -51,34 +54,32 @@ internal static class Pitch
         pitch.Child("Wall").Tagged(Names.Walls).At(middle).Turned(0, yaw, 0)
             .Box3D(WallThickness, 4, length, Plastic, centre: new(WallThickness / 2, 0, 0));
 
-        // The cut corners are solid blocks in the colour of the side that defends them.
-        bool isCorner = from.X != to.X && from.Y != to.Y;
-        rail.At(middle).Turned(0, yaw, 0).Push();
-        if (isCorner)
-        {
-            Vector3 a = new(0, RailHeight, -length / 2), b = new(0, RailHeight, length / 2), tip = new(length / 2, RailHeight, 0);
-            rail.Color(Teams.ColorAt(middle.X)).Triangle(a, b, tip)
-                .Color(Teams.ColorAt(middle.X).Darker(0.2f)).Quad(b.With(y: 0), b, a, a.With(y: 0));
-        }
+        if (from.X == to.X || from.Y == to.Y) AddBeam(rail, from, to);
+        else AddCorner(rail.At(middle).Turned(0, yaw, 0).Push(), length / 2, Teams.ColorAt(middle.X)).Pop();
 
-        rail.Pop();
-        if (!isCorner) AddBeam(rail, from, to);
-        shade.At(middle).Turned(0, yaw, 0).Push().Color(point => Theme.Ink.WithAlpha(point.X < -0.01f ? 0 : 0.35f))
-            .Quad(new(-ShadeWidth, 0, -length / 2), new(-ShadeWidth, 0, length / 2), new(0, 0, length / 2), new(0, 0, -length / 2))
-            .Pop();
+        var inwards = Quaternion.Euler(0, yaw, 0) * -Vector3.UnitX;
+        shade.Color(point => Theme.Ink.WithAlpha(Maths.Lerp(0.3f, 0, Vector3.Dot(point - middle, inwards) / ShadeWidth)))
+            .At(middle + inwards * ShadeWidth / 2).Turned(0, yaw, 0).Floor(ShadeWidth, length);
+    }
+
+    /// <summary>The block that fills a corner, in the colour of the side that defends it.</summary>
+    static MeshBuilder AddCorner(MeshBuilder rail, float reach, Color color)
+    {
+        Vector3 from = new(0, RailHeight, -reach), to = new(0, RailHeight, reach), tip = new(reach, RailHeight, 0);
+        return rail.Color(color).Triangle(from, to, tip).Quad(to.With(y: 0), to, from, from.With(y: 0));
     }
 
     /// <summary>A beam of the frame, which runs on behind the cut corners.</summary>
     static void AddBeam(MeshBuilder rail, Vector2 from, Vector2 to)
     {
-        const float OuterX = GoalLine + RailWidth, OuterZ = TouchLine + RailWidth;
+        const float OuterX = GoalLine + RailWidth, OuterZ = TouchLine + RailWidth, Inlay = RailWidth - 0.1f;
         float x = MathF.Sign(from.X), z = MathF.Sign(from.Y + to.Y);
-        rail.Color(Color.Hex(0xF4F7FF));
-        if (from.Y == to.Y)
-            rail.At(0, 0.25f, z * (OuterZ - RailWidth / 2)).RoundedBox(2 * OuterX, 2 * RailHeight - 0.3f, RailWidth, 0.2f);
-        else
-            rail.At(x * (OuterX - RailWidth / 2), 0.25f, z * (OuterZ + Goals.HalfWidth) / 2)
-                .RoundedBox(RailWidth, 2 * RailHeight - 0.3f, OuterZ - Goals.HalfWidth, 0.2f);
+        var (middle, size) = from.Y == to.Y
+            ? (new Vector3(0, 0, z * (OuterZ - RailWidth / 2)), new Vector3(2 * OuterX, 2 * RailHeight, RailWidth))
+            : (new Vector3(x * (OuterX - RailWidth / 2), 0, z * (OuterZ + Goals.HalfWidth) / 2),
+                new Vector3(RailWidth, 2 * RailHeight, OuterZ - Goals.HalfWidth));
+        rail.Color(RailColor).At(middle).RoundedBox(size, 0.16f)
+            .Color(Theme.Yellow).At(middle.With(y: RailHeight)).Box(size.X - Inlay, 0.04f, size.Z - Inlay);
     }
 
     static Mesh Markings()
@@ -90,7 +91,7 @@ internal static class Pitch
             lines.Turned(0, yaw, 0).Push()
                 .MarkLine(LineWidth, new(GoalLine, -TouchLine), new(GoalLine, TouchLine))
                 .MarkLine(LineWidth, new(GoalLine, -6), new(11.4f, -6), new(11.4f, 6), new(GoalLine, 6))
-                .MarkLine(LineWidth, new(GoalLine, -4), new(14.8f, -4), new(14.8f, 4), new(GoalLine, 4))
+                .MarkLine(LineWidth, new(GoalLine, -4.3f), new(14.8f, -4.3f), new(14.8f, 4.3f), new(GoalLine, 4.3f))
                 .At(12.8f, 0, 0).MarkSpot(0.16f)
                 .At(12.8f, 0, 0).MarkArc(LineWidth, 2.8f, 210, 330)
                 .Pop();

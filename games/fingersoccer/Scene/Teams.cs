@@ -18,12 +18,7 @@ internal static class Teams
     /// <summary>The computer's kick-off spots; the user's mirror them.</summary>
     static readonly Vector2[] Formation = [new(14.6f, 0), new(9.8f, 4.8f), new(9.8f, -4.8f), new(4.6f, 1.9f), new(4.6f, -1.9f)];
 
-    static readonly Mesh Rim = new MeshBuilder().Sides(36).Color(Color.Hex(0x39446E))
-        .Lathe([new(0.9f, 0), new(Radius, 0.08f), new(Radius, 0.24f)]).Color(Color.Hex(0xF4F7FF))
-        .Lathe([new(Radius, 0.24f), new(Radius, 0.4f), new(0.98f, 0.5f), new(0.92f, 0.57f), new(0.84f, 0.58f), new(0.78f, 0.54f)])
-        .Build();
-
-    static readonly Mesh Face = new MeshBuilder().At(0, 0.55f, 0).Floor(1.66f, 1.66f).Build();
+    static readonly Mesh Face = new MeshBuilder().At(0, 0.09f, 0).Floor(1.78f, 1.78f).Build();
 
     /// <summary>The colour of the side whose goal is at that end of the x axis.</summary>
     public static Color ColorAt(float x) => x < 0 ? Theme.Blue : Theme.Red;
@@ -45,6 +40,11 @@ internal static class Teams
         return parent;
     }
 
+    /// <summary>Lays a soft shadow on the pitch under a piece or the ball.</summary>
+    public static void AddShadow(SceneObject thing, float radius) =>
+        thing.Child("Shadow").At(0.18f, 0.02f - Pitch.BallRadius, -0.1f).Turned(90, 0, 0)
+            .Sprite("FingerSoccer/shadow", width: 2.8f * radius, order: -3);
+
     static FlickgoalPlayerController Equip(SceneObject piece, PlayerType team)
     {
         bool isUsers = team == PlayerType.Player1;
@@ -54,18 +54,21 @@ internal static class Teams
         piece.Child("Grip").OnLayer(Names.TableLayer).Cylinder3D(Grip, 0.3f, trigger: true)
             .Tagged(isUsers ? FlickgoalGameManager.Player1Tag : FlickgoalGameManager.Player2Tag);
 
-        var look = piece.Child("Look").At(0, -Pitch.BallRadius, 0).With<Upright>().Model(Rim, Material.Glossy);
-        look.Child("Shadow").At(0.2f, 0.02f, -0.2f).Turned(90, 0, 0).Sprite("FingerSoccer/shadow", width: 2.9f, order: -3);
+        var color = ColorAt(isUsers ? -1 : 1);
+        var look = piece.Child("Look").With<Upright>();
+        look.Child("Rim").At(0, -Pitch.BallRadius, 0).Model(Rim(color), Material.Glossy);
         var face = look.Child("Face").Add(new Model { Mesh = Face, Order = -1 });
-        piece.Child("Trail").At(0, -0.4f, 0).Trail(Radius * 1.7f, ColorAt(isUsers ? -1 : 1).Lighter(0.5f).WithAlpha(0.45f), 0.18f);
+        AddShadow(look, Radius);
+        piece.Child("Trail").At(0, -0.4f, 0).Trail(Radius * 1.7f, color.Lighter(0.5f).WithAlpha(0.55f), lifetime: 0.22f)
+            .Require<Trail>().Order = -2;
 
         var ground = Flat(piece, "Ground", height: 0.06f, order: -2);
-        var target = Part(ground, "Target", "marker", 800, 800).Tinted(isUsers ? Theme.Yellow : Color.White.WithAlpha(0.75f));
+        var target = Part(ground, "Target", "marker", 860, 860).Tinted(isUsers ? Theme.Yellow : Color.White.WithAlpha(0.75f));
         target.Add(new FlickgoalTargetArrowAnimationScript());
         var aim = Flat(piece, "Aim", height: Pitch.BallRadius, order: -2);
         var circle = Part(aim, "Circle", "reach", 500, 500);
         var band = Part(aim, "RevPower", "band", 150, 500);
-        var shaft = Part(aim, "Power", "shaft", 130, 500);
+        var shaft = Part(aim, "Power", "shaft", 150, 500);
         return piece.Add(new FlickgoalPlayerController
         {
             MyTeam = team,
@@ -76,9 +79,14 @@ internal static class Teams
             CircleImageRef = circle,
             RevPowerImageRef = band,
             PowerImageRef = shaft,
-            ArrowImageRef = Part(shaft, "Arrow", "arrow", 320, 960).Pivoted(Anchor.Top).At(Anchor.Bottom, 0, 50),
+            ArrowImageRef = Part(shaft, "Arrow", "arrow", 380, 1140).Pivoted(Anchor.Top).At(Anchor.Bottom, 0, 50),
         });
     }
+
+    static Mesh Rim(Color team) => new MeshBuilder().Sides(36)
+        .Color(team.Darker(0.3f)).Lathe([new(0.95f, 0), new(Radius, 0.08f), new(Radius, 0.36f)])
+        .Color(Color.Hex(0xF4F7FF)).Lathe([new(Radius, 0.36f), new(0.99f, 0.5f), new(0.93f, 0.57f), new(0.8f, 0.58f)])
+        .Build();
 
     /// <summary>A canvas that lies level at that height over the pitch and turns with the piece.</summary>
     static Canvas Flat(SceneObject piece, string name, float height, int order) =>

@@ -14,6 +14,6 @@ internal sealed class BallRoll : Component
 
         last += way;
         var roll = Quaternion.AngleAxis(way.Length() / Pitch.BallRadius * Maths.ToDegrees, Vector3.Cross(Vector3.UnitY, way));
-        Transform.Rotation = Quaternion.Normalize(roll * Transform.Rotation);
+        Transform.LocalRotation = Quaternion.Normalize(roll * Transform.LocalRotation);
     }
 }

@@ -3,7 +3,7 @@ namespace SportsGame.Hub;
 // From the scene's start to the kick-off.
 public abstract partial class TimedMatch
 {
-    /// <summary>The folder of the countdown's pictures, and of "05", which says that time is up.</summary>
+    /// <summary>The folder of the countdown's pictures, and of "05", which ends a match.</summary>
     public const string CountImagePath = "Count/";
 
     const int CountdownSteps = 5;
