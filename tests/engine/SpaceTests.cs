@@ -42,12 +42,14 @@ public sealed class SpaceTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true, Orientation.Landscape)]
-    [InlineData(false, Orientation.Portrait)]
-    public void Screen_and_world_points_round_trip(bool orthographic, Orientation orientation)
+    [InlineData(true, Orientation.Landscape, 0)]
+    [InlineData(false, Orientation.Portrait, 0)]
+    [InlineData(false, Orientation.Landscape, 2)]
+    public void Screen_and_world_points_round_trip(bool orthographic, Orientation orientation, float shift)
     {
         Screen.Orientation = orientation;
         var camera = Scenes.Current.Add("camera").At(1, 9, -10).Turned(30, 10, 0).Add(new Camera { Orthographic = orthographic });
+        camera.Shift = new(0, shift);
         var point = new Vector3(3, 1, 4);
         var seen = camera.WorldToScreen(point);
         Near(point, camera.ScreenToWorld(seen.XY, seen.Z));

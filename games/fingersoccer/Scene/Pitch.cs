@@ -89,7 +89,7 @@ internal static class Pitch
         foreach (float yaw in (float[])[0, 180])
         {
             lines.Turned(0, yaw, 0).Push()
-                .MarkLine(LineWidth, new(GoalLine, -TouchLine), new(GoalLine, TouchLine))
+                .MarkLine(LineWidth, new(GoalLine, Corner - TouchLine), new(GoalLine, TouchLine - Corner))
                 .MarkLine(LineWidth, new(GoalLine, -6), new(11.4f, -6), new(11.4f, 6), new(GoalLine, 6))
                 .MarkLine(LineWidth, new(GoalLine, -4.3f), new(14.8f, -4.3f), new(14.8f, 4.3f), new(GoalLine, 4.3f))
                 .At(12.8f, 0, 0).MarkSpot(0.16f)
