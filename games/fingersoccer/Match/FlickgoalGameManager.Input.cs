@@ -8,7 +8,7 @@ internal sealed partial class FlickgoalGameManager
     /// <summary>Where the finger is, with touch controls.</summary>
     public Vector2 firstTouch { get; private set; }
 
-    /// <summary>With touch controls: the computer's pieces are not turned by their pull, and the user's are turned further.</summary>
+    /// <summary>With touch controls: a pull does not turn the computer's pieces, and turns the user's further.</summary>
     public bool SecondTouchFound { get; init; }
 
     /// <summary>How much further, in degrees.</summary>

@@ -17,10 +17,10 @@ internal static class Desk
         Stands.Add(desk, Perimeter.Straight(64), Grandstand)
             .At(0, 0, Pitch.TouchLine + Pitch.RailWidth + 0.5f).Scaled(1, 1.25f, 0.75f);
 
-        AddProp(desk, "cocoa", -20.4f, 8.1f, width: 4.3f, turn: 0);
-        AddProp(desk, "tactics", -20.7f, -8, width: 4.6f, turn: -9);
-        AddProp(desk, "whistle", 20.6f, -7.9f, width: 4.6f, turn: 0);
-        AddProp(desk, "medal", 20.7f, 8.1f, width: 3.7f, turn: 24);
+        AddProp(desk, "cocoa", -20.4f, 8.4f, width: 3.9f, turn: 0);
+        AddProp(desk, "tactics", -20.6f, -8.6f, width: 4.3f, turn: -9);
+        AddProp(desk, "whistle", 20.6f, -8.4f, width: 4.3f, turn: 0);
+        AddProp(desk, "medal", 20.7f, 8.4f, width: 3.3f, turn: 24);
     }
 
     static void AddProp(SceneObject desk, string name, float x, float z, float width, float turn) =>

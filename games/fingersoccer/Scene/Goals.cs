@@ -4,7 +4,7 @@ namespace SportsGame.FingerSoccer;
 internal static class Goals
 {
     public const string Post = "Post", Netting = "Netting";
-    public const float HalfWidth = 3.6f;
+    public const float HalfWidth = 4.2f;
 
     const float Depth = 2.7f, Height = 1.5f, PostRadius = 0.17f;
 

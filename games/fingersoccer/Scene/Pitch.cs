@@ -18,7 +18,7 @@ internal static class Pitch
     static readonly Color RailColor = Color.Hex(0x2A3C92);
 
     public static readonly Vector3 CentreSpot = new(0, BallRadius, 0);
-    public static readonly PhysicsMaterial Plastic = new(Bounce: 0.8f, Friction: 0);
+    public static readonly PhysicsMaterial Plastic = new(Bounce: 0.88f, Friction: 0);
 
     /// <summary>The rail's inner edge from the right goal's far post to the left goal's; the near half mirrors it.</summary>
     static readonly Vector2[] FarEdge =
@@ -41,7 +41,6 @@ internal static class Pitch
         }
 
         pitch.Child("Rail").Model(rail.Build(), Material.Matte);
-        AdvertBoards.Add(pitch, Perimeter.Straight(2 * (GoalLine - Corner)), RailHeight).At(0, 0, TouchLine - 0.02f);
         pitch.Child("RailShade").Model(shade.Build(), Material.Overlay with { Decal = 3 });
     }
 
@@ -90,8 +89,8 @@ internal static class Pitch
         {
             lines.Turned(0, yaw, 0).Push()
                 .MarkLine(LineWidth, new(GoalLine, Corner - TouchLine), new(GoalLine, TouchLine - Corner))
-                .MarkLine(LineWidth, new(GoalLine, -6), new(11.4f, -6), new(11.4f, 6), new(GoalLine, 6))
-                .MarkLine(LineWidth, new(GoalLine, -4.3f), new(14.8f, -4.3f), new(14.8f, 4.3f), new(GoalLine, 4.3f))
+                .MarkLine(LineWidth, new(GoalLine, -6.6f), new(11.4f, -6.6f), new(11.4f, 6.6f), new(GoalLine, 6.6f))
+                .MarkLine(LineWidth, new(GoalLine, -4.9f), new(14.8f, -4.9f), new(14.8f, 4.9f), new(GoalLine, 4.9f))
                 .At(12.8f, 0, 0).MarkSpot(0.16f)
                 .At(12.8f, 0, 0).MarkArc(LineWidth, 2.8f, 210, 330)
                 .Pop();

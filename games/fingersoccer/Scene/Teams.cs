@@ -7,7 +7,7 @@ internal static class Teams
 {
     public const float Radius = 1;
 
-    const float Mass = 2, Drag = 1.5f;
+    const float Mass = 2, Drag = 1.35f;
 
     /// <summary>A press this near a piece's centre takes hold of it.</summary>
     const float Grip = 1.25f;

@@ -34,7 +34,8 @@ public class MatchTests
     [Theory]
     [InlineData(1, "W", "L", "Flickgoal_Game_User_Won", "WANT TO DEFEAT SAME OPPONENT AGAIN?")]
     [InlineData(2, "L", "W", "Flickgoal_Game_User_Lost", "WANT TO TAKE REVENGE?")]
-    public void The_third_goal_opens_the_result_and_Home_records_it(int side, string key, string other, string sent, string question)
+    public void The_third_goal_opens_the_result_and_Home_records_it(
+        int side, string key, string other, string sent, string question)
     {
         using var app = Kickoff().Decide(side);
         float decided = Time.Game;

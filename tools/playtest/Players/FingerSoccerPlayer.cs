@@ -22,7 +22,8 @@ internal sealed class FingerSoccerPlayer : GamePlayer
 
     static Vector3 Ball => Manager.BallScriptRef.Transform.Position;
 
-    static bool CanShoot => Manager is { CurrentTurn: 1, IsAtRest: true, Fired: false, IsDecided: false, BallScriptRef.ScoreId: 0 };
+    static bool CanShoot =>
+        Manager is { CurrentTurn: 1, IsAtRest: true, Fired: false, IsDecided: false, BallScriptRef.ScoreId: 0 };
 
     protected override IEnumerable<Gesture> Skilled()
     {
