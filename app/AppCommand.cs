@@ -48,6 +48,7 @@ internal static class AppCommand
             };
             using var app = new SportsApp(settings, Random.Shared.Next(), DateTime.Now, options.GetValue(Open));
             using var window = DesktopWindow.Open(new() { Multisampling = settings.Multisampling });
+            app.Precompile();
             app.Start();
             window.Run(app.Runtime);
             return 0;

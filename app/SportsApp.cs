@@ -1,4 +1,5 @@
 using System.Reflection;
+using SportsGame.Desktop;
 using SportsGame.Hub;
 using SportsGame.Kit;
 using SportsGame.Services;
@@ -51,6 +52,9 @@ public sealed class SportsApp : IDisposable
     /// <summary>The assemblies that hold the hub's and the games' logic.</summary>
     public IEnumerable<Assembly> GameAssemblies =>
         games.Select(game => game.GetType().Assembly).Prepend(typeof(HubModule).Assembly);
+
+    /// <summary>Gets the games' code ready ahead of their first match. Only a run with a window gains by it.</summary>
+    public void Precompile() => WarmUp.Compile(GameAssemblies.Prepend(typeof(KitContent).Assembly));
 
     /// <summary>Asks for the start scene, which the first frame loads.</summary>
     public void Start() => HubModule.Start(entry);

@@ -18,16 +18,12 @@ internal sealed partial class ModelPass
     /// Overlapping shadows must not darken each other. The first pass leaves the deepest shade of each pixel in the
     /// frame's alpha; the second multiplies the colour by it and sets the alpha back to 1, so that it counts only once.
     /// </summary>
-    void DrawShadows(Mesh shadows)
+    void DrawShadows(in MeshDraw draw, ModelShader shader)
     {
-        var draw = new MeshDraw(shadows, Shade, Matrix4x4.Identity, Color.White);
-        if (!draw.MayBeSeen(view))
-            return;
-
         SetBlend(GlOne, GlMin);
-        Draw(draw);
+        Draw(draw, shader);
         SetBlend(GlDestinationAlpha, GlMax);
-        Draw(draw with { Tint = Color.Clear });
+        Draw(draw with { Tint = Color.Clear }, shader);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
     }
 

@@ -32,7 +32,9 @@ internal sealed partial class ModelPass(PictureTextures textures) : IDisposable
         DrawAll(solids);
         DrawAll(skies);
         DrawAll(decals);
-        DrawShadows(world.ShadowsOf(view.Camera.Layers));
+        var shadows = new MeshDraw(world.ShadowsOf(view.Camera.Layers), Shade, Matrix4x4.Identity, Color.White);
+        if (shadows.MayBeSeen(view))
+            DrawShadows(shadows, ShaderInView(shadows));
         return solids.Count > 0;
     }
 
@@ -100,22 +102,35 @@ internal sealed partial class ModelPass(PictureTextures textures) : IDisposable
             Draw(draw);
     }
 
-    void Draw(in MeshDraw draw)
+    void Draw(in MeshDraw draw) => Draw(draw, ShaderInView(draw));
+
+    /// <summary>The shader for a draw, which knows the camera and the light.</summary>
+    ModelShader ShaderInView(in MeshDraw draw)
     {
         var light = ModelWorld.Current.Lighting;
-        var features = draw.Features(light);
-        if (!shaders.TryGetValue(features, out var shader))
-            shaders[features] = shader = new ModelShader(features);
-
-        if (draw.Material.Texture is { } picture)
-            Rlgl.EnableTexture(textures.ForModel(picture));
-        shader.Use();
+        var shader = ShaderOf(draw.Features(light));
         if (shader.ViewNumber != viewNumber)
         {
             shader.ViewNumber = viewNumber;
+            shader.Use();
             shader.SetView(view, light);
         }
 
+        return shader;
+    }
+
+    ModelShader ShaderOf(ShaderFeatures features)
+    {
+        if (!shaders.TryGetValue(features, out var shader))
+            shaders[features] = shader = new ModelShader(features);
+        return shader;
+    }
+
+    void Draw(in MeshDraw draw, ModelShader shader)
+    {
+        if (draw.Material.Texture is { } picture)
+            Rlgl.EnableTexture(textures.ForModel(picture));
+        shader.Use();
         shader.SetObject(draw);
         SetState(draw);
         meshes.Draw(draw.Mesh);

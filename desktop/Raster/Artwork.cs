@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace SportsGame.Desktop;
@@ -15,15 +16,18 @@ abstract class Artwork : IDisposable
     public virtual Vector2 Fit(Vector2 wanted) => Vector2.Max(Vector2.Round(wanted), Vector2.One);
 
     /// <summary>Premultiplied RGBA, top row first, rounded up to whole pixels.</summary>
-    public SKBitmap Rasterise(Vector2 pixels)
+    /// <param name="padded">A larger size for the bitmap, which is filled by repeating the last column and row.</param>
+    public SKBitmap Rasterise(Vector2 pixels, Vector2? padded = null)
     {
         var (width, height) = ((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y));
-        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var whole = padded ?? new Vector2(width, height);
+        var bitmap = new SKBitmap((int)whole.X, (int)whole.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
         var bands = Math.Clamp(width * height / BandPixels, 1, Math.Min(Environment.ProcessorCount, height));
         if (bands == 1)
             DrawBand(0);
         else
             Parallel.For(0, bands, DrawBand);
+        Pad(bitmap, width, height);
         return bitmap;
 
         void DrawBand(int band)
@@ -44,4 +48,14 @@ abstract class Artwork : IDisposable
     }
 
     protected abstract void Draw(SKCanvas canvas);
+
+    static void Pad(SKBitmap bitmap, int width, int height)
+    {
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        var (stride, rows) = (bitmap.Width, bitmap.Height);
+        for (var row = 0; row < height && width < stride; row++)
+            pixels.Slice(row * stride + width, stride - width).Fill(pixels[row * stride + width - 1]);
+        for (var row = height; row < rows; row++)
+            pixels.Slice((height - 1) * stride, stride).CopyTo(pixels[(row * stride)..]);
+    }
 }

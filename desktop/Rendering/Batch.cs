@@ -3,62 +3,29 @@ using Raylib_cs;
 
 namespace SportsGame.Desktop;
 
-/// <summary>A corner in clip space, with a premultiplied RGBA colour.</summary>
+/// <summary>A corner in clip space, with a place in its artwork from 0 to 1 and a premultiplied RGBA colour.</summary>
 [StructLayout(LayoutKind.Sequential, Pack = 4)]
 readonly record struct BatchVertex(Vector4 Position, Vector2 Uv, uint Color);
 
 /// <summary>Gathers triangles and draws them in as few calls as their order allows.</summary>
 sealed unsafe class Batch : IDisposable
 {
-    const int Capacity = 3 * 16384;
-
-    const string VertexShader = """
-        #version 330
-        layout(location = 0) in vec4 position;
-        layout(location = 1) in vec2 vertexUv;
-        layout(location = 2) in vec4 vertexTint;
-        out vec2 uv;
-        out vec4 tint;
-        void main() { gl_Position = position; uv = vertexUv; tint = vertexTint; }
-        """;
-
-    const string PlainShader = """
-        #version 330
-        in vec4 tint;
-        out vec4 color;
-        void main() { color = tint; }
-        """;
-
-    const string TexturedShader = """
-        #version 330
-        uniform sampler2D picture;
-        in vec2 uv;
-        in vec4 tint;
-        out vec4 color;
-        void main() { color = texture(picture, uv) * tint; }
-        """;
+    const int FirstCapacity = 3 * 4096;
 
     readonly record struct State(Raster? Raster, bool Solid, PixelRect Clip);
 
-    readonly BatchVertex[] vertices = new BatchVertex[Capacity];
     readonly List<(State State, int Start)> calls = [];
-    readonly uint plain = Gpu.LoadShader(VertexShader, PlainShader);
-    readonly uint textured = Gpu.LoadShader(VertexShader, TexturedShader);
+    readonly BatchShaders shaders;
     readonly uint array = Rlgl.LoadVertexArray();
-    readonly uint buffer;
+    BatchVertex[] vertices = new BatchVertex[FirstCapacity];
+    uint buffer;
+    int bufferRoom;
     State state;
     int count;
 
-    public Batch()
+    public Batch(BatchShaders shaders)
     {
-        Rlgl.EnableVertexArray(array);
-        buffer = Rlgl.LoadVertexBuffer(null, Capacity * sizeof(BatchVertex), true);
-        Rlgl.SetVertexAttribute(0, 4, Gpu.Float, false, sizeof(BatchVertex), 0);
-        Rlgl.SetVertexAttribute(1, 2, Gpu.Float, false, sizeof(BatchVertex), 16);
-        Rlgl.SetVertexAttribute(2, 4, Gpu.UnsignedByte, true, sizeof(BatchVertex), 24);
-        for (var i = 0u; i < 3; i++)
-            Rlgl.EnableVertexAttribute(i);
-        Rlgl.DisableVertexArray();
+        this.shaders = shaders;
 
         // The library remembers the blend mode of an earlier window and would skip setting it for this one.
         Rlgl.SetBlendMode(BlendMode.Alpha);
@@ -74,13 +41,14 @@ sealed unsafe class Batch : IDisposable
 
     public void Triangle(in BatchVertex a, in BatchVertex b, in BatchVertex c)
     {
-        if (count == Capacity)
-            Flush();
+        if (count == vertices.Length)
+            Array.Resize(ref vertices, 2 * count);
         if (calls.Count == 0 || calls[^1].State != state)
             calls.Add((state, count));
-        vertices[count++] = a;
-        vertices[count++] = b;
-        vertices[count++] = c;
+        var uvMax = state.Raster?.UvMax ?? Vector2.One;
+        vertices[count++] = a with { Uv = a.Uv * uvMax };
+        vertices[count++] = b with { Uv = b.Uv * uvMax };
+        vertices[count++] = c with { Uv = c.Uv * uvMax };
     }
 
     public void Quad(in BatchVertex a, in BatchVertex b, in BatchVertex c, in BatchVertex d)
@@ -102,8 +70,8 @@ sealed unsafe class Batch : IDisposable
             var ((raster, solid, clip), start) = calls[i];
             if (raster is not null)
                 Rlgl.EnableTexture(raster.Upload());
-            if (shader != (raster is null ? plain : textured))
-                Rlgl.EnableShader(shader = raster is null ? plain : textured);
+            if (shader != (raster is null ? shaders.Plain : shaders.Textured))
+                Rlgl.EnableShader(shader = raster is null ? shaders.Plain : shaders.Textured);
             if (solid && raster is not { IsOpaque: false })
                 Rlgl.DisableColorBlend();
             else
@@ -114,6 +82,12 @@ sealed unsafe class Batch : IDisposable
         Rlgl.DisableVertexArray();
         Rlgl.EnableColorBlend();
         Gpu.Scissor(Viewport);
+        Discard();
+    }
+
+    /// <summary>Forgets what has been gathered.</summary>
+    public void Discard()
+    {
         calls.Clear();
         count = 0;
     }
@@ -122,8 +96,6 @@ sealed unsafe class Batch : IDisposable
     {
         Rlgl.UnloadVertexArray(array);
         Rlgl.UnloadVertexBuffer(buffer);
-        Rlgl.UnloadShaderProgram(plain);
-        Rlgl.UnloadShaderProgram(textured);
     }
 
     void Prepare()
@@ -138,7 +110,21 @@ sealed unsafe class Batch : IDisposable
             Rlgl.DisableDepthTest();
         Rlgl.ActiveTextureSlot(0);
         Rlgl.EnableVertexArray(array);
+        if (bufferRoom < count)
+            GrowBuffer();
         fixed (BatchVertex* data = vertices)
             Rlgl.UpdateVertexBuffer(buffer, data, count * sizeof(BatchVertex), 0);
+    }
+
+    void GrowBuffer()
+    {
+        Rlgl.UnloadVertexBuffer(buffer);
+        bufferRoom = vertices.Length;
+        buffer = Rlgl.LoadVertexBuffer(null, bufferRoom * sizeof(BatchVertex), true);
+        Rlgl.SetVertexAttribute(0, 4, Gpu.Float, false, sizeof(BatchVertex), 0);
+        Rlgl.SetVertexAttribute(1, 2, Gpu.Float, false, sizeof(BatchVertex), 16);
+        Rlgl.SetVertexAttribute(2, 4, Gpu.UnsignedByte, true, sizeof(BatchVertex), 24);
+        for (var i = 0u; i < 3; i++)
+            Rlgl.EnableVertexAttribute(i);
     }
 }

@@ -72,7 +72,7 @@ sealed partial class BatchPainter
         if (isUpright && RasterSet.Matches(raster, artwork.Size * pixelsPerUnit))
             topLeft = Snap(topLeft);
         batch.Use(raster, solid: false, clip);
-        Quad(topLeft, topLeft + new Vector2(artwork.Size.X, -artwork.Size.Y), Vector2.Zero, raster.UvMax, Pack(tint));
+        Quad(topLeft, topLeft + new Vector2(artwork.Size.X, -artwork.Size.Y), Vector2.Zero, Vector2.One, Pack(tint));
     }
 
     public override void Triangles(Picture? picture, ReadOnlySpan<PaintVertex> vertices, bool additive = false)
@@ -95,9 +95,21 @@ sealed partial class BatchPainter
         if (!Place(rect, tint.A))
             return;
 
-        batch.Use(RasterOf(picture, rect.Size), IsSolid(rect, tint.A), clip);
+        var (raster, solid) = (RasterOf(picture, rect.Size), IsSolid(rect, tint.A));
         var (min, max) = Edges(rect);
-        Quad(min + (max - min) * from, min + (max - min) * to, Uv(from), Uv(to), Pack(tint));
+        var isWhole = to - from == Vector2.One;
+        if (solid && isWhole && raster is not { IsOpaque: false })
+            Hide(rect);
+        batch.Use(raster, solid, clip);
+        var color = Pack(tint);
+        if (!isWhole || !isUpright || raster?.Patches is not { } patches)
+        {
+            Quad(min + (max - min) * from, min + (max - min) * to, Uv(from), Uv(to), color);
+            return;
+        }
+
+        foreach (var (near, far) in patches)
+            Quad(min + (max - min) * Uv(near), min + (max - min) * Uv(far), near, far, color);
     }
 
     void Sector(Picture picture, Rect rect, Color tint, float turns, int direction)

@@ -21,7 +21,10 @@ sealed partial class BatchPainter
         if (radius <= 0 && isUpright)
         {
             var (upper, lower) = (Pack(top), Pack(bottom));
-            batch.Use(null, IsSolid(rect, Math.Min(top.A, bottom.A)), clip);
+            var solid = IsSolid(rect, Math.Min(top.A, bottom.A));
+            if (solid)
+                Hide(rect);
+            batch.Use(null, solid, clip);
             batch.Quad(Corner(min, default, lower), Corner(new Vector2(max.X, min.Y), default, lower),
                 Corner(max, default, upper), Corner(new Vector2(min.X, max.Y), default, upper));
             return;

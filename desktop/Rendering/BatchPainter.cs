@@ -20,11 +20,14 @@ sealed partial class BatchPainter(Batch batch, PictureTextures textures, ModelPa
     /// <summary>Waits for sharp rasters instead of stretching near ones, as a screenshot should.</summary>
     public bool Exact { get; set; }
 
+    /// <summary>Whether something opaque has filled the viewport in this pass.</summary>
+    public bool IsCovered { get; private set; }
+
     /// <summary>Starts a camera's pass, or with none the overlays'.</summary>
     public void Begin(Camera? camera, in Matrix4x4 worldToClip, PixelRect area, bool testDepth)
     {
         (Camera, viewProjection, viewport) = (camera, worldToClip, area);
-        (batch.Viewport, batch.TestsDepth) = (area, testDepth);
+        (batch.Viewport, batch.TestsDepth, IsCovered) = (area, testDepth, false);
         Reset();
     }
 
@@ -91,6 +94,17 @@ sealed partial class BatchPainter(Batch batch, PictureTextures textures, ModelPa
             && (Camera is null || (across.Length() > pixelsPerUnit.X / 2 && along.Length() > pixelsPerUnit.Y / 2));
         isUpright = isFlat && Math.Abs(across.Y) * rect.Width + Math.Abs(along.X) * rect.Height < 0.05f;
         return pixelsPerUnit.X * rect.Width > 0.05f && pixelsPerUnit.Y * rect.Height > 0.05f;
+    }
+
+    /// <summary>An opaque rectangle that fills the viewport spares drawing all that came before it.</summary>
+    void Hide(Rect rect)
+    {
+        var (min, max) = Bounds(rect);
+        if (!isUpright || batch.TestsDepth || clip != viewport || viewport.Part(min, max).Intersect(viewport) != viewport)
+            return;
+
+        batch.Discard();
+        IsCovered = true;
     }
 
     /// <summary>A rectangle's bounds in shares of the viewport: all if it is partly behind the eye, none if wholly.</summary>

@@ -10,15 +10,21 @@ sealed class FrameRenderer : IDisposable
     static readonly Color Night = Color.Hex(0x0E1740);
 
     readonly PictureTextures textures = new();
-    readonly Batch batch = new();
+    readonly BatchShaders shaders = new();
+    readonly Batch batch;
+    readonly Batch overlayBatch;
     readonly BatchPainter painter;
+    readonly BatchPainter overlayPainter;
     readonly ModelPass models;
+    readonly Rehearsal rehearsal;
     readonly List<IPaintable> paintables = [];
 
     public FrameRenderer()
     {
-        models = new ModelPass(textures);
+        (batch, overlayBatch, models) = (new Batch(shaders), new Batch(shaders), new ModelPass(textures));
         painter = new BatchPainter(batch, textures, models);
+        overlayPainter = new BatchPainter(overlayBatch, textures, models);
+        rehearsal = new Rehearsal(batch, models, textures);
     }
 
     /// <summary>Draws into the back buffer. With <paramref name="exact"/> it waits for sharp rasters of everything.</summary>
@@ -26,19 +32,15 @@ sealed class FrameRenderer : IDisposable
     {
         textures.NextFrame();
         models.NextFrame();
-        painter.Exact = exact;
+        rehearsal.Step(textures.Frame);
+        painter.Exact = overlayPainter.Exact = exact;
         var screen = window.Fit(Screen.Size);
-        var cameras = Camera.All;
 
-        // Clearing all of the window is far cheaper than clearing a part, so it is done for the first camera too.
-        var first = FirstUncovered(cameras);
-        var firstFills = cameras.Count > 0 && cameras[first].Viewport == Rect.Unit;
-        Clear(window, (firstFills ? cameras[first].Background : null) ?? Night);
-        for (var i = first; i < cameras.Count; i++)
-            DrawCamera(cameras[i], screen, isClear: i == first && firstFills);
-
-        painter.Begin(null, CameraMatrices.Overlay(Screen.Size), screen, testDepth: false);
-        PaintAll(null);
+        // The overlays are gathered first and drawn last: one that fills the screen leaves the cameras nothing to do.
+        overlayPainter.Begin(null, CameraMatrices.Overlay(Screen.Size), screen, testDepth: false);
+        PaintAll(overlayPainter, null);
+        DrawCameras(overlayPainter.IsCovered ? [] : Camera.All, window, screen);
+        overlayPainter.End();
         if (screen != window)
         {
             painter.Begin(null, CameraMatrices.Overlay(window.Size), window, testDepth: false);
@@ -61,9 +63,8 @@ sealed class FrameRenderer : IDisposable
             return null;
 
         Draw(window, exact: true);
-        Rlgl.DisableScissorTest();
         var rgba = new byte[part.Width * part.Height * 4];
-        var all = Rlgl.ReadScreenPixels(window.Width, window.Height);
+        var all = Gpu.ReadPixels(window.Width, window.Height);
         var top = window.Height - part.Y - part.Height;
         var rowBytes = part.Width * 4;
         for (var row = 0; row < part.Height; row++)
@@ -77,6 +78,8 @@ sealed class FrameRenderer : IDisposable
         models.Dispose();
         textures.Dispose();
         batch.Dispose();
+        overlayBatch.Dispose();
+        shaders.Dispose();
     }
 
     /// <summary>A camera that clears the whole screen, such as an intro's, leaves nothing of those before it.</summary>
@@ -89,6 +92,16 @@ sealed class FrameRenderer : IDisposable
         }
 
         return 0;
+    }
+
+    void DrawCameras(IReadOnlyList<Camera> cameras, PixelRect window, PixelRect screen)
+    {
+        // Clearing all of the window is far cheaper than clearing a part, so it is done for the first camera too.
+        var first = FirstUncovered(cameras);
+        var firstFills = cameras.Count > 0 && cameras[first].Viewport == Rect.Unit;
+        Clear(window, (firstFills ? cameras[first].Background : null) ?? Night);
+        for (var i = first; i < cameras.Count; i++)
+            DrawCamera(cameras[i], screen, isClear: i == first && firstFills);
     }
 
     void DrawCamera(Camera camera, PixelRect screen, bool isClear)
@@ -105,15 +118,15 @@ sealed class FrameRenderer : IDisposable
         var matrix = CameraMatrices.ViewProjection(camera);
         var view = new CameraView(camera, matrix, camera.Transform.DrawPosition, area.X, area.Y, area.Width, area.Height);
         painter.Begin(camera, matrix, area, testDepth: models.Draw(view));
-        PaintAll(camera);
+        PaintAll(painter, camera);
+        painter.End();
     }
 
-    void PaintAll(Camera? camera)
+    void PaintAll(BatchPainter with, Camera? camera)
     {
         PaintList.Collect(camera, paintables);
         foreach (var paintable in paintables)
-            painter.Paint(paintable);
+            with.Paint(paintable);
         paintables.Clear();
-        painter.End();
     }
 }

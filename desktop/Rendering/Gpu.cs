@@ -1,13 +1,17 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Color = SportsGame.Engine.Color;
 
 namespace SportsGame.Desktop;
 
 /// <summary>Small helpers over the graphics layer.</summary>
-static unsafe class Gpu
+static unsafe partial class Gpu
 {
     public const int Float = 0x1406;
     public const int UnsignedByte = 0x1401;
+
+    const uint DrawFramebuffer = 0x8CA9;
+    const int ColorBuffer = 0x4000;
 
     /// <summary>Uploads a row-vector matrix, for use as <c>matrix * vector</c> in a shader.</summary>
     public static void SetMatrix(int location, in Matrix4x4 matrix) =>
@@ -26,6 +30,23 @@ static unsafe class Gpu
         Rlgl.Scissor(area.X, area.Y, area.Width, area.Height);
     }
 
+    /// <summary>
+    /// The back buffer as RGBA, top row first, for the caller to free. It is copied before it is read, because some drivers
+    /// read only one sample of each pixel, while a copy blends them all.
+    /// </summary>
+    public static byte* ReadPixels(int width, int height)
+    {
+        var copy = Raylib.LoadRenderTexture(width, height);
+        Rlgl.DisableScissorTest();
+        Rlgl.BindFramebuffer(DrawFramebuffer, copy.Id);
+        BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ColorBuffer);
+        Rlgl.EnableFramebuffer(copy.Id);
+        var pixels = Rlgl.ReadScreenPixels(width, height);
+        Rlgl.DisableFramebuffer();
+        Raylib.UnloadRenderTexture(copy);
+        return pixels;
+    }
+
     /// <summary>Clears the depth within the scissor, and the colour too if one is given.</summary>
     public static void Clear(Color? color)
     {
@@ -37,4 +58,9 @@ static unsafe class Gpu
         Rlgl.ClearScreenBuffers();
         Rlgl.ColorMask(true, true, true, true);
     }
+
+    /// <summary>The binding declares this one without its parameters.</summary>
+    [LibraryImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer")]
+    private static partial void BlitFramebuffer(
+        int x, int y, int width, int height, int toX, int toY, int toWidth, int toHeight, int mask);
 }

@@ -8,6 +8,10 @@ sealed class PictureTextures : IDisposable
     const int TextFrames = 240;
     const long BudgetBytes = 64 << 20;
 
+    /// <summary>An opaque picture to rehearse with.</summary>
+    public static readonly Picture Sample =
+        Picture.FromSvg("Sample", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><path d="M0 0h8v8H0z"/></svg>""");
+
     readonly record struct TextKey(string Text, Vector2 Area, TextStyle Style);
 
     readonly Dictionary<Picture, RasterSet> pictures = [];

@@ -11,16 +11,30 @@ sealed class Raster : IDisposable
     const int ClampToEdge = 0x812F;
     const int Repeat = 0x2901;
 
+    /// <summary>A side just over a power of two shrinks to it, rather than doubling.</summary>
+    const float MostShrink = 0.88f;
+
     readonly bool repeats;
-    Task<SKBitmap>? work;
+    Task<(SKBitmap Bitmap, Coverage Coverage)>? work;
+    Coverage coverage;
     uint texture;
 
+    /// <summary>
+    /// A software renderer compiles every shader anew for sides that are powers of two. So a mipmapped raster is stretched until
+    /// both sides are, and any other is padded until neither is.
+    /// </summary>
     public Raster(Artwork artwork, Vector2 pixels, bool mipmapped = false, bool repeats = false)
     {
-        var whole = new Vector2(MathF.Ceiling(pixels.X), MathF.Ceiling(pixels.Y));
-        (Pixels, UvMax, IsMipmapped, this.repeats) = (pixels, pixels / whole, mipmapped, repeats);
+        (Pixels, IsMipmapped, this.repeats) = (pixels, mipmapped, repeats);
+        var drawn = mipmapped ? new Vector2(PowerOfTwo(pixels.X), PowerOfTwo(pixels.Y)) : pixels;
+        var whole = mipmapped ? drawn : new Vector2(Padded(pixels.X), Padded(pixels.Y));
+        UvMax = drawn / whole;
         Bytes = (long)(whole.X * whole.Y * (mipmapped ? 5.4f : 4));
-        work = Task.Run(() => artwork.Rasterise(pixels));
+        work = Task.Run(() =>
+        {
+            var bitmap = artwork.Rasterise(drawn, whole);
+            return (bitmap, Coverage.Of(bitmap, drawn, findPatches: !mipmapped));
+        });
     }
 
     public Vector2 Pixels { get; }
@@ -32,8 +46,11 @@ sealed class Raster : IDisposable
 
     public long Bytes { get; }
 
-    /// <summary>Known once <see cref="Upload"/> has been called.</summary>
-    public bool IsOpaque { get; private set; }
+    /// <summary>False until <see cref="Upload"/> has been called.</summary>
+    public bool IsOpaque => coverage.IsOpaque;
+
+    /// <summary>The parts worth drawing; null for all of it, and until <see cref="Upload"/> has been called.</summary>
+    public Patch[]? Patches => coverage.Patches;
 
     /// <summary>No frame waits for it.</summary>
     public bool InBackground { get; init; }
@@ -51,8 +68,6 @@ sealed class Raster : IDisposable
 
         using var bitmap = Finish(work);
         work = null;
-        using var pixels = bitmap.PeekPixels();
-        IsOpaque = pixels.ComputeIsOpaque();
         texture = Rlgl.LoadTexture((void*)bitmap.GetPixels(), bitmap.Width, bitmap.Height, PixelFormat.UncompressedR8G8B8A8, 1);
         if (IsMipmapped)
         {
@@ -74,11 +89,22 @@ sealed class Raster : IDisposable
             Finish(work).Dispose();
     }
 
-    static SKBitmap Finish(Task<SKBitmap> work)
+    static float PowerOfTwo(float side) => BitOperations.RoundUpToPowerOf2((uint)MathF.Ceiling(side * MostShrink));
+
+    static float Padded(float side)
+    {
+        var whole = (int)MathF.Ceiling(side);
+        while (int.IsPow2(whole))
+            whole++;
+        return whole;
+    }
+
+    SKBitmap Finish(Task<(SKBitmap, Coverage)> drawing)
     {
         try
         {
-            return work.GetAwaiter().GetResult();
+            (var bitmap, coverage) = drawing.GetAwaiter().GetResult();
+            return bitmap;
         }
         catch (Exception error)
         {

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace SportsGame.Desktop;
 
 /// <summary>The first SVG and the first text are slow, so workers draw them while the window opens.</summary>
@@ -18,6 +20,7 @@ public static class WarmUp
         """;
 
     static int started;
+    static int compiling;
 
     /// <summary>Opening the window does this; calling it earlier gains more.</summary>
     public static void Start()
@@ -27,6 +30,16 @@ public static class WarmUp
 
         Task.Run(static () => Draw(new PictureArtwork(Picture.FromSvg("Sample", Sample))));
         Task.Run(static () => Draw(new TextArtwork("Sample", default, new TextStyle { Outline = 2, Shadow = Vector2.One })));
+    }
+
+    /// <summary>Has a worker compile the code of these assemblies, and the engine's, while the start screen shows.</summary>
+    public static void Compile(IEnumerable<Assembly> assemblies)
+    {
+        if (Interlocked.Exchange(ref compiling, 1) == 1)
+            return;
+
+        Assembly[] all = [typeof(WarmUp).Assembly, typeof(Runtime).Assembly, .. assemblies];
+        new Thread(() => Array.ForEach(all, Precompiler.Compile)) { IsBackground = true, Name = "Precompiler" }.Start();
     }
 
     static void Draw(Artwork artwork)

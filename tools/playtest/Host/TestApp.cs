@@ -137,6 +137,7 @@ public sealed partial class TestApp : IDisposable
         if (Options.Drawing != Drawing.Never)
             Window ??= DesktopWindow.Open(WindowOptions.Driven with { Multisampling = Options.Multisampling });
         Window?.Attach(app.Runtime);
+        if (Options.Drawing == Drawing.EveryFrame) app.Precompile();
         (IsRunning, missesSeen) = (true, 0);
         app.Start();
         Frames(1);
