@@ -1,9 +1,9 @@
 namespace SportsGame.Pool;
 
-/// <summary>A line of the guideline, with one bend: white on a dark edge, so that it shows on any cloth.</summary>
+/// <summary>A line of the guideline, with one bend.</summary>
 internal sealed class AimLine : Flat
 {
-    const float Height = 1, Thickness = 0.045f, Edge = 0.02f;
+    const float Height = 1;
 
     public Vector3 Start { get; private set; }
 
@@ -28,13 +28,8 @@ internal sealed class AimLine : Flat
 
     static void Stroke(Painter painter, Vector3 from, Vector3 to, float before, float after)
     {
-        float length = Vector3.Distance(from, to) - before - after;
-        if (length <= 0) return;
-
         painter.Matrix = Matrix4x4.CreateRotationZ((to - from).XZ.Heading * Maths.ToRadians)
             * Matrix4x4.CreateFromQuaternion(PoolScene.FromAbove) * Matrix4x4.CreateTranslation(from);
-        var line = new Rect(before, -Thickness / 2, length, Thickness);
-        painter.Box(line.Inset(-Edge), Theme.Ink.WithAlpha(0.45f), Thickness / 2 + Edge);
-        painter.Box(line, Color.White, Thickness / 2);
+        PoolMarks.Guideline(painter, before, Vector3.Distance(from, to) - before - after, Tuning.BallRadius);
     }
 }

@@ -43,21 +43,11 @@ internal static class AimBuilder
         var effects = scene.Add("Effects");
         var ripple = effects.Mark("Ripple", "ring", 1.3f, 0, order: 5);
         ripple.Alpha = 0;
-        var puff = new ParticleStyle { Burst = 10, Lifetime = 0.45f, Speed = 1.6f, Drag = 4, StartSize = 0.1f, FadeFrom = 0.2f };
-        var stars = puff with
-        {
-            Material = Material.Overlay with { Pattern = Pattern.Sparkle },
-            Burst = 26,
-            Lifetime = 0.8f,
-            Speed = 6,
-            StartSize = 0.5f,
-            FadeFrom = 0.6f,
-        };
         effects.Add(new TableEffects
         {
             Follower = CueRack.On(scene.Add("FollowThrough").Hidden()),
-            Chalk = effects.Add(new Particles(puff) { Tint = Theme.Sky.Lighter(0.4f), Order = 5 }),
-            Sparkles = effects.Add(new Particles(stars) { Order = 5 }),
+            Chalk = effects.Add(PoolMarks.Chalk(Tuning.BallRadius)),
+            Sparkles = effects.Add(PoolMarks.Stars(Tuning.BallRadius)),
             Ripple = ripple,
         });
     }
