@@ -7,11 +7,14 @@ public sealed class Portrait : Widget
     {
         var ring = MathF.Max(5, root.Width * 0.05f);
         root.Plate("Shadow", Theme.Shadow, Plate.Round).At(0, -ring);
-        root.Plate("Ground", Theme.Sky, Plate.Round).Stretched(ring / 2);
+        Ground = root.Plate("Ground", Theme.Sky, Plate.Round).Stretched(ring / 2);
         Image = root.Image("Picture", picture).Stretched(ring - 1).Cropped();
         Rim = root.Group("Rim").Add(new Ring { Thickness = ring });
         Timer = root.Group("Timer").Stretched(-3).Add(new Ring { Thickness = ring + 6, Color = Theme.Mint, FillAmount = 0 });
     }
+
+    /// <summary>What shows while there is no picture.</summary>
+    public Plate Ground { get; }
 
     public Image Image { get; }
 

@@ -6,7 +6,7 @@ internal sealed partial class Archery_GameController
     const float SecondsToLevelResult = 2.7f;
 
     public LevelResult WinScreen_Off = null!;
-    public SceneObject final_screen = null!;
+    public SceneObject final_screen = null!, LostLevel = null!;
 
     /// <summary>The farewell after the last level, which ends at the hub.</summary>
     public IEnumerator<Wait> Final_screen_pop()
@@ -17,6 +17,14 @@ internal sealed partial class Archery_GameController
         Sound.PlayOver(Sounds.Cheer);
         yield return Wait.Seconds(9);
         Pops.PauseYes_Offline();
+    }
+
+    /// <summary>A plain word of defeat, without the result's score and stars.</summary>
+    public IEnumerator<Wait> Lost_Level_Screen()
+    {
+        yield return Wait.Seconds(1);
+        Sound.PlaySFX(Sfx.Lost);
+        GS.All_Pop_Motion(LostLevel);
     }
 
     void Decide(int level, bool won)

@@ -74,6 +74,13 @@ internal sealed partial class Archery_GameController
         if (total >= plan.Target || arrows == LevelTable.Arrows) Decide(no, won: ArrowStarCount > 0);
     }
 
+    /// <summary>After a while, takes the first target to the last place chosen, read as a point of the world.</summary>
+    public IEnumerator<Wait> Wiat_Bord()
+    {
+        yield return Wait.Seconds(3);
+        mainTarget[1].Position = start;
+    }
+
     void CheckLevel()
     {
         LevelPontSet();
@@ -119,6 +126,11 @@ internal sealed partial class Archery_GameController
         yield return Wait.Seconds(3);
         if (Placements.Step(route, step) is var (distance, place)) Choose(distance, place);
         if (route <= LastPlacingRoute) Place(route);
-        CamRoot.Speed = (route == 1 ? FirstTargetRigSpeeds : MovingTargetRigSpeeds)[step - 1];
+        if (route == 1) set_Anim_time(step);
+        else set_Anim_Mul_Tar(step);
     }
+
+    void set_Anim_time(int step) => CamRoot.Speed = FirstTargetRigSpeeds[step - 1];
+
+    void set_Anim_Mul_Tar(int step) => CamRoot.Speed = MovingTargetRigSpeeds[step - 1];
 }

@@ -52,11 +52,17 @@ internal sealed partial class Archery_GameController
         yield return Wait.Seconds(0.2f);
 
         screen.ShowOutcome(UserHasWon, U_Win_Counter, Opp_Win_Counter);
-        Sound.PlayOver(UserHasWon ? Sounds.Win : Sounds.Lose);
+        if (UserHasWon) Sound.PlayOver(Sounds.Win);
         Stored.AddInt(UserHasWon ? "win_count" : "lose_count");
         Stored.AddInt("total_count");
-        if (UserHasWon && Stored.Has(Purse.Key)) Stored.AddInt(Purse.Key, Purse.Prize);
-        After(2, screen.UserCoinCollectAnimationWin);
+        if (UserHasWon) Purse.Add(Purse.Prize);
+        StartRoutine(startCoinAnimation());
         screen.TakeScreenShot();
+    }
+
+    static IEnumerator<Wait> startCoinAnimation()
+    {
+        yield return Wait.Seconds(2);
+        WinScreenPrice.Inst.UserCoinCollectAnimationWin();
     }
 }

@@ -40,7 +40,7 @@ internal static class ArcheryScene
 
         var layout = hud.Add(new SetUIINPlayingScreen());
         RangeHud.Build(hud, game, pops);
-        MatchHud.Build(hud, game, pops);
+        MatchHud.Build(hud, game, pops, layout);
         LevelHud.Build(hud, game, layout);
         if (opening != Opening.Shell) pops.Btn_pause = hud.PauseControl(pops.PaseOpen).Owner;
         PlayPopups.Build(hud, game, pops);

@@ -17,7 +17,9 @@ internal static class BetScreen
         var pot = panel.Slot(layout, "STotalCoin", 0, -96);
         pot.Sunburst(520).Tinted(Theme.Yellow.WithAlpha(0.6f));
         var prize = pot.CoinChip("Pot", "0", 250).Scaled(2);
-        panel.Slot(layout, "STotalText", 0, -64).Label("Caption", "PRIZE", Fonts.Heading(54));
+        panel.Slot(layout, "STotalText", 0, -79).Label("Caption", "PRIZE", Fonts.Heading(54)).At(0, 54);
+        layout.Bind("SU1Dp", user.Picture, -82, 72.5f).Bind("SU2Dp", opponent.Picture, 80, 71.5f)
+            .Bind("STotal_Coin", prize.Icon, -40, -122);
         var balance = panel.Label("Balance", "", Fonts.Caption(38)).At(0, -530);
         balance.Add(new BalanceLine(balance));
         root.Add(new BetScript

@@ -16,8 +16,11 @@ internal static class LevelHud
         bar.Add(new Offline_play_header { TxtName = name });
 
         var dial = bar.Plate("Dial", Theme.Ink, Plate.Round).Sized(142).At(0, -6).Rimmed(UiParts.Accent.Bottom, 10);
-        dial.Label("Caption", "LEVEL", Fonts.Caption(26)).Sized(110, 34).At(0, 32);
+        var caption = dial.Label("Caption", "LEVEL", Fonts.Caption(26)).Sized(110, 34).At(0, 32);
         game.LevelTxt = dial.Label("Level", "", Fonts.Bold(58)).Sized(104, 70).At(0, -12);
+        layout.Bind("OffHeader", bar, 0, 256).Bind("OffPic", portrait.Image, -140, -0.5f)
+            .Bind("OffDefaultPic", portrait.Ground, -2.5f, 0)
+            .Bind("OffLevelTxt", caption, -76, -4).Bind("OffLevelValTxt", game.LevelTxt, -44, -4);
         game.Star = [.. Enumerable.Range(0, 3).Select(i => AddStar(bar, 170 + 118 * i))];
 
         var strip = root.Pill("Progress", 690, 108, 30).At(Anchor.Top, 18, -244);

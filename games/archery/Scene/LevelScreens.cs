@@ -12,6 +12,11 @@ internal static class LevelScreens
         pops.level_stage_screen = new Notice(hud.Popup("StageScreen", "LEVEL"));
         pops.Stage = AddStageCard(pops.level_stage_screen.Popup, pops.PlayNextBtn, pops.stageScreenClose);
 
+        var lost = hud.Popup("LostLevel", "Level failed", "That was not enough for a star.").Closed();
+        lost.AddButton("Levels", Tone.Purple, pops.OpenLevelScreen, "trophy", "LostLevels");
+        lost.AddButton("Retry", Tone.Gold, pops.ReTryLevel, "replay", "LostRetry");
+        game.LostLevel = lost.Owner;
+
         var final = hud.Group("FinalScreen").Scaled(0);
         final.Backdrop();
         final.Sunburst(1100).At(0, 160).Tinted(Theme.Yellow);

@@ -6,7 +6,7 @@ internal static class MatchHud
     /// <summary>The tint of a cup that is still to be won.</summary>
     static readonly Color Unearned = new(0.6f, 0.75f, 1, 0.4f);
 
-    public static void Build(Canvas hud, Archery_GameController game, PlayTimPop pops)
+    public static void Build(Canvas hud, Archery_GameController game, PlayTimPop pops, LayoutByResolution layout)
     {
         var root = hud.Group("PlayerModeOn").Hidden();
         game.PlayerModeOn = root.Owner;
@@ -23,6 +23,7 @@ internal static class MatchHud
         });
         (game.U1Point, game.U2Point) = (header.User.Score, header.Opponent.Score);
         (game.URingBip, game.ORingBip) = (header.User.Turn, header.Opponent.Turn);
+        BindHeader(header, layout);
 
         var timer = header.Clock.Plate("Timer", Theme.Ink, Plate.Round).Scaled(0);
         game.Filledimg1 = timer.Add(new Ring { Thickness = 11, Color = Theme.Mint, TrackColor = Theme.Track });
@@ -41,6 +42,16 @@ internal static class MatchHud
 
         pops.MMNTimerBox = hud.Badge("MaintenanceSoon", "Maintenance begins soon", Tone.Red, 640, 72).At(Anchor.Bottom, 0, 260)
             .Scaled(0).Owner;
+    }
+
+    static void BindHeader(MatchHeader header, LayoutByResolution layout)
+    {
+        var (user, opponent) = (header.User, header.Opponent);
+        layout.Bind("Header", header, 0, 255).Bind("U1Name", user.Name, -55, 17).Bind("U2Name", opponent.Name, 49, 17);
+        layout.Bind("U1Ring", user.Portrait, -119, 17).Bind("BipRing1", user.Turn.Element(), -119, 17);
+        layout.Bind("U2Ring", opponent.Portrait, 119, 17).Bind("BipRing2", opponent.Turn.Element(), 119, 17);
+        layout.Bind("U1Dp", user.Image, -137, -3).Bind("U2Dp", opponent.Image, 99, -2);
+        layout.Bind("U2DefaultDp", opponent.Portrait.Ground, -3, -0.5f);
     }
 
     static void AddSetStrip(Element parent, Archery_GameController game)

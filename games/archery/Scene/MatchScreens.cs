@@ -13,7 +13,7 @@ internal static class MatchScreens
 
         AddSetPopup(hud, game, pops);
         game.WinnerScreen = AddScoreBoard(hud, layout);
-        AddResult(hud, pops);
+        AddResult(hud, pops, layout);
     }
 
     static void AddSetPopup(Canvas hud, Archery_GameController game, PlayTimPop pops)
@@ -73,14 +73,18 @@ internal static class MatchScreens
         }
     }
 
-    static void AddResult(Canvas hud, PlayTimPop pops)
+    static void AddResult(Canvas hud, PlayTimPop pops, LayoutByResolution layout)
     {
         var screen = new WinScreenPrice();
         var result = screen.Layout = hud.ResultScreen("WinScreen", screen.GiveUpBtn, pops.RePlaying, capitals: false);
         result.Add(screen);
+        layout.Bind("WMainScreen", result.Card.Owner.Parent!.Element(), -3, 40);
+        layout.Bind("WU1Ring", result.User.Portrait, -86, 110).Bind("WU1Pic", result.User.Image, -124, 58);
+        layout.Bind("WU2Ring", result.Opponent.Portrait, 81, 110).Bind("WU2Pic", result.Opponent.Image, 44, 56);
         result.AddButton("Levels", screen.OpenLevels, Tone.Purple, "trophy");
         foreach (var side in (ResultSide[])[result.User, result.Opponent])
             (side.Won.Require<Label>().Text, side.Lost.Require<Label>().Text) = ("WON", "LOST");
+        result.User.Lost.Add<LooserOffline>();
 
         var coins = result.AddLine("Coins").Sized(900, 90);
         screen.Ucoin = coins.CoinChip("UserCoins", width: 220).At(-330, 0).Scaled(1.1f).Amount;

@@ -83,7 +83,7 @@ internal static class RangeHud
         pops.Realese = hud.Hint("ReleaseHint", "The bow keeps gliding: let go as the sight crosses the gold").Closed().Owner;
         pops.training_msg = Advice(hud, "TrainingMessage", "TRAINING: shoot three arrows", 840);
         pops.HoldPlay = Advice(hud, "HoldHint", "Hold anywhere to draw the bow", 420);
-        pops.hit_target_pop = Advice(hud, "HitHint", "Hit the target!", 840);
+        pops.hit_target_pop = Advice(hud, "HitHint", "Hit the target!", -200);
         pops.wind_text = Advice(hud, "WindHint", "Aim against the wind", 420);
         pops.wind_main_logo = hud.Image("WindLogo", "Archery/wind").Sized(120).At(0, 540).Closed().Owner;
 

@@ -26,6 +26,7 @@ internal static class TargetRange
         line.Transform.Rotation = Quaternion.FromTo(Placements.Line, Vector3.UnitZ);
         foreach (int holder in Placements.Starts.Keys.Append(1))
             game.mainTarget[holder] = line.Child($"Holder{holder}").At(Placements.Distances[50]).Transform;
+        line.Add(new LevelConfig(game.mainTarget[1]));
 
         var groups = HolderOfGroup.Select((holder, i) =>
             TargetStands.Add(scene.Add($"Target{i + 1}").With(new Carriage(game.mainTarget[holder])), i + 1)).ToArray();

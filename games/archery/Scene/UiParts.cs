@@ -27,6 +27,14 @@ internal static class UiParts
     public static Plate Pill(this Widget parent, string name, float width, float height, float radius = Plate.Round) =>
         parent.Plate(name, Theme.Ink, radius).Sized(width, height).Rimmed(Color.White.WithAlpha(0.22f), 3);
 
+    /// <summary>The target and arrows, with the game's name on their ribbon. It is 900 wide.</summary>
+    public static Image Emblem(this Widget parent)
+    {
+        var emblem = parent.Image("Emblem", "Archery/emblem").Sized(900, 420);
+        emblem.Title("Name", "ARCHERY", 132).At(0, -110);
+        return emblem;
+    }
+
     /// <summary>A place that the layout for tall screens may move, given in that layout's units.</summary>
     public static Element Slot(this Widget parent, LayoutByResolution layout, string name, float x, float y) =>
         layout.Elements[name] = parent.Child(name).At(x * LayoutByResolution.Unit, y * LayoutByResolution.Unit);

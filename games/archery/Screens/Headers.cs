@@ -4,9 +4,14 @@ namespace SportsGame.Archery;
 internal static class Archer
 {
     public const string NameKey = "c_name";
+    public const int LongestName = 12;
 
     /// <summary>The name from the shell's profile if there is one, else the hub's.</summary>
-    public static string Name => Stored.GetString(NameKey, Match.User.Name);
+    public static string Name => NameOr(Match.User.Name);
+
+    /// <summary>The name from the shell's profile, cut to what its field takes; the fallback if there is none.</summary>
+    public static string NameOr(string fallback) =>
+        Stored.GetString(NameKey) is { Length: > 0 } name ? name[..Math.Min(name.Length, LongestName)] : fallback;
 }
 
 /// <summary>Fills the match header.</summary>

@@ -18,12 +18,10 @@ internal sealed partial class Level : Component
 
     protected override void OnStart()
     {
-        if (State.Opening == Opening.Match) OpenMulti();
-
         BonceSoundManager.inst.StopDashboardBG();
-        Sound.SFXAudio.Mute = Stored.GetString("SOUND") == "SOFF";
-        Sound.BGAudio.Mute = Stored.GetString("MUSIC") == "MOFF";
+        Sound.ObeySwitches();
         Sound.PlayBG(0);
+        if (State.Opening == Opening.Match) OpenMulti();
 
         // The marks that the ways out leave behind are good for one visit.
         if (Stored.GetString("PB") == "YP") Stored.SetString("PB", "");

@@ -30,5 +30,5 @@ internal sealed class SetUIINPlayingScreen : LayoutByResolution
         new("U2Name", 49.3f, 17.41f, 79, 18),
     ];
 
-    protected override Row[] RowsFor(int width, int height) => (width, height) == (1080, 2160) ? Tall : [];
+    public override Row[] RowsFor(int width, int height) => (width, height) == (1080, 2160) ? Tall : [];
 }

@@ -38,7 +38,10 @@ internal sealed class WinScreenPrice : LastingScreen
     /// <summary>Goes on to the campaign.</summary>
     public void OpenLevels()
     {
+        // A lost election match hands its point, and with it the user id, to the rival. Only the dashboard takes that back.
+        string side = BonceGameManager.Inst.userid;
         Match.Record(UserHasWon);
+        BonceGameManager.Inst.userid = side;
         ArcheryScene.Open(Opening.Shell);
     }
 

@@ -9,6 +9,12 @@ internal sealed class Archery_SoundManager : Component
     public Sound[] BG = [Sounds.LoungeMusic], SFX = Sfx.Clips;
     public bool isON;
 
+    /// <summary>Effects are heard unless the range's switch or the hub's is off.</summary>
+    public static bool WantsSound => Stored.GetString("SOUND") != "SOFF" && BonceSoundManager.SoundIsOn;
+
+    /// <summary>The same for the music.</summary>
+    public static bool WantsMusic => Stored.GetString("MUSIC") != "MOFF" && BonceSoundManager.MusicIsOn;
+
     public static void Click() => Inst.PlaySFX(Sfx.Click);
 
     public void MuteUnmuteAudio(bool mute)
@@ -16,6 +22,8 @@ internal sealed class Archery_SoundManager : Component
         BGAudio.Mute = SFXAudio.Mute = mute;
         isON = !mute;
     }
+
+    public void ObeySwitches() => (SFXAudio.Mute, BGAudio.Mute) = (!WantsSound, !WantsMusic);
 
     public void PlaySFX(int number)
     {
@@ -41,7 +49,7 @@ internal sealed class Archery_SoundManager : Component
     {
         Inst = this;
         if (!Stored.Has("SFX")) Stored.SetString("SFX", "ON");
-        MuteUnmuteAudio(Stored.GetString("SFX") != "ON");
+        MuteUnmuteAudio(Stored.GetString("SFX", "ON") != "ON");
         Audio.Expect(SFX);
     }
 }

@@ -3,16 +3,16 @@ namespace SportsGame.Archery;
 /// <summary>Archery's own coin balance. It may go below zero.</summary>
 internal static class Purse
 {
-    public const string Key = "Coin_value";
     public const int StartingBalance = 10000, Prize = 1000, VideoReward = 100;
+    const string Key = "Coin_value";
 
-    public static int Balance => Stored.GetInt(Key);
+    public static int Balance => Stored.GetInt(Key, StartingBalance);
 
-    /// <summary>Grants the starting balance to a player who has none.</summary>
-    public static void Open()
-    {
-        if (!Stored.Has(Key)) Stored.SetInt(Key, StartingBalance);
-    }
+    /// <summary>Grants the starting balance to a player who has none that can be read.</summary>
+    public static void Open() => Add(0);
+
+    /// <summary>Pays in, or out if negative. The balance stops at the ends of its range.</summary>
+    public static void Add(int coins) => Stored.SetInt(Key, int.CreateSaturating((long)Balance + coins));
 
     public static string Format(int coins) => coins.ToString("#,##0");
 }

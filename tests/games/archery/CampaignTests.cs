@@ -83,6 +83,21 @@ public sealed class CampaignTests
         Assert.True(Controller.CanShoot && !app.Offers("Play"));
     }
 
+    [Fact]
+    public void The_target_can_be_sent_to_a_point_and_the_plain_defeat_offers_a_retry()
+    {
+        using var app = Shell().OpenLevel(1).Wait(2);
+        LevelConfig.Inst.conf();
+        Controller.start = LevelConfig.Inst.TConfig;
+        Controller.StartRoutine(Controller.Wiat_Bord());
+        app.Wait(4);
+        Assert.Equal(50, Controller.targetRing.Transform.Position.Z, 0.2);
+
+        var scene = Scenes.Current;
+        Controller.StartRoutine(Controller.Lost_Level_Screen());
+        app.UntilText("Level failed", 1.2f).Click("LostRetry").Until(() => Scenes.Current != scene, 1);
+    }
+
     [Theory]
     [InlineData("", 1), InlineData("{\"data\":7}", 1), InlineData("[1,", 1)]
     [InlineData("""

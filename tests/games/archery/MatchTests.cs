@@ -10,6 +10,7 @@ public sealed class MatchTests
     {
         using var app = MatchAgainst(5).Wait(2);
         Assert.Equal(9500, app.Stored.GetInt("Coin_value"));
+        Assert.Matches($"^[A-Z][a-z]+ {Match.Opponent.Name}$", BetScript.Inst.Name2.Text);
         int handlersInMatch = ResumeHandlers();
 
         app.Shoot(10, 9);
@@ -62,6 +63,7 @@ public sealed class MatchTests
 
         app.UntilResult(10);
         Assert.Equal((0, 2), (Controller.U_Win_Counter, Controller.Opp_Win_Counter));
+        app.Until(() => Archery_SoundManager.Inst.SFXAudio.Sound == Sounds.Lose, 1);
     }
 
     [Fact]
@@ -114,6 +116,7 @@ public sealed class MatchTests
 
         app.Shoot(1, 1, 1, 1).UntilResult(30).Click("Levels").Wait(6);
         Assert.Equal((Opening.Shell, 10000, (1, 1)), (GS.Inst.Opening, app.Stored.GetInt("Coin_value"), app.Recorded()));
+        Assert.Equal("Zarvo", Match.User.Name);
         app.Click("Later").Click("Home").UntilDashboard();
         Assert.Equal((1, 1), app.Recorded());
     }

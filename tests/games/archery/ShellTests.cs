@@ -11,7 +11,10 @@ public sealed class ShellTests
         app.Press(Key.Backspace).Press(Key.Backspace).Click("Done");
         Assert.True(app.Wait(1).Shows("Please enter a name") && app.Stored.GetString("c_name") == "Al");
 
+        // An edit that starts from an empty field counts as begun only at the next click.
         app.Click("OK").Click("ChangeAvatar").Click("Avatar4").Click("EditName").Type("Robin").Click("Done").Wait(1);
+        Assert.True(Level.Inst.EditProfile.IsOpen);
+        app.Click("Done").Wait(1);
         Assert.Equal(("Robin", 4), (UIheader.Inst.TxtName.Text, app.Stored.GetInt("c_avatar")));
         Assert.Same(Catalogue.Picture("UserImages/4"), LevelScreen.Inst.LevelInfo[0].Off_DP.Picture);
 
@@ -123,6 +126,20 @@ public sealed class ShellTests
     }
 
     [Fact]
+    public void A_signed_in_picture_can_be_chosen_once_it_is_listed_and_a_new_list_clears_the_cells()
+    {
+        using var app = Shell();
+        var screen = Find<AvtarScreen>();
+        screen.OpenScreen();
+        screen.AvatarInfo.AddRange(new("a", "first.png"), new("b", "second.png"));
+        app.Click("Choice1").Click("Choice3");
+        Assert.Equal(("second.png", Catalogue.Picture("UserImages/1")), (screen.newPicUrl, screen.userpp.Picture));
+
+        screen.ReceivedAvatarDataFromServer(Json.Parse("""{"data":[]}"""));
+        Assert.False(app.Frames(2).Offers("Choice1"));
+    }
+
+    [Fact]
     public void A_picture_is_asked_for_until_it_arrives_and_a_copy_is_kept()
     {
         using var app = Shell();
@@ -176,6 +193,20 @@ public sealed class ShellTests
         Assert.Equal(betY, Find<SetUIINDashboard>().Elements["SHeader"].AnchoredPosition.Y / LayoutByResolution.Unit, 0.01);
         Assert.Equal(boardY, Find<SetUIINPlayingScreen>()
             .Elements["OnlineScore"].AnchoredPosition.Y / LayoutByResolution.Unit, 0.01);
+    }
+
+    [Fact]
+    public void Every_row_of_the_tall_layouts_has_its_element()
+    {
+        using var app = MatchAgainst(5, new() { Screen = (1080, 2160) }).Wait(1);
+        var (playing, bet) = (Find<SetUIINPlayingScreen>(), Find<SetUIINDashboard>());
+        Assert.Equal(playing.Elements.Keys.Order(), Rows(playing));
+
+        ArcheryScene.Open(Opening.Shell);
+        app.Wait(1);
+        Assert.Equal(bet.Elements.Keys.Union(Find<SetUIINDashboard>().Elements.Keys).Order(), Rows(bet));
+
+        static IEnumerable<string> Rows(LayoutByResolution layout) => layout.RowsFor(1080, 2160).Select(row => row.Name).Order();
     }
 
     /// <summary>Fails the first request.</summary>

@@ -7,6 +7,7 @@ internal static class Benchmark
 {
     const float WarmUpSeconds = 10;
     const float MeasuredSeconds = 25;
+    const float ResultPatience = 20;
     const int EmptyFrames = 120;
 
     public static int Run(string game, AppOptions options)
@@ -19,11 +20,9 @@ internal static class Benchmark
             using var process = Process.GetCurrentProcess();
             var firstFrame = DateTime.Now - process.StartTime;
             var load = MeasureLoad(app, player);
-            app.Play(Style.Skilled).Wait(WarmUpSeconds);
-
-            List<FrameCost> frames = [];
-            app.Ticked += () => frames.Add(app.LastFrame);
-            app.Frames(1).Within(MeasuredSeconds, () => player.IsOver);
+            app.Play(Style.Skilled);
+            Sample(app, player, WarmUpSeconds);
+            var frames = Sample(app, player, MeasuredSeconds);
             process.Refresh();
             Output.Print(new
             {
@@ -39,6 +38,24 @@ internal static class Benchmark
             });
             return true;
         });
+    }
+
+    /// <summary>That many seconds of play, over as many matches as it takes. Results and loads are left out.</summary>
+    internal static List<FrameCost> Sample(TestApp app, GamePlayer player, float seconds)
+    {
+        List<FrameCost> frames = [];
+        while (frames.Count < TestApp.FramesIn(seconds))
+        {
+            if (player.IsOver)
+            {
+                player.PlayAgain(app.Until(() => app.Offers("Home"), ResultPatience, "the button Home"));
+                app.Frames(1);
+            }
+
+            frames.Add(app.Frames(1).LastFrame);
+        }
+
+        return frames;
     }
 
     /// <summary>The frame that builds the match's scene, and the next, which draws it for the first time.</summary>

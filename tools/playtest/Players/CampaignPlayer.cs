@@ -25,6 +25,8 @@ internal sealed class CampaignPlayer : ArcheryPlayer
         app.Click("Play").Wait(0.6).Click("Level1").Click("PlayLevel").Until(() => IsPlaying, seconds: 10);
     }
 
+    public override void PlayAgain(TestApp app) => app.Click("Retry").Until(() => !IsOver, seconds: 10);
+
     /// <summary>A level has no clock, so it goes on only if arrows are shot. These are not aimed.</summary>
     protected override IEnumerable<Gesture> Passive()
     {

@@ -40,6 +40,9 @@ internal abstract class GamePlayer : TestPlayer
     /// <summary>Clicks through whatever lies between the tile or the entry and the match.</summary>
     public virtual void Reach(TestApp app) => app.Until(() => IsPlaying, seconds: 60);
 
+    /// <summary>From the result screen into the next match.</summary>
+    public virtual void PlayAgain(TestApp app) => Reach(app.Click("New game").Until(() => !IsPlaying || !IsOver, seconds: 60));
+
     /// <summary>A new player of this game, who begins to play.</summary>
     public GamePlayer Start(Style style, int seed)
     {

@@ -18,13 +18,22 @@ internal sealed partial class Level
     /// <summary>The settings drop-down is open.</summary>
     bool flag;
 
-    public void BtnClick_Sound_OFF() => SwitchSound(false);
+    public void BtnClick_Sound_OFF() => Switch("SOUND", "SOFF");
 
-    public void BtnClick_Sound_ON() => SwitchSound(true);
+    public void BtnClick_Music_OFF() => Switch("MUSIC", "MOFF");
 
-    public void BtnClick_Music_OFF() => SwitchMusic(false);
+    // While the hub's switch is off, the range's alone would bring nothing back.
+    public void BtnClick_Sound_ON()
+    {
+        Stored.SetInt("SoundKey", 0);
+        Switch("SOUND", "SON");
+    }
 
-    public void BtnClick_Music_ON() => SwitchMusic(true);
+    public void BtnClick_Music_ON()
+    {
+        Stored.SetInt("MusicKey", 0);
+        Switch("MUSIC", "MON");
+    }
 
     public void OpenSetting()
     {
@@ -38,7 +47,7 @@ internal sealed partial class Level
     public void SherLink()
     {
         Touch();
-        AndroidNativeAccessor.Inst.ShowSharingPopups($"{Invitation}\n{State.ShareURL}", 1);
+        OnShareClick();
     }
 
     public void ShowMaintanenceAlert(bool shown)
@@ -122,19 +131,11 @@ internal sealed partial class Level
         if (State.Level_scr_open) After(0, OpenLevel);
     }
 
-    void SwitchSound(bool on)
+    void Switch(string key, string position)
     {
-        Stored.SetString("SOUND", on ? "SON" : "SOFF");
+        Stored.SetString(key, position);
         Archery_SoundManager.Click();
-        Sound.SFXAudio.Mute = !on;
-        ShowSwitches();
-    }
-
-    void SwitchMusic(bool on)
-    {
-        Stored.SetString("MUSIC", on ? "MON" : "MOFF");
-        Archery_SoundManager.Click();
-        Sound.BGAudio.Mute = !on;
+        Sound.ObeySwitches();
         ShowSwitches();
     }
 
@@ -151,10 +152,14 @@ internal sealed partial class Level
         Setting_Anim.SetBool("Archery_Setting", flag);
     }
 
-    /// <summary>The click of a button that shows the player to be there.</summary>
+    static void OnShareClick() => AndroidNativeAccessor.Inst.ShowSharingPopups($"{Invitation}\n{State.ShareURL}", 1);
+
+    /// <summary>Notes that the player is there, which keeps the idle notice away.</summary>
+    static void sethomepopup() => State.IsCanTouch = true;
+
     static void Touch()
     {
-        State.IsCanTouch = true;
+        sethomepopup();
         Archery_SoundManager.Click();
     }
 }

@@ -8,7 +8,7 @@ internal sealed partial class Level
     public Notice EditProfile = null!, CoinStore = null!, AvtarStore = null!, less_coin_pop = null!, DailyBonus = null!;
     public Notice Video = null!, VideoPopup = null!, VideoSuccess = null!, CloseEmptyNameBox = null!;
     public Notice TimeoutPopup = null!, NoNetwork = null!, ChipsUpdate = null!;
-    public SceneObject BtnName = null!, btn_nm_done = null!;
+    public SceneObject BtnName = null!, btn_nm_done = null!, NetworkPop_D = null!;
     public TextField Btn_Name = null!;
     public ScrollView Avtar_content = null!;
     public Label Avtar_msg = null!;
@@ -45,7 +45,7 @@ internal sealed partial class Level
 
     public void OpenCoinStore()
     {
-        State.IsCanTouch = true;
+        sethomepopup();
         CoinStore.Open();
     }
 
@@ -94,7 +94,13 @@ internal sealed partial class Level
 
     public void onClickVideobtn()
     {
-        Touch();
+        sethomepopup();
+        OprnVideoPopup();
+    }
+
+    public void OprnVideoPopup()
+    {
+        Archery_SoundManager.Click();
         if (NetworkCheck.IsInternetConnection()) VideoPopup.Open(1);
     }
 
@@ -117,6 +123,12 @@ internal sealed partial class Level
     }
 
     public void CloseSuccesVideoPopup() => Dismiss(VideoSuccess);
+
+    public void NetworkPopup()
+    {
+        Archery_SoundManager.Click();
+        NetworkPop_D.Scaled(0);
+    }
 
     public void onCloseNetworkPopUp() => Dismiss(NoNetwork, 1);
 

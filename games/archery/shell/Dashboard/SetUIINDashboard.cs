@@ -38,7 +38,7 @@ internal sealed class SetUIINDashboard : LayoutByResolution
         new("LevelClose", 100, 17, 42.39999f, 58.9f),
     ];
 
-    protected override Row[] RowsFor(int width, int height) => (width, height) switch
+    public override Row[] RowsFor(int width, int height) => (width, height) switch
     {
         (1080, 2160) => Tall,
         (1080, 2184) => Taller,

@@ -17,9 +17,11 @@ internal sealed class LevelCell : Component
         for (int i = 0; i < star.Length; i++) star[i].Active = i < record.star;
         if (!isCurrent) return;
 
-        Off_DP.Picture = Match.User.Picture;
+        SetOfflineProfile();
         AvatarScreen.Inst.Link(Off_DP);
     }
+
+    public void SetOfflineProfile() => Off_DP.Picture = Match.User.Picture;
 
     public void OnClick()
     {

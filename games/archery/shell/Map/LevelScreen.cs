@@ -38,7 +38,18 @@ internal sealed class LevelScreen : Component
 
     protected override void OnStart()
     {
-        if (!Stored.Has(LevelMap.Key)) LevelMap.Create();
+        if (Stored.Has(LevelMap.Key)) ReceiveLevelData();
+        else StoreLevelData();
+    }
+
+    void StoreLevelData()
+    {
+        LevelMap.Create();
+        ReceiveLevelData();
+    }
+
+    void ReceiveLevelData()
+    {
         GS.Inst.AllLevelInfo = LevelMap.Read();
         LevelAddCell();
     }

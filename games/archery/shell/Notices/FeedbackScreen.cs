@@ -36,6 +36,8 @@ internal sealed class FeedbackScreen : NamedScreen
 
     public void OnClickClosebtnOffedaback() => Feedback.Close();
 
+    public void OpenFeedabckAlertpopup() => FDALert.Open();
+
     public void OnClickOKbtnOffedabackalert() => FDALert.Close();
 
     public void OnSendButtonClick()
@@ -49,7 +51,7 @@ internal sealed class FeedbackScreen : NamedScreen
 
     public void OnReceiveSuccess(JsonNode? reply)
     {
-        FDALert.Open();
+        OpenFeedabckAlertpopup();
         RateUS.Inst.OnCloseBtn();
         Feedback.Close();
         GS.Inst.userinfo.isFeedBackSent = bool.TryParse(reply.Field("data").Field("flag").Text(), out bool flag) && flag;

@@ -10,7 +10,7 @@ internal sealed class RateUS : Component
 
     int rate_numbe;
 
-    public IEnumerator<Wait> OpenRateUsPopup()
+    public IEnumerator<Wait> OpenDRateUsPopup()
     {
         yield return Wait.Seconds(5);
         if (GS.Inst.winCounter > 1 && GS.Inst.userinfo.rateUS) RatePop.Open(1);

@@ -8,7 +8,15 @@ internal sealed class MaintenanceMode : NamedScreen;
 /// <summary>Says once, when the shell opens, whether the connection is lost.</summary>
 internal sealed class ConnectionLost(SceneObject network) : Component
 {
-    public void connection() => network.Scaled(NetworkCheck.IsInternetConnection() ? 0 : 1);
+    public void connection()
+    {
+        if (NetworkCheck.IsInternetConnection()) ConClosePop();
+        else ConLostPop();
+    }
+
+    public void ConLostPop() => network.Scaled(1);
+
+    public void ConClosePop() => network.Scaled(0);
 
     protected override void OnStart() => connection();
 }

@@ -76,9 +76,13 @@ internal sealed class TimerController : Component
 
     protected override void OnCreate() => Inst = this;
 
+    /// <summary>A second of the countdown, without what follows its end.</summary>
+    void UpdateBMMNTimer() => secondsToStart = Math.Max(0, secondsToStart - 1);
+
     void UpdateMMNTimer()
     {
-        if (--secondsToStart > 0) return;
+        UpdateBMMNTimer();
+        if (secondsToStart > 0) return;
 
         CancelTimer(nameof(UpdateMMNTimer));
         isRunningMMR = true;

@@ -30,7 +30,7 @@ internal sealed class AvatarScreen : Component
     public void Choose(AvatarCell cell)
     {
         Stored.SetInt(ChoiceKey, Cells.IndexOf(cell));
-        ShowChoice();
+        Destroyavatar();
         Archery_SoundManager.Inst.PlaySFX(Sfx.Avatar);
         Level.Inst.AvtarStore.Close();
     }
@@ -46,7 +46,7 @@ internal sealed class AvatarScreen : Component
     public void SelectAvatar(int id)
     {
         var record = AvatarInfo[id];
-        bool isTooDear = int.Parse(GS.Inst.userinfo.Coins.Replace(",", "")) < int.Parse(record.Price1);
+        bool isTooDear = UIheader.Count(GS.Inst.userinfo.Coins) < UIheader.Count(record.Price1);
         if (isTooDear && record.IsPurchase == "0") CoinsBuypopup.Open();
         else if (isTooDear || record.IsPurchase is "0" or "1") Level.Inst.CloseAvtarStore();
         UIheader.Inst.SetData();
@@ -57,9 +57,10 @@ internal sealed class AvatarScreen : Component
 
     protected override void OnCreate() => Inst = this;
 
-    protected override void OnStart() => ShowChoice();
+    protected override void OnStart() => Destroyavatar();
 
-    void ShowChoice()
+    /// <summary>Takes the mark off the last avatar, and shows the chosen one everywhere.</summary>
+    void Destroyavatar()
     {
         if (Chosen is not { } chosen) return;
 

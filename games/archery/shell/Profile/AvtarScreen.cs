@@ -35,9 +35,15 @@ internal sealed class AvtarScreen : Component
             GS.Inst.userinfo.Name = Name.Text = string.Concat(Name.Text.Where(c => char.IsAsciiLetterOrDigit(c) || c == ' '));
     }
 
+    public void UpdateProfilePic(Picture? picture) => userpp.Picture = picture;
+
+    /// <summary>Takes a cell's picture, once the server's list has an entry for it.</summary>
     public void SelectAvatar(int id, Picture? picture)
     {
-        (userpp.Picture, newPicUrl) = (picture, AvatarInfo[id].Url);
+        if (id >= AvatarInfo.Count) return;
+
+        UpdateProfilePic(picture);
+        newPicUrl = AvatarInfo[id].Url;
         OnSelectAvatar?.Invoke(id);
     }
 

@@ -9,8 +9,11 @@ internal sealed class UIheader : Component
 
     static UserData User => GS.Inst.userinfo;
 
-    /// <summary>A count kept as text, with its thousands marked.</summary>
-    public static string Grouped(string count) => Purse.Format(int.TryParse(count.Replace(",", ""), out int value) ? value : 0);
+    /// <summary>A count kept as text; 0 if it is none.</summary>
+    public static int Count(string text) => int.TryParse(text.Replace(",", ""), out int value) ? value : 0;
+
+    /// <summary>The same, with its thousands marked.</summary>
+    public static string Grouped(string count) => Purse.Format(Count(count));
 
     /// <summary>Fills the player's record from what was kept for playing offline.</summary>
     public static bool LoadOfflineUser()
@@ -38,7 +41,13 @@ internal sealed class UIheader : Component
 
     protected override void OnStart()
     {
+        TxtName.Text = Archer.NameOr("A1111");
+        SetOfflineProfile();
+    }
+
+    void SetOfflineProfile()
+    {
         Purse.Open();
-        (TxtName.Text, TxtCoin.Text) = (Stored.GetString(Archer.NameKey, "A1111"), Purse.Format(Purse.Balance));
+        TxtCoin.Text = Purse.Format(Purse.Balance);
     }
 }

@@ -28,12 +28,12 @@ internal sealed class UiProfile : Component
         }
         else
         {
-            isEditing = u_name.Interactable = true;
+            (isEditing, u_name.Interactable) = (hasName, true);
             u_name.Focus();
             Level.Inst.ShowNameButton(editing: true);
         }
 
-        UIheader.Inst.TxtName.Text = Stored.GetString(Archer.NameKey);
+        UIheader.Inst.TxtName.Text = Archer.NameOr("");
     }
 
     public void EndEdit()
@@ -42,7 +42,7 @@ internal sealed class UiProfile : Component
         isEditing = u_name.Interactable = false;
     }
 
-    public void LoadName() => (u_name.Text, isEditing) = (Stored.GetString(Archer.NameKey, DefaultName), false);
+    public void LoadName() => (u_name.Text, isEditing) = (Archer.NameOr(DefaultName), false);
 
     public void SetData() => Show(UIheader.Grouped);
 
@@ -64,7 +64,7 @@ internal sealed class UiProfile : Component
         ETxtWon.Text = Stored.GetInt("win_count").ToString();
         ETxtLose.Text = Stored.GetInt("lose_count").ToString();
         ETxtPlayed.Text = Stored.GetInt("total_count").ToString();
-        ETxtCoin.Text = Purse.Format(Stored.GetInt(Purse.Key, Purse.StartingBalance));
+        ETxtCoin.Text = Purse.Format(Purse.Balance);
     }
 
     void Show(Func<string, string> format) =>

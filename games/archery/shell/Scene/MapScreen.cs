@@ -43,6 +43,7 @@ internal static class MapScreen
 
         var stage = canvas.Popup("StageScreen", "LEVEL").Closed();
         level.Stage = LevelScreens.AddStageCard(stage, level.Game_Play_Start, level.close_stage_screen);
+        layout.Bind("LevelStageClose", stage.Title.Owner.Children[0].Element(), 121, 191.5f);
         (level.Stage_screen, level.stage_partical) = (stage.Owner, stage.Confetti().Hidden());
     }
 

@@ -12,7 +12,7 @@ internal static class OpeningScene
         canvas.Backdrop();
         canvas.Add(new Splash
         {
-            LogoIcon = canvas.Image("Icon", "Archery/emblem").Sized(450, 210).At(0, 300).Element,
+            LogoIcon = canvas.Image("Icon", "Archery/face").Sized(240).At(0, 320).Element,
             Logo = canvas.Title("Logo", "ARCHERY", 130).At(0, -40).Element,
         });
 

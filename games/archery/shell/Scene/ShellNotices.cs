@@ -22,7 +22,7 @@ internal static class ShellNotices
 
         AddRating(canvas);
         AddFeedback(canvas);
-        AddServiceNotices(canvas);
+        AddServiceNotices(canvas, level);
     }
 
     static void AddVideoNotices(Canvas canvas, Level level)
@@ -63,11 +63,12 @@ internal static class ShellNotices
         screen.FDALert = root.Notice("Thanks", "Thank you!", "We read every word.", screen.OnClickOKbtnOffedabackalert);
     }
 
-    static void AddServiceNotices(Canvas canvas)
+    static void AddServiceNotices(Canvas canvas, Level level)
     {
         var offline = canvas.Badge("ConnectionLost", "Offline", Tone.Grey, 240, 64).At(Anchor.BottomLeft, 160, 110);
         offline.Owner.SiblingIndex = 0;
-        canvas.Add(new ConnectionLost(offline.Owner));
+        offline.Clickable(level.NetworkPopup);
+        canvas.Add(new ConnectionLost(level.NetworkPop_D = offline.Owner));
         canvas.Popup("Maintenance", "Maintenance", "Archery will be back shortly.").Scaled(0).Add(new MaintenanceMode());
 
         var check = canvas.Add(new VersionCheck());

@@ -3,7 +3,7 @@ namespace SportsGame.Archery;
 /// <summary>The profile, the avatar store, the coin store and the daily bonus.</summary>
 internal static class ShellPanels
 {
-    const int AvatarCount = 20;
+    const int AvatarCount = 20, ProfileChoices = 4;
 
     public static void Build(Canvas canvas, Level level, AvatarScreen avatars)
     {
@@ -29,7 +29,7 @@ internal static class ShellPanels
         avatars.Link(portrait.Image);
 
         var name = popup.AddSection("Name", 110);
-        level.Btn_Name = name.TextField("NameField", "Your name", maxLength: 12).At(-64, 0);
+        level.Btn_Name = name.TextField("NameField", "Your name", Archer.LongestName).At(-64, 0);
         var coins = popup.AddSection("Coins", 96).CoinChip("Coins", width: 280).Scaled(1.35f);
         var counts = popup.AddSection("Counts", 180);
         var profile = popup.Add(new UiProfile
@@ -56,7 +56,7 @@ internal static class ShellPanels
     {
         var popup = canvas.Popup("SignedInProfile", "Your profile").Scaled(0);
         popup.AddClose(popup.Hide);
-        var portrait = popup.AddSection("Picture", 270).Portrait("Portrait", 260);
+        var portrait = popup.AddSection("Picture", 270).Portrait("Portrait", 260, Match.User.Picture);
         var spinner = portrait.Child("Spinner").Add(new Ring { FillAmount = 0.3f, Enabled = false });
         portrait.Add(new AvtarCall { icon = portrait.Image, preloader = spinner });
         var screen = popup.Add(new AvtarScreen
@@ -67,6 +67,14 @@ internal static class ShellPanels
         });
         screen.TxtFieldUserName.Changed += _ => screen.OnUpdateUserName();
         screen.TxtFieldUserName.Finished += _ => screen.SubmitTextFromInputField();
+
+        var row = popup.AddSection("Choices", 200).Row(32);
+        for (int id = 0; id < ProfileChoices; id++)
+        {
+            var choice = row.Portrait($"Choice{id}", 170, Catalogue.Picture($"UserImages/{id}"));
+            var ring = choice.Group("Ring").Stretched(-4).Add(new Ring { Thickness = 13, Color = Theme.Sky, FillAmount = 0.75f });
+            choice.Clickable(choice.Add(new AvtarCell(screen, id, choice.Image, ring.Owner)).OnSelect).Springy();
+        }
     }
 
     static void AddAvatarStore(Canvas canvas, Level level, AvatarScreen avatars)

@@ -22,8 +22,7 @@ internal static class ShellScene
     static void AddFront(Canvas canvas, Level level)
     {
         var logo = canvas.Child("Logo").At(0, 470).Closed();
-        var emblem = logo.Image("Emblem", "Archery/emblem").Sized(900, 420);
-        emblem.Title("Name", "ARCHERY", 150).At(0, -110);
+        var emblem = logo.Emblem();
         level.Logo_obj = logo.Owner;
         level.Logo_anim = emblem.Owner.Animated().While("logo", new Clip().Looping().MoveY((0, 0), (5, 18), (10, 0)));
 
@@ -35,17 +34,19 @@ internal static class ShellScene
         var home = canvas.Button("Home", "Home", Tone.Red, Leave, "home", 300, 116).At(Anchor.Bottom, 0, 110);
         home.WithKeys(Key.Back);
 
-        level.btn_Add = AddSmall("Coins", "cart", Tone.Purple, level.OpenCoinStore, -300, out level.btn_add_dec);
-        level.btn_video =
-            AddSmall("Video", "video", Tone.Gold, level.onClickVideobtn, 0, out level.btn_video_dec);
-        level.btn_Shere = AddSmall("Share", "share", Tone.Blue, level.SherLink, 300, out _);
-        level.MMNTimerBox = canvas.Badge("MaintenanceSoon", "Maintenance begins soon", Tone.Red, 640, 72).Hidden().Owner;
+        var coins = AddSmall("Coins", "cart", Tone.Purple, level.OpenCoinStore, -300, out level.btn_Add);
+        var video = AddSmall("Video", "video", Tone.Gold, level.onClickVideobtn, 0, out level.btn_video);
+        AddSmall("Share", "share", Tone.Blue, level.SherLink, 300, out level.btn_Shere);
+        level.btn_add_dec = coins.Look.Label.Owner;
+        level.btn_video_dec = video.Badge("Reward", $"+{Purse.VideoReward}", Tone.Red, 120, 50).At(84, 56).Owner;
+        level.MMNTimerBox = canvas.Badge("MaintenanceSoon", "Maintenance begins soon", Tone.Red, 640, 72)
+            .At(Anchor.Bottom, 0, 640).Hidden().Owner;
 
-        SceneObject AddSmall(string text, string icon, Tone tone, Action click, float x, out SceneObject caption)
+        Button AddSmall(string text, string icon, Tone tone, Action click, float x, out SceneObject holder)
         {
             var place = canvas.Child("Place").At(Anchor.Bottom, x, 270).Closed();
-            caption = place.Button(text, text, tone, click, icon, 280, 116).Look.Label.Owner;
-            return place.Owner;
+            holder = place.Owner;
+            return place.Button(text, text, tone, click, icon, 280, 116);
         }
 
         static void Leave() => PlayTimPop.Inst.PauseYes_Offline();
@@ -87,6 +88,8 @@ internal static class ShellScene
         level.Dsound = list.IconButton("SoundOn", "sound", Tone.Grey, level.BtnClick_Sound_ON, 100).At(0, 0).Owner;
         level.Emusic = list.IconButton("MusicOff", "music", Tone.Green, level.BtnClick_Music_OFF, 100).At(0, -124).Owner;
         level.Dmusic = list.IconButton("MusicOn", "music", Tone.Grey, level.BtnClick_Music_ON, 100).At(0, -124).Owner;
+        layout.Bind("Dp", portrait.Image, -109.5f, 18).Bind("BuyCoin", level.btn_Add.Element(), 126, 75)
+            .Bind("On", level.Esound.Element(), 66.5f, 88).Bind("Off", level.Dsound.Element(), 66.5f, 88);
         var gear = settings.IconButton("Settings", "gear", Tone.Blue, level.OpenSetting, 108);
         level.Dami_Setting_Logo = gear.Plate("Busy", Color.White.WithAlpha(0.2f), 28).Hidden().Owner;
     }
@@ -104,7 +107,7 @@ internal static class ShellScene
         var wait = canvas.Group("WaitScreen").Scaled(0);
         wait.Backdrop();
         wait.Spinner(size: 160);
-        wait.Image("Emblem", "Archery/emblem").Sized(750, 350).At(0, 380);
+        wait.Emblem().At(0, 400).Scaled(0.85f);
         wait.Label("Tip", "The wind carries your arrow the way that the dial points. Aim against it.", Fonts.Body(46))
             .Sized(860, 200).At(0, -280);
         level.WaitScreen_D = wait.Owner;

@@ -7,10 +7,11 @@ internal sealed class AssetLoader : Component
     public required Label sloganTxt;
     public required NetworkPreeLoaded Network;
 
-    readonly List<string> slogans = ["Connecting to server...", "Preparing your game...", "Loading your profile..."];
+    readonly List<string> slogans = [];
 
     protected override void OnStart()
     {
+        SetSlogans();
         DisplaySlogan();
         After(Rng.Range(5, 10), ShowNwAlert);
     }
@@ -19,6 +20,8 @@ internal sealed class AssetLoader : Component
     {
         if (preloader.Enabled) preloader.Transform.Rotate(0, 0, -5);
     }
+
+    void SetSlogans() => slogans.AddRange("Connecting to server...", "Preparing your game...", "Loading your profile...");
 
     void DisplaySlogan()
     {
@@ -60,10 +63,20 @@ internal sealed class LodingScreen : Component
     public required Ring Filledimg1;
     public required Label WaitTime, LodingMessage;
 
+    Routine? fill;
+
+    public void StartTimerFillImg()
+    {
+        StopTimer();
+        fill = StartRoutine(Fill());
+    }
+
+    public void StopTimer() => fill?.Stop();
+
     protected override void OnStart()
     {
         StartRoutine(ShowMessages());
-        StartRoutine(Fill());
+        StartTimerFillImg();
     }
 
     IEnumerator<Wait> ShowMessages()

@@ -36,9 +36,13 @@ internal sealed class Start_config(Notice Net_pop) : Component
 {
     public void Check_Internet()
     {
-        if (NetworkCheck.IsInternetConnection()) Net_pop.Close();
-        else Net_pop.Open();
+        if (NetworkCheck.IsInternetConnection()) Network_pop_close();
+        else Network_pop();
     }
+
+    public void Network_pop() => Net_pop.Open();
+
+    public void Network_pop_close() => Net_pop.Close();
 
     public void DeshboadWait()
     {

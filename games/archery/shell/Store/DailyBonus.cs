@@ -31,7 +31,9 @@ internal sealed class DailyBonus : Component
     }
 
     /// <summary>Counts the balance up by the bonus.</summary>
-    public IEnumerator<Wait> RadialProgress(float time)
+    public void StartTimerFillImg() => StartRoutine(RadialProgress(User.DBcoin));
+
+    IEnumerator<Wait> RadialProgress(float time)
     {
         if (!int.TryParse(User.Coins, out int coins) || coins <= 0) yield break;
 
@@ -55,6 +57,7 @@ internal sealed class DailyBonus : Component
 
     protected override void OnStart()
     {
+        DCointext.Text = User.Coins;
         if (User.DailyBonus == "true") StartRoutine(GenerateAvatarIcons());
     }
 }

@@ -11,7 +11,7 @@ internal sealed class RewardedVideoAds : Component
     {
         if (isVideoLoaded())
         {
-            rewardBasedVideoAd.Show(new AdvertListener { Rewarded = HandelOnAdRewarded, Closed = LoadRewardedVideoAd });
+            rewardBasedVideoAd.Show(new AdvertListener { Rewarded = HandelOnAdRewarded, Closed = HandelOnAdClosed });
             return;
         }
 
@@ -30,13 +30,16 @@ internal sealed class RewardedVideoAds : Component
         return rewardBasedVideoAd.IsLoaded;
     }
 
+    // A load that fails is not tried again until a video is next wanted.
     static void LoadRewardedVideoAd() =>
         rewardBasedVideoAd.Load(new AdvertListener { FailedToLoad = _ => Log.Debug("Video hendel failed >>>>") });
 
+    static void HandelOnAdClosed() => LoadRewardedVideoAd();
+
     void HandelOnAdRewarded(Reward reward)
     {
-        int total = Stored.AddInt(Purse.Key, Purse.VideoReward);
-        Log.Debug($"After revord video Total Sum :::{total}");
+        Purse.Add(Purse.VideoReward);
+        Log.Debug($"After revord video Total Sum :::{Purse.Balance}");
         if (IsAlive) Level.Inst.OpenSuccesVideoPopup();
     }
 }

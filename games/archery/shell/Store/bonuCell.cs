@@ -20,13 +20,13 @@ internal sealed class bonuCell : Component
         GreenBtn.Interactable = false;
         StartRoutine(Collect());
         GS.Inst.userinfo.DailyBonus = "false";
-        if (Id is 2 or 4 && GS.Inst.userinfo.rateUS) StartRoutine(RateUS.Inst.OpenRateUsPopup());
+        if (Id is 2 or 4 && GS.Inst.userinfo.rateUS) StartRoutine(RateUS.Inst.OpenDRateUsPopup());
         if (Id is 1 or 3) StartRoutine(ShareWithFaceBook.Inst.OpenDailybonusSharePopup());
     }
 
     IEnumerator<Wait> Collect()
     {
-        StartRoutine(DailyBonus.Inst.RadialProgress(GS.Inst.userinfo.DBcoin));
+        DailyBonus.Inst.StartTimerFillImg();
         Archery_SoundManager.Inst.PlaySFX(Sfx.Coins);
         StartRoutine(DailyBonus.Inst.CoinCollectAnimation(Coinsanimate.Transform.Position));
         yield return Wait.Seconds(0.5f);
