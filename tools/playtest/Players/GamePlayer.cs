@@ -5,7 +5,7 @@ namespace SportsGame.Playtest;
 /// <summary>How the controls are handled.</summary>
 public enum Style { Off, Skilled, Passive, Random }
 
-/// <summary>Knows one game: how to get there, how to play it and how to read its score. A new one plays each load of its scene.</summary>
+/// <summary>Knows one game: how to get there, play it and read its score. A new one plays each load of its scene.</summary>
 internal abstract class GamePlayer : TestPlayer
 {
     /// <summary>One player of every game; deriving from this class is all it takes to be listed.</summary>
