@@ -9,7 +9,7 @@ internal sealed partial class PinrushPlayerController
     /// <summary>The values of <see cref="InitialPosDirId"/>.</summary>
     const int LevelWithBall = 0, AboveBall = 1, BelowBall = 2;
 
-    /// <summary>The rise that launches: in pixels from below the ball, in per cent of the first point's height from above.</summary>
+    /// <summary>The rise that launches: pixels from below the ball, per cent of the first point's height from above.</summary>
     const float LaunchPixels = 100, LaunchPercent = 10;
 
     const float PullBackPercent = -5, PullBackSeconds = 0.15f;

@@ -13,6 +13,7 @@ internal sealed partial class PinrushPlayerController : Component
 
     public required PlayerType MyTeam { get; init; }
     public required Model MyRenderer { get; init; }
+    public required Trail Trail { get; init; }
 
     /// <summary>The speed of every launch.</summary>
     public required float ForwardPowerMultiplier { get; init; }
@@ -59,8 +60,11 @@ internal sealed partial class PinrushPlayerController : Component
     protected override void OnStart() =>
         Owner.Tag = MyTeam == PlayerType.Player1 ? PinrushGameManager.Player1Tag : PinrushGameManager.Player2Tag;
 
-    protected override void OnLateFrame() =>
+    protected override void OnLateFrame()
+    {
         MyRenderer.Material = MyTeam == PlayerType.Player1 ? Manager.Player1Mat : Manager.Player2Mat;
+        if (!IsRolling) Trail.Clear();
+    }
 
     protected override void OnStep()
     {

@@ -5,6 +5,9 @@ internal sealed class PinrushFrames
 {
     public required string Label { get; init; }
 
+    /// <summary>Shows the label until there is a score to take its place.</summary>
+    public required Label LabelText { get; init; }
+
     /// <summary>The pins that fell to each throw.</summary>
     public int[] Throws { get; } = new int[2];
 
@@ -22,13 +25,13 @@ internal sealed class PinrushFrames
     {
         Throws[throwIndex] = pins;
         ThrowsText[throwIndex].Text = $"{pins}";
-        TotalTextRef.Text = $"{Total}";
+        (TotalTextRef.Text, LabelText.Text) = ($"{Total}", "");
     }
 
     public void Clear()
     {
         Array.Clear(Throws);
         foreach (var text in ThrowsText) text.Text = "";
-        (Total, TotalTextRef.Text) = (0, "");
+        (Total, TotalTextRef.Text, LabelText.Text) = (0, "", Label);
     }
 }

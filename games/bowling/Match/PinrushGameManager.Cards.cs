@@ -29,6 +29,11 @@ internal sealed partial class PinrushGameManager
     /// <summary>The throws of the frame that is being bowled.</summary>
     public int[] CurrentScore => CurrentTurn == OpponentTurn ? Player2Score : Player1Score;
 
+    /// <summary>Does nothing: the cards are always on show.</summary>
+    public static void ScoreCanvasStateManagement(bool isShown)
+    {
+    }
+
     public void RestartResetOfScoreBoard()
     {
         foreach (var frame in Player1ScoreFrames.Concat(Player2ScoreFrames)) frame.Clear();

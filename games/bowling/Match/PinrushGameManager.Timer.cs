@@ -43,6 +43,7 @@ internal sealed partial class PinrushGameManager
         var wanted = FillBarColorStates[fill <= 0.25f ? 2 : fill <= 0.5f ? 1 : 0];
         FillImageRef.FillAmount = fill;
         FillImageRef.Color = Color.Lerp(FillImageRef.Color, wanted, BarFade * Time.Delta);
+        (Header.Clock.FillAmount, Header.Clock.Color) = (fill, FillImageRef.Color);
 
         if (fill <= ComputerHurriesAt && CurrentTurn == OpponentTurn && IsAgainstComputer) AIScriptRef.FireBall();
         if (CurrentTime <= 0) timerEnded();

@@ -34,8 +34,9 @@ internal static class Alley
         scene.Light(Lamps);
         var alley = scene.Add("Alley").At(0, Lane.Level);
         Mesh wood = Boards.Wood(), markings = Boards.Markings(), arrows = Boards.AimingArrows(), gutters = Boards.Gutters(Cyan);
-        Mesh bay = Bay(), pins = SparePins();
-        var mural = new MeshBuilder().Color(Color.White).At(0, Opening + MuralHeight / 2, Wall).Quad(Boards.Pitch, MuralHeight).Build();
+        Mesh bay = Bay(), sheen = Sheen(), pins = SparePins(), pinsImage = Reflection.Of(pins);
+        var mural = new MeshBuilder().Color(Color.White)
+            .At(0, Opening + MuralHeight / 2, Wall).Quad(Boards.Pitch, MuralHeight).Build();
         for (int number = LeftmostLane; number <= RightmostLane; number++)
         {
             var lane = alley.Child("Lane").At(number * Boards.Pitch, 0);
@@ -43,14 +44,19 @@ internal static class Alley
             lane.Child("Arrows").Model(arrows, Boards.Polish with { Decal = 2 });
             lane.Child("Markings").Model(markings, Material.Unlit);
             lane.Child("Gutters").Model(gutters, Material.Unlit);
-            AddMirrored(lane, "Bay", bay, Material.Unlit);
+            lane.Child("Bay").Model(bay, Material.Unlit);
+            lane.Child("Sheen").Model(sheen, Material.Unlit);
             var art = Catalogue.Picture(number == 0 ? "Bowling/mural" : "Bowling/mural-side");
-            AddMirrored(lane, "Mural", mural, Material.Unlit with { Texture = art });
-            if (number != 0) AddMirrored(lane, "Pins", pins, Material.Matte);
+            lane.Child("Mural").Model(mural, Material.Unlit with { Texture = art });
+            if (number == 0) continue;
+
+            lane.Child("Pins").Model(pins);
+            lane.Child("Reflection").Model(pinsImage);
         }
 
         const float FanScale = 1.35f, Width = (RightmostLane - LeftmostLane + 1) * Boards.Pitch;
-        var gallery = alley.Child("Gallery").At((LeftmostLane + RightmostLane) * Boards.Pitch / 2, WallTop, Wall).Scaled(FanScale);
+        var gallery = alley.Child("Gallery").At((LeftmostLane + RightmostLane) * Boards.Pitch / 2, WallTop, Wall)
+            .Scaled(FanScale);
         Stands.Add(gallery, Perimeter.Straight(Width / FanScale), Gallery);
     }
 
@@ -69,10 +75,22 @@ internal static class Alley
         return scene.Add("Shutter").At(0, Lane.Level + Opening, Hood).Scaled(1, 0).Model(mesh.Build(), Material.Unlit);
     }
 
-    static void AddMirrored(SceneObject lane, string name, Mesh mesh, Material material)
+    /// <summary>The far wall as the polish mirrors it, blurred: the dark of the recess, then the glow of the mural.</summary>
+    static Mesh Sheen()
     {
-        lane.Child(name).Model(mesh, material);
-        lane.Child("Reflection").Model(Reflection.Of(mesh), material);
+        (float Depth, Color Glow)[] bands =
+        [
+            (0, Darkness.Darker(0.5f)), (Opening, Color.Hex(0x5A2050)), (Opening + 1.6f, Color.Hex(0xFF9AD0)),
+            (WallTop, Color.White), (2 * WallTop, Color.Hex(0xC07830)), (5 * WallTop, Darkness),
+        ];
+        var mesh = new MeshBuilder();
+        foreach (var (upper, lower) in bands.Zip(bands.Skip(1)))
+        {
+            mesh.Color(point => Color.Lerp(upper.Glow, lower.Glow, Maths.InverseLerp(upper.Depth, lower.Depth, -point.Y)))
+                .At(0, -(upper.Depth + lower.Depth) / 2, Lane.End).Quad(Boards.Pitch, lower.Depth - upper.Depth);
+        }
+
+        return mesh.Build();
     }
 
     /// <summary>The recess that the pins stand in.</summary>

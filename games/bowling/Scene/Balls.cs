@@ -26,12 +26,14 @@ internal static class Balls
         var ball = scene.Add("StartSpot").At(0, Lane.Level + Radius).Child($"{team}Ball").OnLayer(Layers.Ball)
             .Model(Sphere, Resin).Shadow().Sphere3D(Radius, Shell).Dynamic3D(Mass);
         ball.Active = team == PinrushPlayerController.PlayerType.Player1;
+        var trail = ball.Child("Trail").Trail(Radius * 1.3f, Color.White.WithAlpha(0.35f), lifetime: 0.22f).Require<Trail>();
         var model = ball.Require<Model>();
         Reflection.Add(scene, model, Image);
         return ball.Add(new PinrushPlayerController
         {
             MyTeam = team,
             MyRenderer = model,
+            Trail = trail,
             ForwardPowerMultiplier = LaunchSpeed,
             TiltForceMultiplier = SteeringSpeed,
         });

@@ -10,11 +10,11 @@ internal static class Boards
     const float Width = 2 * Lane.HalfWidth / Count, FoulLine = 1.1f, Arrows = 9.5f;
 
     /// <summary>The boards let the mirror image under them show, and more of it at the flat angle of the far end.</summary>
-    const float NearCover = 0.9f, FarCover = 0.68f;
+    const float NearCover = 0.9f, FarCover = 0.78f;
 
     public static readonly Material Polish = Material.Unlit with { Blend = Blend.Transparent, Decal = 1 };
 
-    static readonly Color Pale = Color.Hex(0xFFDFA2), Dark = Color.Hex(0xEFB368), Inlay = Color.Hex(0x7A3A1C);
+    static readonly Color Pale = Color.Hex(0xFFE0A0), Dark = Color.Hex(0xF7B25C), Inlay = Color.Hex(0x7A3A1C);
     static readonly Color Channel = Color.Hex(0x39468F), Capping = Color.Hex(0x1A2258);
 
     public static Mesh Wood()
@@ -46,7 +46,8 @@ internal static class Boards
             mesh.MarkLine(0.012f, new(x, Lane.Start), new(x, Lane.End));
         }
 
-        mesh.Color(Theme.Red.Darker(0.15f)).MarkLine(0.1f, new(-Lane.HalfWidth + 0.05f, FoulLine), new(Lane.HalfWidth - 0.05f, FoulLine));
+        mesh.Color(Theme.Red.Darker(0.15f))
+            .MarkLine(0.1f, new(-Lane.HalfWidth + 0.05f, FoulLine), new(Lane.HalfWidth - 0.05f, FoulLine));
         mesh.Color(Inlay);
         for (int i = -3; i <= 3; i++)
         {
@@ -54,7 +55,8 @@ internal static class Boards
             mesh.At(x, 0, FoulLine + 2.2f).MarkSpot(0.06f).At(x, 0, -1).MarkSpot(0.05f);
         }
 
-        foreach (var place in Rack.Places) mesh.Color(Inlay.WithAlpha(0.5f)).At(place.X, 0, Lane.HeadPin + place.Y).MarkSpot(0.16f);
+        mesh.Color(Inlay.WithAlpha(0.5f));
+        foreach (var place in Rack.Places) mesh.At(place.X, 0, Lane.HeadPin + place.Y).MarkSpot(0.16f);
         return mesh.Build();
     }
 

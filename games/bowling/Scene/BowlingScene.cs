@@ -6,7 +6,7 @@ namespace SportsGame.Bowling;
 internal static class BowlingScene
 {
     /// <summary>Less than life at this scale, so that the eye can follow the pins.</summary>
-    const float Gravity = 22;
+    const float Gravity = 26;
 
     public static void Build(Scene scene)
     {

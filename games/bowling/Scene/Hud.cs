@@ -1,9 +1,10 @@
 namespace SportsGame.Bowling;
 
 /// <summary>What lies over the lane while the match is played.</summary>
-internal sealed record Hud(Canvas Canvas, MatchHeader Header, ScoreCard User, ScoreCard Opponent, SceneObject Swipe, SceneObject Tilt)
+internal sealed record Hud(
+    Canvas Canvas, MatchHeader Header, ScoreCard User, ScoreCard Opponent, SceneObject Swipe, SceneObject Tilt)
 {
-    const float CardsTop = -226, UnderCards = -490;
+    const float ConsoleHeight = 436, CardsTop = -228, UnderCards = -520;
 
     /// <summary>The hand takes the ball to one side, and then flicks it up the lane.</summary>
     static readonly Clip Demonstration = new Clip().Looping()
@@ -14,6 +15,9 @@ internal sealed record Hud(Canvas Canvas, MatchHeader Header, ScoreCard User, Sc
     public static Hud Build(Scene scene)
     {
         var canvas = scene.Canvas("Canvas_InGame");
+        canvas.Plate("Console", Theme.Ink, bottom: Theme.DeepNight)
+            .Sized(Screen.Width, ConsoleHeight).At(Anchor.Top, 0, -ConsoleHeight / 2)
+            .Plate("Edge", Theme.Sky).Covering(Vector2.Zero, new(1, 0.01f));
         var user = ScoreCard.Add(canvas, "Player1Card", CardsTop, Match.User, Theme.Yellow);
         var opponent = ScoreCard.Add(canvas, "Player2Card", CardsTop - ScoreCard.Height - 8, Match.Opponent, Color.White);
         var header = canvas.PlayersHeader(capitals: true);
@@ -23,15 +27,20 @@ internal sealed record Hud(Canvas Canvas, MatchHeader Header, ScoreCard User, Sc
         var confetti = scene.Add("Confetti").At(0, Lane.Level + 0.5f, Lane.HeadPin - 1.5f)
             .Add(new Particles(ParticleStyle.Confetti with { Burst = 140 }) { Scale = 1.1f });
         var hud = new Hud(canvas, header, user, opponent, AddSwipeHint(canvas), AddTiltHint(canvas));
-        canvas.Add(new Announcer { Status = canvas.Hint("Status", ""), Banner = canvas.Banner().At(0, 230), Confetti = confetti });
+        var status = canvas.Hint("Status", "");
+        canvas.Add(new Announcer { Status = status, Banner = canvas.Banner().At(0, -560), Confetti = confetti });
         return hud;
     }
 
     static Plate[] AddLittleRack(Canvas canvas)
     {
-        const float Scale = 22;
-        var panel = canvas.Plate("Rack", Theme.DeepNight.WithAlpha(0.94f), 22).Sized(156, 140).At(Anchor.TopLeft, 98, UnderCards + 10);
-        return [.. Rack.Places.Select(place => panel.Plate("Pin", Color.White, Plate.Round).Sized(25).At(place.X * Scale, (place.Y - 2) * Scale))];
+        const float Scale = 21;
+        var panel = canvas.Plate("Rack", Theme.DeepNight, 22).Rimmed(Theme.Night, 4).Sized(160, 144)
+            .At(Anchor.TopLeft, 100, UnderCards);
+        return [.. Rack.Places.Select(Dot)];
+
+        Plate Dot(Vector2 place) =>
+            panel.Plate("Pin", Color.White, Plate.Round).Sized(25).At(place.X * Scale, (place.Y - 2.1f) * Scale);
     }
 
     static SceneObject AddSwipeHint(Canvas canvas)
@@ -45,7 +54,8 @@ internal sealed record Hud(Canvas Canvas, MatchHeader Header, ScoreCard User, Sc
 
     static SceneObject AddTiltHint(Canvas canvas)
     {
-        var hint = canvas.Plate("TiltHint", Theme.DeepNight.WithAlpha(0.85f), Plate.Round).Sized(800, 110).At(Anchor.Bottom, 0, 110);
+        var hint = canvas.Plate("TiltHint", Theme.DeepNight.WithAlpha(0.85f), Plate.Round)
+            .Sized(800, 110).At(Anchor.Bottom, 0, 110);
         hint.Label("Text", "Tilt to steer", Fonts.Bold(44)).Sized(320, 80);
         foreach (var (key, x) in ((Key, float)[])[(Key.A, -310), (Key.Left, -220), (Key.Right, 220), (Key.D, 310)])
             hint.KeyCap(key).At(x, 0).Scaled(1.4f);

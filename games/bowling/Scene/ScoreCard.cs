@@ -5,7 +5,7 @@ namespace SportsGame.Bowling;
 /// <param name="Mark">The outline of the frame that is being bowled.</param>
 internal sealed record ScoreCard(PinrushFrames[] Frames, SceneObject[] Backgrounds, Plate Mark)
 {
-    public const float Width = 1040, Height = 112;
+    public const float Width = 1040, Height = 124;
 
     const float TabWidth = 112, Gap = 3, Radius = 14;
 
@@ -14,12 +14,13 @@ internal sealed record ScoreCard(PinrushFrames[] Frames, SceneObject[] Backgroun
 
     public static ScoreCard Add(Widget parent, string name, float y, Contestant bowler, Color color)
     {
-        var card = parent.Plate(name, Theme.DeepNight.WithAlpha(0.94f), 22).Sized(Width, Height).At(Anchor.Top, 0, y);
+        var card = parent.Plate(name, Theme.DeepNight, 22).Sized(Width, Height).At(Anchor.Top, 0, y);
         card.Portrait("Portrait", 84, bowler.Picture).At(Anchor.Left, TabWidth / 2, 0);
         var row = card.Group("Frames").Stretched(TabWidth, 5, 5, 5);
         SceneObject[] backgrounds = [.. Enum.GetValues<FramesType>().Select(type => AddCells(row, type.Count()))];
         var mark = row.Plate("Mark", color.WithAlpha(0.14f), Radius + Gap).Rimmed(color, 5);
-        return new([.. Enumerable.Range(1, FramesType.Ten.Count()).Select(number => AddFrame(row, number, color))], backgrounds, mark);
+        var frames = Enumerable.Range(1, FramesType.Ten.Count()).Select(number => AddFrame(row, number, color));
+        return new([.. frames], backgrounds, mark);
     }
 
     static SceneObject AddCells(Element row, int count)
@@ -38,14 +39,17 @@ internal sealed record ScoreCard(PinrushFrames[] Frames, SceneObject[] Backgroun
     static PinrushFrames AddFrame(Element row, int number, Color color)
     {
         var box = row.Child($"Frame{number}");
+        var faint = Fonts.Caption(30).In(Theme.Mist.WithAlpha(0.6f));
         return new PinrushFrames
         {
             Label = $"{number}",
+            LabelText = box.Label("Number", "", faint).Sized(44).At(Anchor.BottomLeft, 30, 28),
             FrameParentRef = box,
             ThrowsText = [Throw(0), Throw(0.5f)],
-            TotalTextRef = box.Label("Total", "", Fonts.Score(46).In(color)).Covering(Vector2.Zero, new(1, TotalShare + 0.03f)),
+            TotalTextRef = box.Label("Total", "", Fonts.Score(50).In(color)).Covering(Vector2.Zero, new(1, TotalShare + 0.03f)),
         };
 
-        Label Throw(float left) => box.Label("Throw", "", Fonts.Bold(36)).Covering(new(left, TotalShare - 0.03f), new(left + 0.5f, 1));
+        Label Throw(float left) =>
+            box.Label("Throw", "", Fonts.Bold(40)).Covering(new(left, TotalShare - 0.03f), new(left + 0.5f, 1));
     }
 }

@@ -17,7 +17,8 @@ internal static class Screens
         manager.FrameDropDownRef = new(
             column, "Frames", ["5 frames", "7 frames", "10 frames"], (int)FramesType.Five, manager.DropDownManagement);
         manager.MatchTypeDropDownRef = new(
-            column, "MatchType", ["Two players", "Computer"], (int)PinrushMatchType.PlayerToCOM, manager.MatchTypeDropDownManagement);
+            column, "MatchType", ["Two players", "Computer"], (int)PinrushMatchType.PlayerToCOM,
+            manager.MatchTypeDropDownManagement);
         column.Button("Play", "Play", Tone.Green, manager.StartGame, width: 640);
         column.Button("GiveUp", "Give up", Tone.Red, manager.GiveUpBtn, width: 640);
     }

@@ -1,17 +1,21 @@
 namespace SportsGame.Bowling;
 
-/// <summary>Rides on the lane camera. It smooths its steps, and zooms in on the pins when the camera stays far from them.</summary>
+/// <summary>Rides on the lane camera. It smooths its steps, and zooms in on the pins as the ball arrives.</summary>
 internal sealed class Lens : Component
 {
     /// <summary>Wide enough to show the whole start line.</summary>
     public const float FieldOfView = 67;
 
     /// <summary>Half the height of what a full zoom shows at the pins.</summary>
-    const float CloseUp = 7.6f;
+    const float CloseUp = 6.8f;
 
-    const float ZoomSeconds = 1.9f;
+    /// <summary>The zoom takes longer from a camera that has stayed behind, as for the computer or a gutter ball.</summary>
+    const float NearSeconds = 0.9f, FarSeconds = 1.6f;
 
-    static readonly Vector3 Focus = new(0, Lane.Level + 2.3f, Lane.HeadPin + 1.5f);
+    /// <summary>Where a ball that is followed sets the zoom going.</summary>
+    const float Approach = Lane.HeadPin - 11;
+
+    static readonly Vector3 Focus = new(0, Lane.Level + 2.7f, Lane.HeadPin + 1.5f);
 
     float progress;
 
@@ -23,7 +27,8 @@ internal sealed class Lens : Component
         var manager = PinrushGameManager.Instance;
         var ball = manager.CurrentBall;
         bool isLeftBehind = ball == manager.COMPlayer ? !manager.StartTimer : ball.IsInGutter;
-        progress = isLeftBehind ? Maths.Clamp01(progress + Time.Delta / ZoomSeconds) : 0;
+        bool zooms = isLeftBehind || ball.Transform.Position.Z > Approach;
+        progress = zooms ? Maths.Clamp01(progress + Time.Delta / (isLeftBehind ? FarSeconds : NearSeconds)) : 0;
 
         var mount = Mount.Transform;
         var toPins = Focus - mount.Position;

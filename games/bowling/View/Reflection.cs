@@ -3,12 +3,12 @@ namespace SportsGame.Bowling;
 /// <summary>The image of a ball or a pin in the lane's polish: a copy that hangs under the see-through boards.</summary>
 internal sealed class Reflection : Component
 {
-    /// <summary>What has sunk this far below its resting height is in a gutter or the pit.</summary>
-    const float Sunk = -0.12f;
+    /// <summary>A tumbling pin's foot may dip this far under the boards.</summary>
+    const float Dip = 0.1f;
 
     Model source = null!, image = null!;
 
-    /// <summary>Adds the image of a model whose object rests at its parent's origin.</summary>
+    /// <summary>Adds the image of a model.</summary>
     public static void Add(Scene scene, Model source, Mesh upsideDown)
     {
         var copy = scene.Add("Reflection");
@@ -21,7 +21,7 @@ internal sealed class Reflection : Component
     protected override void OnLateFrame()
     {
         var real = source.Transform;
-        image.Enabled = source.IsRunning && real.LocalPosition.Y > Sunk;
+        image.Enabled = source.IsRunning && IsOnBoards(real.Position);
         if (!image.Enabled) return;
 
         image.Material = source.Material;
@@ -29,4 +29,7 @@ internal sealed class Reflection : Component
         Transform.Position = position.With(y: 2 * Lane.Level - position.Y);
         Transform.Rotation = new Quaternion(-turn.X, turn.Y, -turn.Z, turn.W);
     }
+
+    static bool IsOnBoards(Vector3 point) =>
+        MathF.Abs(point.X) < Lane.HalfWidth && point.Z < Lane.End && point.Y > Lane.Level - Dip;
 }

@@ -9,7 +9,7 @@ internal sealed class BowlingPlayer : GamePlayer
     /// <summary>Just beside the head pin, in units of the lane.</summary>
     const float Pocket = 0.35f;
 
-    const float AimScatter = 0.16f, SwipePixels = 260;
+    const float AimScatter = 0.22f, SwipePixels = 260;
 
     public override Game? Game => Hub.Game.Bowling;
 
@@ -18,7 +18,7 @@ internal sealed class BowlingPlayer : GamePlayer
     static PinrushGameManager Manager => PinrushGameManager.Instance;
 
     /// <summary>The pixel at which the ball lies when it is dragged to that place on the line.</summary>
-    public static Vector2 OnLine(float x) => Camera.Main!.WorldToScreen(Manager.CurrentBall.Transform.Position.With(x: x)).XY;
+    static Vector2 OnLine(float x) => Camera.Main!.WorldToScreen(Manager.CurrentBall.Transform.Position.With(x: x)).XY;
 
     protected override IEnumerable<Gesture> Skilled()
     {
