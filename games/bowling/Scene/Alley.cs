@@ -27,7 +27,7 @@ internal static class Alley
         Rim = new(0.16f, 0.2f, 0.34f),
     };
 
-    static readonly StandStyle Gallery = StandStyle.Night with { Rows = 9, WallHeight = 0.25f, HasRoof = false };
+    static readonly StandStyle Gallery = StandStyle.Night with { Rows = 4, WallHeight = 0.25f, HasRoof = false };
 
     public static void Build(Scene scene)
     {

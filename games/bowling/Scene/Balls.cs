@@ -3,7 +3,7 @@ namespace SportsGame.Bowling;
 /// <summary>The three balls. They share one start spot, and only the one in play is shown.</summary>
 internal static class Balls
 {
-    public const float Radius = 0.54f;
+    public const float Radius = 0.52f;
 
     const float Mass = 7, LaunchSpeed = 19, SteeringSpeed = 2.6f;
 

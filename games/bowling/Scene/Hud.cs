@@ -4,7 +4,10 @@ namespace SportsGame.Bowling;
 internal sealed record Hud(
     Canvas Canvas, MatchHeader Header, ScoreCard User, ScoreCard Opponent, SceneObject Swipe, SceneObject Tilt)
 {
-    const float ConsoleHeight = 436, CardsTop = -228, UnderCards = -520;
+    const float ConsoleHeight = 436, CardsTop = -228;
+
+    /// <summary>The middle of the column to the right of the cards, from the screen's edge.</summary>
+    const float Column = -88;
 
     /// <summary>The hand takes the ball to one side, and then flicks it up the lane.</summary>
     static readonly Clip Demonstration = new Clip().Looping()
@@ -21,7 +24,7 @@ internal sealed record Hud(
         var user = ScoreCard.Add(canvas, "Player1Card", CardsTop, Match.User, Theme.Yellow);
         var opponent = ScoreCard.Add(canvas, "Player2Card", CardsTop - ScoreCard.Height - 8, Match.Opponent, Color.White);
         var header = canvas.PlayersHeader(capitals: true);
-        canvas.PauseControl(PinrushGameManager.PauseBtnClick).At(Anchor.TopRight, -84, UnderCards);
+        canvas.PauseControl(PinrushGameManager.PauseBtnClick).At(Anchor.TopRight, Column, -364);
         canvas.Add(new Scorer { UserMark = user.Mark, OpponentMark = opponent.Mark, Pins = AddLittleRack(canvas) });
 
         var confetti = scene.Add("Confetti").At(0, Lane.Level + 0.5f, Lane.HeadPin - 1.5f)
@@ -34,13 +37,12 @@ internal sealed record Hud(
 
     static Plate[] AddLittleRack(Canvas canvas)
     {
-        const float Scale = 21;
-        var panel = canvas.Plate("Rack", Theme.DeepNight, 22).Rimmed(Theme.Night, 4).Sized(160, 144)
-            .At(Anchor.TopLeft, 100, UnderCards);
+        const float Scale = 19;
+        var panel = canvas.Plate("Rack", Theme.Night, 14).Sized(140, 122).At(Anchor.TopRight, Column, CardsTop - 6);
         return [.. Rack.Places.Select(Dot)];
 
         Plate Dot(Vector2 place) =>
-            panel.Plate("Pin", Color.White, Plate.Round).Sized(25).At(place.X * Scale, (place.Y - 2.1f) * Scale);
+            panel.Plate("Pin", Color.White, Plate.Round).Sized(23).At(place.X * Scale, (place.Y - 2.1f) * Scale);
     }
 
     static SceneObject AddSwipeHint(Canvas canvas)

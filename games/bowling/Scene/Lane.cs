@@ -6,18 +6,18 @@ internal static class Lane
     /// <summary>The height of the boards in the world.</summary>
     public const float Level = -1;
 
-    public const float HalfWidth = 2.75f, GutterWidth = 1.2f, GutterDepth = 0.45f;
+    public const float HalfWidth = 2.85f, GutterWidth = 1.2f, GutterDepth = 0.45f;
 
     /// <summary>From the middle to the far side of a gutter.</summary>
     public const float Edge = HalfWidth + GutterWidth;
 
     // Along the lane.
-    public const float Start = -8, HeadPin = 28, End = HeadPin + 4.9f, PitEnd = End + 5;
+    public const float Start = -8, HeadPin = 28, End = HeadPin + 5.1f, PitEnd = End + 5;
 
     const float PitDepth = 2, WallHeight = 12;
 
     static readonly PhysicsMaterial Oiled = new(Bounce: 0.1f, Friction: 0.18f);
-    static readonly PhysicsMaterial Kickback = new(Bounce: 0.3f, Friction: 0.1f);
+    static readonly PhysicsMaterial Kickback = new(Bounce: 0.2f, Friction: 0.1f);
     static readonly PhysicsMaterial Padding = new(Bounce: 0, Friction: 0.9f, BounceCombine: Combine.Minimum);
 
     /// <summary>Builds it, and returns the two triggers across it.</summary>
@@ -33,7 +33,8 @@ internal static class Lane
 
         foreach (int side in (int[])[-1, 1])
         {
-            lane.Child("Wall").At(side * (Edge + 0.5f), 0, (Start + PitEnd) / 2)
+            // A pin that leans on a wall has left the lane, and counts as down.
+            lane.Child("Wall").Tagged(Tags.Base).OnLayer(Layers.Floor).At(side * (Edge + 0.5f), 0, (Start + PitEnd) / 2)
                 .Box3D(1, 2 * WallHeight, PitEnd - Start, Kickback);
             lane.Child(Tags.Gutter).Tagged(Tags.Gutter).OnLayer(Layers.LaneTrigger)
                 .At(side * (Edge - GutterWidth / 2), -GutterDepth * 0.6f, (Start + End) / 2)

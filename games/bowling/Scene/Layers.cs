@@ -1,6 +1,6 @@
 namespace SportsGame.Bowling;
 
-/// <summary>The physics layers. Pins and walls stay on the default one.</summary>
+/// <summary>The physics layers. Pins stay on the default one.</summary>
 internal static class Layers
 {
     public const int Default = 0, Floor = 8, Ball = 9, PinHead = 10, LaneTrigger = 11;

@@ -3,7 +3,7 @@ namespace SportsGame.Bowling;
 /// <summary>The ten pins, from the head pin to the back row, each on a spot of its own.</summary>
 internal sealed record Rack(Transform[] Spots, Body3D[] Pins, PinrushPinsGroundCheck[] Checks)
 {
-    const float Spacing = 1.6f, RowDepth = Spacing * 0.866f;
+    const float Spacing = 1.68f, RowDepth = Spacing * 0.866f;
     const float Mass = 1.5f, HeadHeight = 1.7f;
 
     /// <summary>Wide enough to reach the floor from a head that has come to rest on other pins.</summary>
@@ -24,7 +24,7 @@ internal sealed record Rack(Transform[] Spots, Body3D[] Pins, PinrushPinsGroundC
     /// <summary>The points of the outline that can touch a floor or a ball.</summary>
     static readonly Vector2[] Hull = [Outline[1], Outline[3], Outline[5], Outline[6], Outline[15], Outline[17]];
 
-    static readonly PhysicsMaterial Maple = new(Bounce: 0.45f, Friction: 0.25f);
+    static readonly PhysicsMaterial Maple = new(Bounce: 0.43f, Friction: 0.25f);
 
     /// <summary>Where the pins stand, as (x, z) from the head pin.</summary>
     public static IEnumerable<Vector2> Places =>

@@ -5,16 +5,16 @@ namespace SportsGame.Bowling;
 /// <param name="Mark">The outline of the frame that is being bowled.</param>
 internal sealed record ScoreCard(PinrushFrames[] Frames, SceneObject[] Backgrounds, Plate Mark)
 {
-    public const float Width = 1040, Height = 124;
+    public const float Width = 910, Height = 124;
 
-    const float TabWidth = 112, Gap = 3, Radius = 14;
+    const float TabWidth = 104, Gap = 3, Radius = 14;
 
     /// <summary>The share of a frame's height that its total takes, under the two throws.</summary>
     const float TotalShare = 0.54f;
 
     public static ScoreCard Add(Widget parent, string name, float y, Contestant bowler, Color color)
     {
-        var card = parent.Plate(name, Theme.DeepNight, 22).Sized(Width, Height).At(Anchor.Top, 0, y);
+        var card = parent.Plate(name, Theme.DeepNight, 22).Sized(Width, Height).At(Anchor.TopLeft, Width / 2 + 6, y);
         card.Portrait("Portrait", 84, bowler.Picture).At(Anchor.Left, TabWidth / 2, 0);
         var row = card.Group("Frames").Stretched(TabWidth, 5, 5, 5);
         SceneObject[] backgrounds = [.. Enum.GetValues<FramesType>().Select(type => AddCells(row, type.Count()))];

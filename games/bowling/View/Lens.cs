@@ -15,7 +15,7 @@ internal sealed class Lens : Component
     /// <summary>Where a ball that is followed sets the zoom going.</summary>
     const float Approach = Lane.HeadPin - 11;
 
-    static readonly Vector3 Focus = new(0, Lane.Level + 2.7f, Lane.HeadPin + 1.5f);
+    static readonly Vector3 Focus = new(0, Lane.Level + 2.85f, Lane.HeadPin + 1.5f);
 
     float progress;
 

@@ -95,7 +95,7 @@ public sealed class ThrowTests
             foreach (var (pin, check) in pins.Where(pin => pin.First.Owner.Active))
             {
                 bool isOnDeck = pin.Transform.LocalPosition.Y > -0.1f;
-                if (pin.Transform.Up.Y < 0.6f) Assert.True(check.IsGrounded);
+                if (pin.Transform.Up.Y < 0.9f) Assert.True(check.IsGrounded);
                 if (pin.Transform.Up.Y > 0.99f && isOnDeck) Assert.False(check.IsGrounded);
             }
 

@@ -40,7 +40,7 @@ internal sealed class BowlingPlayer : GamePlayer
         if (Manager.CurrentThrowIntValue == 0) return Pocket;
 
         var standing = Manager.PinsGroundCheckRef.Where(pin => pin.IsStanding).Select(pin => pin.Transform.Position.X).ToList();
-        var cluster = standing.Where(x => MathF.Abs(x - standing[0]) < 1.6f).ToList();
+        var cluster = standing.Where(x => MathF.Abs(x - standing[0]) < 1.8f).ToList();
         return (cluster.Min() + cluster.Max()) / 2;
     }
 }
