@@ -5,5 +5,7 @@ public sealed class BasketballModule : GameModule
 {
     public override void Register()
     {
+        Wardrobe.Register();
+        Scenes.Register(Game.Basketball.Facts.Scene, CourtScene.Build);
     }
 }
