@@ -46,12 +46,12 @@ internal sealed class BallLauncher : Component
     {
         path ??= Owner.Add(new Line { StartWidth = 0.1f, EndWidth = 0.1f, StartColor = Theme.Green, EndColor = Theme.Green });
         path.Order = Depth.Effects;
-        path.Points.Clear();
+        path.Count = PathSegments + 1;
         var (velocity, seconds) = CalculateLaunchData2D();
         for (int i = 0; i <= PathSegments; i++)
         {
             float t = seconds * i / PathSegments;
-            path.Points.Add((ball2d.Position + velocity * t + new Vector2(0, gravity * t * t / 2)).WithZ(Court.Z));
+            path[i] = (ball2d.Position + velocity * t + new Vector2(0, gravity * t * t / 2)).WithZ(Court.Z);
         }
     }
 

@@ -1,0 +1,79 @@
+namespace SportsGame.Basketball.Tests;
+
+public sealed class MatchTests
+{
+    [Fact]
+    public void A_level_throw_over_40_units_takes_three_and_a_third_seconds()
+    {
+        using var app = QuietMatch();
+        var launcher = BallLauncher.Inst;
+        (Ball.Position, launcher.target2d.Position) = (new(-20, 7), new(20, 7, 70));
+
+        var (velocity, seconds) = launcher.CalculateLaunchData2D();
+        Assert.Equal(3.333f, seconds, 0.001f);
+        Assert.True(Vector2.Distance(new(12, 30), velocity) < 0.001f);
+        Assert.True(Vector2.Distance(new(20.4f, 18.974f), launcher.JumpCalculateLaunchData2D().initialVelocity) < 0.001f);
+    }
+
+    [Theory]
+    [InlineData(true, 0.7f, 0.92f)]
+    [InlineData(false, 0.33f, 0.58f)]
+    public void The_rims_let_in_most_of_the_users_throws_and_about_half_of_the_opponents(bool user, float least, float most)
+    {
+        const int Throws = 100;
+        using var app = QuietMatch();
+        Manager.GameTimerCount = 9999;
+        for (int i = 0; i < Throws; i++)
+        {
+            Stand(user ? User : Robot.Inst, user ? 16 - i * 0.26f : -15 + i * 0.23f);
+            Stand(user ? Robot.Inst : User, user ? 22 : -22);
+            (user ? Robot.Inst : (Baller)User).LetGo();
+            User._ballState = user ? BallState.BallInHand : BallState.BallInOponent;
+            if (user) User.ThrowBall();
+            else Robot.Inst.ThrowBall();
+            app.Wait(2).Until(() => Ball.Position.Y < 2, 12).Until(() => !PlayingController.Inst.IsCelebrating, 2);
+        }
+
+        Assert.InRange((float)(user ? Score.User : Score.Opponent) / Throws, least, most);
+    }
+
+    [Fact]
+    public void A_basket_counts_once_and_the_ball_goes_to_the_other_side()
+    {
+        using var app = QuietMatch().Drop(-20, BallState.BallThrowByUser).Drop(-20, BallState.BallBasketByUser);
+        Assert.Equal((1, 0), Score);
+        app.Wait(1.1);
+        Assert.False(Robot.Inst.HoldsBall);
+
+        app.Wait(0.15);
+        Assert.True(Robot.Inst.HoldsBall);
+        Assert.Equal((-16.6f, 16.6f), (Robot.Inst.Position.X, User.Position.X));
+
+        app.Drop(20).Wait(1.5);
+        Assert.Equal(((1, 1), true), (Score, User.HoldsBall));
+    }
+
+    [Fact]
+    public void A_shot_in_the_wrong_basket_does_not_count_and_becomes_a_free_ball()
+    {
+        using var app = QuietMatch().Drop(-20, BallState.BallThrowByOponent).Wait(0.4);
+        Assert.Equal(((0, 0), BallState.BallInAir), (Score, User._ballState));
+    }
+
+    [Fact]
+    public void A_continue_after_a_last_second_basket_runs_one_clock_and_Home_records_the_win()
+    {
+        using var app = QuietMatch();
+        Manager.GameTimerCount = 1;
+        app.Until(() => Manager.gametimerup, 2).Wait(0.5).Drop(-20).UntilResult(6).Wait(0.5);
+
+        app.Click("Continue").Until(() => Manager.isGameStart, 10).Wait(0.5);
+        Assert.Equal(((1, 0), "45", true), (Score, Manager.GameTimerTxt.Text, Robot.Inst.HoldsBall));
+        app.Wait(3);
+        Assert.Equal("42", Manager.GameTimerTxt.Text);
+
+        Manager.GameTimerCount = 0;
+        app.UntilResult(6).Click("Home").UntilDashboard();
+        Assert.Equal((1, 1), (Stored.GetInt("BATTGW"), Stored.GetInt("BTTGW")));
+    }
+}
