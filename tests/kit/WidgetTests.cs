@@ -13,6 +13,17 @@ public sealed class WidgetTests : IDisposable
 
     public void Dispose() => bench.Dispose();
 
+    [Fact]
+    public void A_results_buttons_stay_put_when_its_picture_arrives()
+    {
+        var result = canvas.ResultLayout("Result");
+        bench.Frames(3);
+        var before = result.Home.Transform.Position;
+        result.Preview.Picture = Picture.White;
+        bench.Frames(3);
+        Assert.Equal(before, result.Home.Transform.Position);
+    }
+
     [Theory]
     [InlineData(Orientation.Landscape)]
     [InlineData(Orientation.Portrait)]

@@ -125,7 +125,9 @@ public sealed class ResultLayout : Widget
 
     protected override void OnLateFrame()
     {
-        previewFrame.Owner.Active = Preview.Picture is not null;
+        // The picture comes a moment after the buttons. Its room is kept, or they would jump away under the pointer.
+        previewFrame.Owner.Active = Preview.Picture is not null || Share.Owner.Active;
+        previewFrame.Element.Opacity = Preview.Picture is null ? 0 : 1;
         Question.Owner.Active = Question.Text != "";
 
         // However many buttons a game adds, they stay on the screen.
