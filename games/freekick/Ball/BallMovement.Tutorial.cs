@@ -32,8 +32,8 @@ internal sealed partial class BallMovement
     {
         yield return Wait.Seconds(SlowMotionAfter);
 
-        // If the lesson was passed meanwhile, nothing would ever end the slow motion.
-        if (!isTutorials) yield break;
+        // If the lesson was passed or the match left meanwhile, nothing would end the slow motion.
+        if (!isTutorials || !Match.CanPause) yield break;
 
         Time.Scale = SlowMotion;
         MatchScreen.showDragHand();

@@ -52,7 +52,8 @@ internal sealed partial class UIMANAGER
 
     public void ShowAdForLife()
     {
-        WatchvideoPopup.Active = false;
+        // The cover goes too: if no reward comes, the match runs on and must take swipes.
+        WatchvideoPopup.Active = UiCamera.Active = false;
         GoogleMobileAdsSpotkickScript.Inst.ShowRewardBasedVideo();
     }
 

@@ -9,6 +9,7 @@ internal sealed class GameManager : Component
     public const int VersionCode = 3;
 
     const int FramesASecond = 60;
+    const float LeavingSeconds = 3;
 
     public static GameManager inst = null!;
 
@@ -34,6 +35,12 @@ internal sealed class GameManager : Component
     {
         foreach (var row in GamePlayManager.inst.TransFormContent.Children) row.Destroy();
     }
+
+    /// <summary>Leaves for the main scene in a few seconds.</summary>
+    public void LoadSceneAfterWait() => After(LeavingSeconds, LoadnewScene);
+
+    /// <summary>Leaves for the main scene, which is the hub's dashboard. Nothing is recorded.</summary>
+    public void LoadnewScene() => Match.GoHome();
 
     protected override void OnCreate()
     {

@@ -9,22 +9,15 @@ internal sealed record Lobby(
 {
     const int AvatarCount = 8;
 
-    static readonly Template Row = new("Opponent", row => row.Add(new OpntManager
-    {
-        Op_ProPic = row.Element().Image("Picture").Sized(80).At(Anchor.Left, 60),
-        Op_Name = row.Element().Label("Name", "", Fonts.Bold()),
-        HighScoreValue = row.Element().Label("HighScore", "", Fonts.Bold().Right()).At(Anchor.Right, -30),
-    }));
-
     static UIMANAGER Manager => UIMANAGER.inst;
 
     public static Lobby Build(Scene scene, Hud hud, SceneObject pitch)
     {
         scene.Add("GameManager").Add<GameManager>();
         var canvas = scene.Canvas("Lobby", order: 1);
-        var page = AddFrontPage(canvas, hud, pitch);
-        var picture = page.Portrait("Picture").At(Anchor.TopLeft, 100, -100).Image;
-        picture.Clickable(() => Manager.openProfile());
+        var page = FrontPage.Build(canvas, hud, pitch);
+        var picture = page.Portrait("Picture", 140).At(Anchor.TopLeft, 110, -100).Image;
+        picture.Clickable(OpenProfile);
         page.IconButton("Settings", "gear", click: () => Manager.OpenSetting()).At(Anchor.TopRight, -100, -100);
 
         var profile = Panel(canvas, "ProfileScreen", "Profile");
@@ -32,36 +25,17 @@ internal sealed record Lobby(
         return new(picture, AddSettings(canvas), profile.Owner, AddPictureSource(canvas), AddAvatars(canvas));
     }
 
-    static Element AddFrontPage(Canvas canvas, Hud hud, SceneObject pitch)
+    static void OpenProfile()
     {
-        var page = canvas.Group("DashBoard").Scaled(0);
-        var list = page.ScrollView("Opponents").Stretched(40, 400, 40, 40);
-        list.Content.Column(10, fit: true);
-        page.Add(new GamePlayManager
-        {
-            OppList = [new("Noah", 640)],
-            Op_Detail_prefab = Row,
-            TransFormContent = list.Content.Owner,
-        });
-
-        var versus = page.Group("VSPanel").Hidden();
-        versus.Add(new VSpanel { PlayingCanvas = hud.Playing.Owner, Playing = pitch, VS = versus.Title("VS", "VS").Owner });
-        page.Add(new DashBoard
-        {
-            VSPanel = versus.Owner,
-            Splashscreen = page.Backdrop("Splashscreen").Owner,
-            Op_DataScrollView = list,
-            WONGAME = page.Label("Won", "", Fonts.Bold()).At(Anchor.Top, -300, -300),
-            LOSTGAME = page.Label("Lost", "", Fonts.Bold()).At(Anchor.Top, 0, -300),
-            USRHighScore = page.Label("HighScore", "", Fonts.Bold()).At(Anchor.Top, 300, -300),
-        });
-        return page;
+        ProfileManager.Inst.SetUsername();
+        Manager.openProfile();
     }
 
     static ProfileManager Fill(Popup profile, Element page, Image picture, MatchHeader header)
     {
         var copy = profile.AddSection("Picture", 200).Portrait("Portrait", 200).Image;
         copy.Clickable(() => Manager.OpenAvtrpu());
+        var name = profile.AddSection("Greeting", 70).Label("Name", "", Fonts.Heading(56)).Sized(760, 70);
         var field = profile.AddSection("Name", 110).TextField("Field", "Your name");
         field.Interactable = false;
         profile.AddButton("Edit", click: () => ProfileManager.Inst.OnClickEditBtnName(), icon: "edit");
@@ -69,9 +43,9 @@ internal sealed record Lobby(
         {
             Header = header,
             uname = field,
-            unametext = profile.AddSection("Greeting", 60).Label("Name", "", Fonts.Bold(44)),
-            profilename = page.Label("Name", "", Fonts.Bold(44)).At(Anchor.Top, 0, -100),
-            TotalGames = profile.AddSection("Games", 60).Label("TotalGames", "", Fonts.Bold(44)),
+            unametext = name,
+            profilename = page.Label("Name", "", Fonts.Heading(60)).Sized(640, 90).At(Anchor.Top, 0, -100),
+            TotalGames = FrontPage.AddFigure(profile.AddSection("Games", 150), "Matches", 0),
             ProfileImageDB = picture,
             ImagePopup = copy,
         };
@@ -101,7 +75,8 @@ internal sealed record Lobby(
         foreach (int number in Enumerable.Range(1, AvatarCount))
         {
             var avatar = grid.Image(AvtarManager.NameOf(number), AvtarManager.PictureOf(number));
-            var tick = avatar.Image("Tick", "Icons/check").At(Anchor.BottomRight, -30, 30).Hidden();
+            var tick = avatar.Plate("Tick", Theme.Green, Plate.Round).Sized(64).At(Anchor.BottomRight, -26, 26).Hidden();
+            tick.Image("Icon", "Icons/check").Sized(46);
             var manager = avatar.Add(new AvtarManager { check = tick.Owner.Tagged(AvtarManager.TickTag) });
             avatar.Clickable(() => manager.onClickRing(number));
         }

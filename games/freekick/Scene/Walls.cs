@@ -6,7 +6,7 @@ internal static class Walls
     /// <summary>Ten yards from the ball.</summary>
     const float Distance = 46;
 
-    const float Height = 8.2f, Shoulders = 2.4f;
+    const float Height = 8.2f, Shoulders = 2.25f;
 
     static readonly Pose Braced = new()
     {
@@ -39,18 +39,21 @@ internal static class Walls
             AthleteLook.Anyone(person) with { Shirt = Theme.Red, Number = index + 2 }),
     ];
 
-    /// <summary>Each wall guards the near post, and reaches further across the goal the more men it has.</summary>
+    /// <summary>
+    /// Each wall guards the near post, and reaches further across the goal the more men it has, but never so far that it
+    /// hides the keeper.
+    /// </summary>
     public static void Build(Scene scene)
     {
         var walls = scene.Add("Walls").At(0, 0, Distance);
         walls.Add(new DefenderManager
         {
-            OneDefender = Add(walls, men: 1, from: 4, side: 1),
-            Threedefender = Add(walls, men: 3, from: 2.6f, side: 1),
-            fiveDefender = Add(walls, men: 5, from: 0.4f, side: 1),
-            onedefenderLeft = Add(walls, men: 1, from: 4, side: -1),
-            Threedefenderleft = Add(walls, men: 3, from: 2.6f, side: -1),
-            fivedefenderLeft = Add(walls, men: 5, from: 0.4f, side: -1),
+            OneDefender = Add(walls, men: 1, from: 5, side: 1),
+            Threedefender = Add(walls, men: 3, from: 3.8f, side: 1),
+            fiveDefender = Add(walls, men: 5, from: 2.5f, side: 1),
+            onedefenderLeft = Add(walls, men: 1, from: 5, side: -1),
+            Threedefenderleft = Add(walls, men: 3, from: 3.8f, side: -1),
+            fivedefenderLeft = Add(walls, men: 5, from: 2.5f, side: -1),
             Avatar = walls.Transform,
         });
     }

@@ -33,7 +33,7 @@ internal static class Kicking
         public TestApp Flick(float sideways) =>
             app.Down(At(0, 0)).Wait(0.08).Move(At(sideways, 0.18f)).Move(At(sideways, 0.2f));
 
-        /// <summary>A swipe that kicks by its release and lofts 0.3; its own offset then bends the ball, and pushes it down.</summary>
+        /// <summary>A swipe that kicks by its release and lofts 0.3; its own offset then bends the ball.</summary>
         public TestApp Stroke(float sideways) => app.Swipe(At(0, 0), At(sideways, 0.1f), 0.2);
 
         public TestApp UntilNextKick() => app.Until(() => !Ball.movenow, 4);

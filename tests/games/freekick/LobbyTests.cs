@@ -21,9 +21,11 @@ public class LobbyTests
     public void The_hubs_video_closed_early_does_not_end_the_match()
     {
         using var app = Kickoff();
-        Manager.ShowAdForLife();
-        app.Click("Close").Wait(1);
+        Manager.LifeFinished();
+        app.Click("Yes").Click("Close").Wait(1);
         Assert.True(Manager.IsPlaying);
+        app.Stroke(0);
+        Assert.True(Ball.movenow);
     }
 
     [Fact]
@@ -49,5 +51,40 @@ public class LobbyTests
         Manager.openProfile();
         app.Click("Edit").Type("7").Click(At(0, -0.15f));
         Assert.Equal(("Guest7", "Guest7"), (app.Stored.GetString("username"), GameManager.inst.UserName));
+    }
+
+    [Fact]
+    public void A_kick_that_ends_with_no_life_left_ends_the_match()
+    {
+        using var app = Kickoff();
+        app.Stored.SetInt("LIFE", 0);
+        app.Flick(0.1f).Up().UntilResult(4);
+        Assert.True(app.Shows("90"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_games_own_ways_out_leave_the_hubs_statistics_alone(bool asked)
+    {
+        using var app = Kickoff().Flick(0.1f).Up().UntilNextKick();
+        if (asked) SceneObject.FindWith<AlertManager>()!.OnclickYesPlaying();
+        else GameManager.inst.LoadSceneAfterWait();
+
+        app.Wait(2.9);
+        Assert.Equal(asked, app.Scene == "DashBoard");
+        app.UntilScene("DashBoard", 1);
+        Assert.Equal(asked ? (1, 90) : (0, 0), (app.Stored.GetInt("LOSTGAME"), app.Stored.GetInt("HIGHSCORE")));
+        Assert.Equal((0, 0), (app.Stored.GetInt("GATTGW"), app.Stored.GetInt("GATTGL")));
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void Quitting_counts_as_giving_up_only_during_play(bool finished, int givenUp)
+    {
+        using var app = Kickoff();
+        if (finished) Manager.Continue();
+        Assert.Equal(givenUp, app.Quit().Restart().Stored.GetInt("LOSTGAME"));
     }
 }

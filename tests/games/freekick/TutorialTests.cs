@@ -31,4 +31,13 @@ public class TutorialTests
         app.Flick(0).Up().Swipe(At(0, 0), At(0.15f, 0), 0.1).Until(() => !BallMovement.isTutorials, 2).Wait(1);
         Assert.Equal(1, Time.Scale);
     }
+
+    [Fact]
+    public void A_lesson_left_just_after_the_kick_takes_no_slow_motion_to_the_dashboard()
+    {
+        using var app = TestApp.Playing(Game.FreeKick).UntilText("Swipe to kick.", 6).Flick(0.1f).Up();
+        app.Press(Key.Back).Click("Yes").UntilDashboard();
+        Assert.Equal(1, Time.Scale);
+        app.Launch(Game.FreeKick).UntilText("Swipe to kick.", 6);
+    }
 }
