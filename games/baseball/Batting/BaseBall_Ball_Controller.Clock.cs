@@ -65,11 +65,13 @@ internal sealed partial class BaseBall_Ball_Controller
     public IEnumerator<Wait> GameOVER()
     {
         yield return Wait.RealSeconds(0.2f);
-        ScoreText.Text = "THE GAME!";
         GameOver = TheGameText.Active = true;
         animscore.SetBool("levelup", false);
         GoldenApprove.Active = WinText.Active = false;
         ShowWinningScreen();
+
+        // Last, because settling the pitch for the result clears this text.
+        ScoreText.Text = "THE GAME!";
     }
 
     /// <summary>Hands both scores to the result screen, which hides the ball and so ends every routine here.</summary>

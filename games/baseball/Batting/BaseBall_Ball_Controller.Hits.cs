@@ -37,6 +37,9 @@ internal sealed partial class BaseBall_Ball_Controller
         DropHelmet();
         ReturnBall();
         HITBall = true;
+
+        // An extra life has started its one pitch by now; the next is the reset's to start, or none would come.
+        lifegiven = false;
         StartRoutine(StopBall());
         LetOpponentScore();
         Passed?.Invoke(true);

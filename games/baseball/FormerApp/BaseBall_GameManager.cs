@@ -58,7 +58,8 @@ internal sealed class BaseBall_GameManager : Component
         {
             var (name, score) = (listed.Item(i).Field("name"), listed.Item(i).Field("score"));
             string avatar = listed.Item(i).Field("u_pic").Text();
-            OppList_1.Add(new OnlineData { Online_Op_Name = name.Text(), Score = score.Int() ?? 0, AvatarNumber = avatar });
+            int runs = int.TryParse(score.Print().Trim(BaseBallBasicStuff.trim_char_arry), out int parsed) ? parsed : 0;
+            OppList_1.Add(new OnlineData { Online_Op_Name = name.Text(), Score = runs, AvatarNumber = avatar });
             Stored.SetString($"OppName{i}", name.Print());
             Stored.SetString($"OppScore{i}", score.Print());
         }

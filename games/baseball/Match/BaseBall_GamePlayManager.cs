@@ -83,6 +83,14 @@ internal sealed class BaseBall_GamePlayManager : Component
         BaseBall_MatchMaking.inst.After(1.4f, BaseBall_MatchMaking.inst.waittoload);
     }
 
+    /// <summary>Starts the app over from its first scene.</summary>
+    public void refresh()
+    {
+        (Time.Scale, Screen.Orientation) = (1, Orientation.Landscape);
+        Scenes.Load(HubModule.StartScene);
+    }
+
+    /// <summary>Starts the match, a moment after the camera has arrived.</summary>
     public IEnumerator<Wait> ww()
     {
         yield return Wait.RealSeconds(2);

@@ -19,7 +19,7 @@ internal sealed class BaseBall_OpDataReference : Component
         manager.OppenetScore = int.Parse(HighScoreValue.Text);
         Stored.AddInt("TotalPlay");
 
-        panel.UserName.Text = manager.UserName;
+        panel.UserName.Text = Match.IsElection ? Match.User.Name : manager.UserName;
         panel.UserPic.Picture = BaseBall_ProfileManager.Inst.UserMainImage.Picture;
         panel.Oppent_Name.Text = manager.OppenetName = Op_Name.Text;
         panel.Oppent_profile_pic.Picture = manager.OppenetProfile = Op_ProPic.Picture;

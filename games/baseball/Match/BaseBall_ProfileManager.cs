@@ -46,7 +46,8 @@ internal sealed class BaseBall_ProfileManager : Component
     public void OpenProfilePanle()
     {
         BaseBall_SoundManager.Click();
-        BaseBall_DashBoard.Inst.ShowName(Stored.GetString("username"));
+        BaseBall_DashBoard.Inst.ShowName(EditUserProfile.Text = Stored.GetString("username"));
+        ShowTotals();
         ProfilePanel.Scaled(1);
     }
 

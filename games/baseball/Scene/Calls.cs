@@ -16,8 +16,6 @@ internal static class Calls
         core._7Get = panel.Title("Get7", "+7", 150).At(0, 0).Hidden().Owner;
         core._20Get = panel.Title("Get20", "+20", 150).At(0, 0).Hidden().Owner;
         core.WinText = panel.Label("WinText", "Pass the target!", Fonts.Heading(64)).Sized(900, 100).Hidden().Owner;
-        core.ScoreText = panel.Title("TheGame", "", 150).Hidden();
-        core.TheGameText = core.ScoreText.Owner;
 
         var calls = panel.Child("Calls").At(Anchor.Top, 0, Line);
         var level = Ribbon(calls, "", Tone.Purple);

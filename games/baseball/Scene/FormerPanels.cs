@@ -46,10 +46,11 @@ internal static class FormerPanels
         profile.UserMainImage = player.Portrait("Portrait", 200, Match.User.Picture).At(-300, 0).Image;
         board.EditName = player.TextField("EditName", "Your name").At(120, 60);
         board.EditName.Changed += board.EditUser;
-        board.UserHighScoreValue = player.Label("HighScore", "0", Fonts.Score()).Sized(240, 100).At(-40, -70);
+        player.Label("Caption", "Your best", Fonts.Caption(36).Left()).Sized(200, 60).At(-40, -70);
+        board.UserHighScoreValue = player.Label("HighScore", "0", Fonts.Score().Left()).Sized(200, 100).At(160, -70);
         board.SaveBtn = player.IconButton("Save", "check", Tone.Green, board.SaveUserName).At(340, -70).Owner;
-        panel.AddButton("Profile", click: profile.OpenProfilePanle);
-        panel.AddButton("Settings", click: menus.SettingBtn);
+        panel.AddButton("Profile", click: profile.OpenProfilePanle, icon: "user");
+        panel.AddButton("Settings", click: menus.SettingBtn, icon: "gear");
         play.Dashboard = panel.Owner;
     }
 
@@ -73,7 +74,7 @@ internal static class FormerPanels
 
         var totals = panel.AddSection("Totals", 140);
         (profile.TotalPlayed, profile.TotalWin, profile.TotalLost) = (Total("Played", -260), Total("Won", 0), Total("Lost", 260));
-        panel.AddButton("Picture", click: menus.OnClickEditAvatar);
+        panel.AddButton("Picture", click: menus.OnClickEditAvatar, icon: "photo");
         profile.SaveBtnPro = panel.AddButton("Save", Tone.Green, profile.SaveUserNameProfile).Owner;
         profile.ProfilePanel = panel.Owner;
 
@@ -88,8 +89,8 @@ internal static class FormerPanels
     {
         var source = canvas.Popup("SelectAvatarPanel", "Your picture").Scaled(0);
         source.AddClose(() => menus.CLOSEPOPPLAYING(source.Owner));
-        source.AddButton("Avatar", click: menus.OpenAvatarMng);
-        source.AddButton("Gallery", click: menus.OpenGallery);
+        source.AddButton("Avatar", click: menus.OpenAvatarMng, icon: "user");
+        source.AddButton("Gallery", click: menus.OpenGallery, icon: "photo");
         menus.SelectAvatarPanel = source.Owner;
 
         var panel = canvas.Popup("AvatarManagerPanel", "Avatars").Hidden();
@@ -102,7 +103,8 @@ internal static class FormerPanels
         {
             var cell = grid.Image($"Avatar{n + 1}");
             cell.Clickable(() => picker.SelectedAvatar(n));
-            var mark = cell.Image("Mark", "Icons/check").Sized(64).At(Anchor.BottomRight, -24, 24).Hidden();
+            var mark = cell.Plate("Mark", Theme.Green, Plate.Round).Sized(64).At(Anchor.BottomRight, -26, 26).Hidden();
+            mark.Image("Icon", "Icons/check").Sized(46);
             picker.AllAvatar.Add((cell, mark.Owner));
         }
     }
@@ -112,8 +114,9 @@ internal static class FormerPanels
         var panel = canvas.Popup("SettingPanel", "Settings").Scaled(0);
         var setting = menus.Owner.Add(new BaseBall_Setting { MSGPOPInter = Screens.OfflineNotice(canvas, "MSGPOPInter") });
         panel.AddClose(() => menus.ClosePop(panel.Owner));
-        panel.AddSection("Sound", 100)
-            .IconButton("Sound", "sound", click: menus.Owner.Require<BaseBall_SoundManager>().SoundOnOffBtn);
+        var sound = panel.AddSection("Sound", 100);
+        sound.Label("Caption", "Sound", Fonts.Bold(44)).Sized(200, 70).At(-110, 0);
+        sound.Switch("Switch", BonceSoundManager.SoundIsOn, _ => BaseBall_SoundManager.inst.SoundOnOffBtn()).At(100, 0);
         panel.AddButton("Invite", click: menus.Share);
         panel.AddButton("Rate", click: setting.RateUs);
         panel.AddButton("Feedback", click: setting.FeedBack);

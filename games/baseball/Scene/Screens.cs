@@ -11,6 +11,7 @@ internal static class Screens
         var result = canvas.ResultScreen("WinningScreen", BaseBall_WinnerScreen.GiveUpBtn, BaseBall_WinnerScreen.Rematch);
         result.Add(new BaseBall_WinnerScreen { Layout = result, BestLine = result.AddLine("Best") });
         play.Owner.Require<BaseBall_UIManager>().WinPartical = result.Confetti.Owner;
+        AddLastCall(result, play.Core);
     }
 
     /// <summary>A pop-up that only tells something, closed by its scale.</summary>
@@ -23,6 +24,14 @@ internal static class Screens
 
     public static SceneObject OfflineNotice(Canvas canvas, string name) =>
         Notice(canvas, name, "No internet", "Check your connection and try again.");
+
+    // The result comes up in the same frame as this call, so the call is stamped on top of it.
+    static void AddLastCall(ResultLayout result, BaseBall_Ball_Controller core)
+    {
+        core.ScoreText = result.Label("TheGame", "", Fonts.Heading(64)).Sized(600, 90).At(Anchor.Top, 0, -78).Hidden();
+        core.TheGameText = core.ScoreText.Owner;
+        core.TheGameText.Animated(new Clip().Scale((0, 1.9f), (0.3f, 1, Ease.OutBack)));
+    }
 
     static void AddVersus(Canvas canvas, BaseBall_GamePlayManager play)
     {

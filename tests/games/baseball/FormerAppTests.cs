@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using static SportsGame.Baseball.Tests.Innings;
 
 namespace SportsGame.Baseball.Tests;
@@ -38,5 +39,37 @@ public sealed class FormerAppTests
         BaseBall_UIManager.Inst.GoHome();
         app.UntilDashboard();
         Assert.Equal((1, 0, 0), (Stored.GetInt("TotalWin"), Stored.GetInt("BaATTGW"), Stored.GetInt("BaATTGL")));
+    }
+
+    [Fact]
+    public void The_former_close_button_records_the_result()
+    {
+        using var app = Begin().SwingAt(-15.45f).RunOut();
+        BaseBall_UIManager.Inst.ClosePopWinning();
+        app.UntilDashboard();
+        Assert.Equal((1, 0), (Stored.GetInt("BaATTGW"), Runs));
+    }
+
+    [Fact]
+    public void A_servers_opponents_are_listed_and_stored_for_playing_offline()
+    {
+        using var app = Begin();
+        var manager = BaseBall_GameManager.inst;
+        manager.OnDestroyer();
+        const string Reply = """{"over_1":[{"name":"Ada","score":"12","u_pic":"3"},{"name":"Bo","score":40}]}""";
+        manager.OnlineDataStore(JsonNode.Parse(Reply));
+        app.Frames(2);
+        Assert.Equal(["0", "1"], manager.TransFormContent.Children.Select(slot => slot.Name));
+        Assert.Equal((2, "\"Ada\""), (Stored.GetInt("InventoryCount"), Stored.GetString("OppName0")));
+        Assert.Equal((12, "Bo", 40), (manager.OppList_1[0].Score, manager.OppenetName, manager.OppenetScore));
+    }
+
+    [Fact]
+    public void A_refresh_starts_the_app_over_and_the_next_match_plays()
+    {
+        using var app = Begin();
+        BaseBall_GamePlayManager.inst.refresh();
+        app.UntilScene("Start", 1).UntilDashboard().Launch(Game.Baseball).UntilPitch();
+        Assert.Single(SceneObject.FindAllWith<BonceGameManager>());
     }
 }

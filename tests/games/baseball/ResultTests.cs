@@ -1,3 +1,4 @@
+using System.Reflection;
 using static SportsGame.Baseball.Tests.Innings;
 
 namespace SportsGame.Baseball.Tests;
@@ -21,7 +22,7 @@ public sealed class ResultTests
     public void A_tie_is_shown_as_one_and_recorded_as_a_loss()
     {
         using var app = Begin().RunOut();
-        Assert.True(app.Shows("TIE"));
+        Assert.True(app.Shows("TIE") && app.Shows("THE GAME!"));
         app.Click("Home").UntilDashboard();
         Assert.Equal((1, 0, 0), (Stored.GetInt("BaATTGL"), Stored.GetInt("BaATTGW"), Stored.GetInt("TotalLost")));
         Assert.Contains("BaseBall_Game_User_Lost", app.Journal.Events);
@@ -54,6 +55,10 @@ public sealed class ResultTests
         Assert.False(SceneObject.FindWith<BaseBall_Batsman>()!.anim.GetBool("shot"));
         app.UntilPitch();
         Assert.Empty(app.Errors);
+
+        var clicked = typeof(Button).GetField(nameof(Button.Clicked), BindingFlags.Instance | BindingFlags.NonPublic)!;
+        var listeners = ((Action)clicked.GetValue(ManageProfileGloble.Inst.ResumeBtn)!).GetInvocationList();
+        Assert.Single(listeners, listener => listener.Target is BaseBall_GamePlayManager);
     }
 
     static TestApp Continue(TestApp app)

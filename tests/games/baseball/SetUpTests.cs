@@ -23,6 +23,27 @@ public sealed class SetUpTests
     }
 
     [Fact]
+    public void Damaged_settings_do_not_stop_a_match()
+    {
+        string[] keys = ["Score", "userhighscore", "TotalPlay", "TotalWin", "TotalLost", "useravatarnumber", "username"];
+        foreach (var damage in (Action<string>[])[key => Stored.SetString(key, "?"), key => Stored.SetInt(key, int.MaxValue)])
+        {
+            using var app = TestApp.AtDashboard(new AppOptions { Schedule = 0 });
+            Array.ForEach(keys, damage);
+            app.Launch(Game.Baseball).UntilPitch().SwingAt(-15.45f).RunOut().Click("Home").UntilDashboard();
+            Assert.Equal(1, Stored.GetInt("BaATTGW"));
+        }
+    }
+
+    [Fact]
+    public void In_election_mode_the_versus_panel_names_the_candidates()
+    {
+        using var app = TestApp.Playing(Game.Baseball, new AppOptions { Election = true }).Frames(2);
+        var panel = BaseBall_MatchMaking.inst;
+        Assert.Equal(("Zarvo", "Quelm"), (panel.UserName.Text, panel.Oppent_Name.Text));
+    }
+
+    [Fact]
     public void A_failed_advert_is_loaded_again_only_when_it_is_asked_for()
     {
         using var app = Begin();
