@@ -78,7 +78,7 @@ public sealed class TextField : Control, IPressHandler
             Changed?.Invoke(text);
         }
         Refresh();
-        if (Input.Pressed(Key.Enter) || Input.Pressed(Key.Back))
+        if (Input.Pressed(Key.Enter) || Input.Take(Key.Back))
             Unfocus();
     }
 

@@ -35,20 +35,29 @@ public static class MatchWidgets
         this Widget parent, string name, Action home, Action newGame,
         ResultOffers offers = ResultOffers.Everything, bool capitals = true)
     {
+        var share = ShareImage.instance;
+        var result = parent.PlayersResult(name, capitals);
+        if (offers == ResultOffers.Everything)
+            result.OfferEverything(home, newGame, share.Share, share.SureBtnClick, share.ShareLink, share.RateUs);
+        else
+            result.Bind(home, newGame, offers == ResultOffers.ShareOnly ? share.Share : null, null);
+        return result;
+    }
+
+    internal static ResultLayout PlayersResult(this Widget parent, string name, bool capitals)
+    {
         var result = parent.ResultLayout(name).Scaled(0);
         Match.User.ShowOn(result.User.Name, result.User.Image, capitals);
         Match.Opponent.ShowOn(result.Opponent.Name, result.Opponent.Image, capitals);
-
-        var share = ShareImage.instance;
-        bool everything = offers == ResultOffers.Everything;
-        result.Bind(home, newGame, offers == ResultOffers.Nothing ? null : share.Share, everything ? share.SureBtnClick : null);
-        if (everything)
-        {
-            result.AddButton("Invite", share.ShareLink, icon: "mail");
-            result.AddButton("Rate", share.RateUs, icon: "star");
-        }
-
         return result;
+    }
+
+    internal static void OfferEverything(
+        this ResultLayout result, Action home, Action newGame, Action share, Action resume, Action invite, Action rate)
+    {
+        result.Bind(home, newGame, share, resume);
+        result.AddButton("Invite", invite, icon: "mail");
+        result.AddButton("Rate", rate, icon: "star");
     }
 
     sealed class BackKey(Action pause) : Component

@@ -13,9 +13,9 @@ static class OverlayScreens
         AddPause(canvas, overlays);
         AddExit(canvas, overlays);
         overlays.RateUsScreen = BonceRateUs.Build(canvas).Owner;
-        overlays.VideoNotLoadedPop = Notice(canvas, "VideoNotLoadedPop", "NO VIDEO YET", "video",
+        overlays.VideoNotLoadedPop = Notice(canvas, "VideoNotLoadedPop", "No video yet", "video",
             "The video has not loaded. Please try again in a moment.", overlays.VideoNotLoadedClose);
-        overlays.InternetNotAvailable = Notice(canvas, "InternetNotAvailable", "NO INTERNET", "offline",
+        overlays.InternetNotAvailable = Notice(canvas, "InternetNotAvailable", "No internet", "offline",
             "Videos need an internet connection. Please connect and try again.", overlays.InternetNotAvailablePopupClose);
 
         var preloader = canvas.Group("PreLoader").Hidden();

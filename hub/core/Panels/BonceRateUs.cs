@@ -15,7 +15,7 @@ public sealed class BonceRateUs : Component
     /// <summary>Builds the pop-up, inactive.</summary>
     public static BonceRateUs Build(Widget parent)
     {
-        var popup = parent.Popup("RateUsScreen", "RATE US", "Enjoying the games? Please take a moment to rate them.").Hidden();
+        var popup = parent.Popup("RateUsScreen", "Rate us", "Enjoying the games? Please take a moment to rate them.").Hidden();
         var panel = popup.Add(new BonceRateUs());
         panel.Rated_Star = panel.Unrated_Star = Catalogue.Picture("Icons/star");
         var row = popup.AddSection("Stars", 130).Row(16);

@@ -15,7 +15,7 @@ public sealed class BonceSetting(Action<SceneObject> popIfOnTop) : Component
     /// <summary>Builds the panel, closed by its scale, and returns its object.</summary>
     public static SceneObject Build(Widget parent, Action<SceneObject> popIfOnTop)
     {
-        var popup = parent.Popup("Setting", "SETTINGS").Scaled(0);
+        var popup = parent.Popup("Setting", "Settings").Scaled(0);
         var panel = popup.Add(new BonceSetting(popIfOnTop));
         panel.SoundOn = panel.MusicOn = panel.NotificationOn = Catalogue.Picture("Hub/switch-on");
         panel.SoundOff = panel.MusicOff = panel.NotificationOff = Catalogue.Picture("Hub/switch-off");

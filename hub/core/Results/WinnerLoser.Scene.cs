@@ -34,7 +34,9 @@ public sealed partial class WinnerLoser
     public static WinnerLoser Build(Scene scene)
     {
         var panel = new WinnerLoser();
-        panel.layout = scene.Canvas("Result", CanvasOrder).ResultScreen("WinnerPanel", panel.HomeBtn, panel.NewGameBtn);
+        panel.layout = scene.Canvas("Result", CanvasOrder).PlayersResult("WinnerPanel", capitals: true);
+        panel.layout.OfferEverything(
+            panel.HomeBtn, panel.NewGameBtn, panel.ShareSS, panel.SureBtn, panel.ShareLink, panel.RateUsClick);
         (panel.UserNameTxt.Owner.Name, panel.OpponentTxt.Owner.Name) = ("Player1_txt", "Player2_txt");
         (panel.ScoreTxt.Owner.Name, panel.ScoreTxtOppo.Owner.Name) = ("ScoreTxt", "ScoreTxtOppo");
         (panel.userProfile.Owner.Name, panel.opponentProfile.Owner.Name) = ("Player1_ProfilePic", "Player2_ProfilePic");

@@ -4,7 +4,6 @@ namespace SportsGame.Hub;
 public sealed partial class WinnerLoser : Component
 {
     const float PanelSpeed = 10, CelebrationInterval = 1.2f;
-    const int FewestCoins = 100, TopUp = 1000;
 
     /// <summary>The one of the current scene.</summary>
     public static WinnerLoser inst = null!;
@@ -66,7 +65,7 @@ public sealed partial class WinnerLoser : Component
     {
         iswinner = false;
         Record();
-        if (Stored.GetInt("COINS") < FewestCoins) Stored.SetInt("COINS", TopUp);
+        Coins.TopUpIfShort();
         Stored.AddInt(Statistics.TotalGames);
         Match.Rematch();
     }

@@ -37,7 +37,7 @@ public sealed partial class SplashScreen
 
     static SceneObject AddUpdatePopup(Canvas canvas)
     {
-        var popup = canvas.Popup("NewVersionAvailable", "NEW VERSION", "A new version of Sports Game is available.").Hidden();
+        var popup = canvas.Popup("NewVersionAvailable", "New version", "A new version of Sports Game is available.").Hidden();
         var handle = popup.Add(new AppUpdateHandle());
         popup.AddIcon("gift");
         handle.CancleBtn = popup.AddButton("Cancel", Tone.Red, handle.Cancel).Clicking().Owner;

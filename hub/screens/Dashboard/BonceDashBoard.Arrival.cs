@@ -15,17 +15,6 @@ public sealed partial class BonceDashBoard
         Game.Basketball, Game.Baseball, Game.Archery, Game.FreeKick, Game.Pool, Game.CarRace,
     ];
 
-    /// <summary>Does what the game's tile does.</summary>
-    internal void PlayFromTile(Game game)
-    {
-        if (game == Game.FreeKick) SpotkickPlayWait(Search.Owner);
-        else if (game == Game.CarRace) CarRaceNormalPlay(NCarRaceMatchMaking.Owner);
-        else LaunchNormal(game, Search.Owner);
-    }
-
-    /// <summary>Does what the game's card on the election panel does.</summary>
-    internal void PlayFromCard(Game game) => LaunchElection(game, BonceUiManager.Inst.LeaderBoard);
-
     void OnArrival(Scene scene)
     {
         Overlays.LoadingMatchMaking.Active = Overlays.LodingScene.Active = false;

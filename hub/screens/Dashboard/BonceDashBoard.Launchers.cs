@@ -3,7 +3,6 @@ namespace SportsGame.Hub;
 // A launcher counts the game as played, marks it as running and starts its search.
 public sealed partial class BonceDashBoard
 {
-    const int LeastCoins = 100;
     const float ShortestFreeKickWait = 2, LongestFreeKickWait = 3.2f;
 
     static readonly Game[] NeedCoins = [Game.HeadSoccer, Game.Basketball, Game.FingerSoccer, Game.Bowling, Game.Tennis];
@@ -63,7 +62,7 @@ public sealed partial class BonceDashBoard
         Begin(new(Game.CarRace, IsCounted: true, () => Search.StartRoutine(PresentNormalRace())));
     }
 
-    /// <summary>The counting that every normal launch does. Head soccer and basketball have no key to <paramref name="use"/>.</summary>
+    /// <summary>What every normal launch counts. Head soccer and basketball have no key to <paramref name="use"/>.</summary>
     public void SetAnaliticsPrefsAndGameOrder(string gameOrder, string allTime, string today, string? use, string useValue)
     {
         ChangeGameOrder(gameOrder);
@@ -78,14 +77,13 @@ public sealed partial class BonceDashBoard
         if (NeedCoins.Contains(game) && !HasCoins()) return;
         CountNormal(game);
         MarkRunning(game, election: false);
-        if (game == Game.Badminton) Screen.Orientation = Orientation.Landscape;
         Begin(new(game, IsCounted: true, Search.StartMatchMaking));
         BonceUiManager.Inst.AddintoList(panel);
     }
 
     void LaunchElection(Game game, SceneObject panel)
     {
-        if (!Stored.Has("isPresidantSelected"))
+        if (!Stored.Has(ElectionPollHandle.PickedKey))
         {
             MsgPop.Active = true;
             return;
@@ -133,9 +131,8 @@ public sealed partial class BonceDashBoard
 
     static bool HasCoins()
     {
-        bool enough = Stored.GetInt("COINS") >= LeastCoins;
-        if (!enough) Log.Debug("NotEnoughCOins");
-        return enough;
+        if (!Coins.AreEnough) Log.Debug("NotEnoughCOins");
+        return Coins.AreEnough;
     }
 
     IEnumerator<Wait> WaitGameMoment(SceneObject panel)

@@ -15,7 +15,7 @@ public sealed partial class BonceDashBoard : Component
 
     internal TextField UserName = null!;
     internal Image UserProfile = null!;
-    internal Label BotProbability_Main_Text = null!;
+    internal Label BotProbability_Main_Text = null!, CoinScoreTxt = null!;
     internal SceneObject Tiles = null!, USModeBtn = null!, StatisticsBtn = null!, LoadingScreen = null!;
     internal SceneObject VideoNotLoadedPopup = null!, IntenetNotAvailable = null!;
 
@@ -66,6 +66,7 @@ public sealed partial class BonceDashBoard : Component
     protected override void OnStart()
     {
         Screen.FrameRate = 60;
+        CoinScoreTxt.Text = Coins.Text;
         OrderTiles();
         StatisticsBtn.Active = BonceGameManager.Statistic_Button_Flag == 1;
         SetUsButton();
@@ -114,7 +115,7 @@ public sealed partial class BonceDashBoard : Component
         else if (lastUse.Date != Time.Now.Date)
         {
             State.ResetPlayerPrefs();
-            if (!Stored.Has("UserRated")) Overlays.RateUsScreen.Active = true;
+            if (!Stored.Has(BonceRateUs.RatedKey)) Overlays.RateUsScreen.Active = true;
         }
 
         BonceGameManager.StoreDateQuit();

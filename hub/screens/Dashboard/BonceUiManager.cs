@@ -3,8 +3,6 @@ namespace SportsGame.Hub;
 /// <summary>The stack of panels that are open over the dashboard, and the Back key that closes them.</summary>
 public sealed class BonceUiManager : Component
 {
-    internal const int FirstCoins = 10000;
-
     /// <summary>The manager of the dashboard that was loaded last.</summary>
     public static BonceUiManager Inst = null!;
 
@@ -17,6 +15,9 @@ public sealed class BonceUiManager : Component
     internal SceneObject ExitGamePopUp = null!, LeavePanel = null!, ErrorPopUpPanel = null!, InternetErrorPanel = null!;
     internal SceneObject StatisticsPanel = null!, AvatarStorePanel = null!, SelectAvtarScreen = null!;
     internal SceneObject SettingPanel = null!, ProfilePanel = null!, LeaderBoard = null!;
+
+    /// <summary>The pop-ups that only say something, each shown by making it active.</summary>
+    internal SceneObject[] Notices = [];
 
     SceneObject? Top => AllPanel.Count > 0 ? AllPanel[^1] : null;
 
@@ -91,7 +92,9 @@ public sealed class BonceUiManager : Component
     public void CloseInternetError()
     {
         Panels.Click();
-        isokbuttonclicked = true;
+
+        // The leaderboards' notice is this panel too, and must not silence the poll's.
+        isokbuttonclicked |= BonceGameManager.Inst.isuselectionmod;
         ClosePanel(InternetErrorPanel);
     }
 
@@ -125,9 +128,7 @@ public sealed class BonceUiManager : Component
     protected override void OnCreate()
     {
         Inst = this;
-        if (Stored.GetInt("ISFIRSTTIME") != 0) return;
-        Stored.SetInt("COINS", FirstCoins);
-        Stored.SetInt("ISFIRSTTIME", 1);
+        Coins.GrantFirst();
     }
 
     protected override void OnFrame()
@@ -140,7 +141,12 @@ public sealed class BonceUiManager : Component
 
     void GoBack()
     {
-        if (Top == InternetErrorPanel)
+        // A notice comes first, or Back would act unseen beneath it.
+        if (Array.Find(Notices, notice => notice.Active) is { } shown)
+        {
+            CloseScreen(shown);
+        }
+        else if (InternetErrorPanel.Transform.LocalScale.X == 1 || Top == InternetErrorPanel)
         {
             CloseInternetError();
         }

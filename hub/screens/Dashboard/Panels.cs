@@ -12,5 +12,6 @@ internal static class Panels
         panel.ScaleTo(x: open ? 1 : 0, y: open ? 1 : 0, z: 1).Over(EaseTime, Ease.OutExpo);
 
     /// <summary>Opens or closes a panel quickly, paused or not.</summary>
-    public static void Snap(SceneObject panel, bool open) => panel.ScaleTo(open ? 1 : 0).AtSpeed(SnapSpeed, Ease.Linear).RealTime();
+    public static void Snap(SceneObject panel, bool open) =>
+        panel.ScaleTo(open ? 1 : 0).AtSpeed(SnapSpeed, Ease.Linear).RealTime();
 }

@@ -12,6 +12,7 @@ internal static class Identity
     /// <summary>Stores a picture's name as the player's avatar, unless it is a photo.</summary>
     public static void RememberAvatar(Picture? shown)
     {
-        if (shown is not null && Catalogue.Find<Picture>(Folder + shown.Name) == shown) Stored.SetString("UserImagenm", shown.Name);
+        if (shown is not null && Catalogue.Find<Picture>(Folder + shown.Name) == shown)
+            Stored.SetString("UserImagenm", shown.Name);
     }
 }

@@ -10,27 +10,33 @@ internal static class DashboardNotices
         quit.AddButton("No", Tone.Green, panels.NoExit);
         panels.ExitGamePopUp = quit.Owner;
 
-        var offline = canvas.Popup("InternetErrorPanel", "No connection", "Check your internet connection and try again.").Scaled(0);
+        var offline = canvas.Popup("InternetErrorPanel", "No internet", "Check your internet connection and try again.");
+        offline.Scaled(0).AddIcon("offline");
         offline.AddButton("OK", Tone.Blue, panels.CloseInternetError);
         panels.InternetErrorPanel = offline.Owner;
 
-        panels.ErrorPopUpPanel = canvas.Badge("ErrorPopUpPanel", "Please enter a name", Tone.Red, 520, 84).At(Anchor.Bottom, 0, 70).Scaled(0).Owner;
+        var error = canvas.Badge("ErrorPopUpPanel", "Please enter a name", Tone.Red, 520, 84);
+        panels.ErrorPopUpPanel = error.At(Anchor.Bottom, 0, 70).Scaled(0).Owner;
 
-        var message = canvas.Popup("MsgPop", "Pick a side", "Select your candidate first, then choose a game.").Hidden();
+        var message = canvas.Popup("MsgPop", "Pick a side", "Choose your candidate first.").Hidden();
         message.AddButton("OK", Tone.Blue, dashboard.MsgPopOkClick);
         dashboard.MsgPop = message.Owner;
 
-        dashboard.IntenetNotAvailable = Notice("IntenetNotAvailable", "No connection", "The video needs an internet connection.");
-        dashboard.VideoNotLoadedPopup = Notice("VideoNotLoadedPopup", "No video", "The video has not loaded yet. Try again in a moment.");
+        dashboard.IntenetNotAvailable = Notice("IntenetNotAvailable", "No internet", "offline",
+            "Videos need an internet connection. Please connect and try again.");
+        dashboard.VideoNotLoadedPopup = Notice("VideoNotLoadedPopup", "No video yet", "video",
+            "The video has not loaded. Please try again in a moment.");
+        panels.Notices = [dashboard.VideoNotLoadedPopup, dashboard.IntenetNotAvailable, dashboard.MsgPop];
 
         var loading = canvas.Group("LoadingScreen").Scaled(0);
         loading.Dimmer().Spinner();
         dashboard.LoadingScreen = loading.Owner;
         dashboard.DashEventSystem = canvas.Group("DashEventSystem").Blocking().Owner;
 
-        SceneObject Notice(string name, string title, string text)
+        SceneObject Notice(string name, string title, string icon, string text)
         {
             var popup = canvas.Popup(name, title, text).Hidden();
+            popup.AddIcon(icon);
             popup.AddButton("OK", Tone.Blue, () => panels.CloseScreen(popup.Owner));
             return popup.Owner;
         }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace SportsGame.Hub;
 
 /// <summary>The dashboard: a header over twelve tiles, and every panel that opens over them.</summary>
@@ -35,9 +33,10 @@ internal static class DashboardScreen
         var chip = home.Well("Identity", Plate.Round).Sized(450, 104).At(Anchor.TopLeft, 345, HeaderY);
         var field = dashboard.UserName = NameField(chip).At(Anchor.Left, 196, 21);
         chip.Image("Coin", "Icons/coin").Sized(34).At(Anchor.Left, 92, -24);
-        string coins = Stored.GetInt("COINS", BonceUiManager.FirstCoins).ToString("N0", CultureInfo.InvariantCulture);
-        chip.Label("CoinScoreTxt", coins, Fonts.Bold(28).Left().In(Theme.Yellow)).Sized(220, 40).At(Anchor.Left, 116, -24);
-        chip.IconButton("ProfileBtn", "user", Tone.Purple, () => panels.AddintoList(panels.ProfilePanel), 76).At(Anchor.Right, -66, 2);
+        dashboard.CoinScoreTxt = chip.Label("CoinScoreTxt", "", Fonts.Bold(28).Left().In(Theme.Yellow))
+            .Sized(220, 40).At(Anchor.Left, 116, -24);
+        chip.IconButton("ProfileBtn", "user", Tone.Purple, () => panels.AddintoList(panels.ProfilePanel), 76)
+            .At(Anchor.Right, -66, 2);
 
         var portrait = home.Portrait("Picture", 124, Identity.Avatar).At(Anchor.TopLeft, 114, HeaderY);
         portrait.Image.Owner.Name = "MainImage";
@@ -65,10 +64,12 @@ internal static class DashboardScreen
     {
         home.Image("Logo", "Brand/logo").Sized(570, 97).At(Anchor.Top, -10, HeaderY);
         var pair = home.Child("Buttons").At(Anchor.TopRight, -390, HeaderY);
-        dashboard.USModeBtn = pair.Button("USModeBtn", "Election", Tone.Gold, OpenElection, width: 220, height: 86).At(-120, 0).Owner;
+        dashboard.USModeBtn = pair.Button("USModeBtn", "Election", Tone.Gold, OpenElection, width: 220, height: 86)
+            .At(-120, 0).Owner;
         dashboard.StatisticsBtn = pair.Button("StatisticsBtn", "Statistics", Tone.Blue, Panels.Click, width: 220, height: 86)
             .OnClick(panels.StatisticsBtnClick).At(120, 0).Owner;
-        home.IconButton("Settings", "gear", Tone.Blue, () => panels.AddintoList(panels.SettingPanel), 86).At(Anchor.TopRight, -98, HeaderY);
+        home.IconButton("Settings", "gear", Tone.Blue, () => panels.AddintoList(panels.SettingPanel), 86)
+            .At(Anchor.TopRight, -98, HeaderY);
 
         void OpenElection()
         {

@@ -13,7 +13,8 @@ internal static class ElectionScreen
         Element page = null!;
         page = canvas.Page("Leader_Board", "Election", () => dashboard.closeUSElection(page.Owner)).Scaled(0);
         var poll = ElectionPollHandle.Build(page.Child("Poll").Sized(1700, 380).At(0, 170));
-        page.Label("Hint", "Pick your candidate, then win a match to earn them a point", Fonts.Caption(32)).Sized(1500, 50).At(0, -90);
+        page.Label("Hint", "Pick your candidate, then win a match to earn them a point", Fonts.Caption(32))
+            .Sized(1500, 50).At(0, -90);
 
         var strip = page.ScrollView("Games", horizontal: true).Sized(1600 / Zoom, CardSize.Y + 16).At(0, -310).Scaled(Zoom);
         strip.Content.Grid(columns: int.MaxValue, CardSize, spacing: new(12), align: Anchor.Left, padding: 8, fit: true);

@@ -9,8 +9,8 @@ internal static class ProfileScreens
         panels.SelectAvtarScreen = AddPictureChoice(canvas, panels, editor);
         panels.AvatarStorePanel = AddAvatarStore(canvas, panels, editor.MainProfilePic);
 
-        var coins = canvas.Popup("ChipStore", "Coins", $"You have {Stored.GetInt("COINS", BonceUiManager.FirstCoins)} coins.").Scaled(0);
-        coins.AddClose(coins.Add(new ChipStore()).Close);
+        var coins = canvas.Popup("ChipStore", "Coins", "").Scaled(0);
+        coins.AddClose(coins.Add(new ChipStore { Balance = coins.Text }).Close);
     }
 
     static SceneObject AddProfile(Canvas canvas)

@@ -26,7 +26,8 @@ internal static class SearchScreens
         cover.Label("Text", "Loading Match...", Fonts.Heading(64)).Sized(900, 100).At(0, -220);
         search.PortraitGameLoding = cover.Owner;
         var cancel = top.Button("Cancel", "Cancel", Tone.Red, panels.CancelSearch, width: 280, height: 92).Hidden();
-        search.CancelButton = cancel.Adapting(upright => cancel.At(Anchor.Bottom, 0, upright ? 170 : 84).Scaled(upright ? 1.4f : 1)).Owner;
+        cancel.Adapting(upright => cancel.At(Anchor.Bottom, 0, upright ? 170 : 84).Scaled(upright ? 1.4f : 1));
+        search.CancelButton = cancel.Owner;
 
         var leave = top.Popup("LeavePanel", "Leave?", "Do you want to stop looking for an opponent?").Scaled(0);
         leave.AddButton("Yes", Tone.Red, search.StopMatchMaking);
@@ -62,7 +63,8 @@ internal static class SearchScreens
         SceneObject Spot(string name, int side, float y) => OnSide(panel.Child(name), side, y).Owner;
     }
 
-    static Element OnSide(Element element, int side, float y) => element.Adapting(upright => element.At(side * (upright ? 320 : 420), y));
+    static Element OnSide(Element element, int side, float y) =>
+        element.Adapting(upright => element.At(side * (upright ? 320 : 420), y));
 
     static AvatarCard AddCard(Widget parent, string name, Tone tone)
     {
@@ -71,7 +73,8 @@ internal static class SearchScreens
         return card.Add(new AvatarCard { Portrait = card.Image("Picture").Stretched(5).Cropped(25) });
     }
 
-    static Label AddCaption(AvatarCard card) => card.Label("Name", "", Fonts.Heading(30)).Sized(230, 44).At(Anchor.Bottom, 0, -30);
+    static Label AddCaption(AvatarCard card) =>
+        card.Label("Name", "", Fonts.Heading(30)).Sized(230, 44).At(Anchor.Bottom, 0, -30);
 
     static (SceneObject, Image Face, Image Shoes) AddFigure(Element panel, string name)
     {

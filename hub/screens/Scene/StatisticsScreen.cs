@@ -11,7 +11,8 @@ internal static class StatisticsScreen
         var handler = page.Add(new StatisticsHandler());
         (handler.TodayActive, handler.TodayDeactive) = AddTab(page, "Today", -140, handler.TodayDeactiveClick);
         (handler.AllTimeActive, handler.AllTimeDeactive) = AddTab(page, "All time", 140, handler.AllTimeDeactiveClick);
-        page.Button("LeaderBoardBtn", "Leaderboards", Tone.Green, handler.LeaderBoardBtnClick, "trophy", 380, 88).At(Anchor.TopRight, -246, -90);
+        page.Button("LeaderBoardBtn", "Leaderboards", Tone.Green, handler.LeaderBoardBtnClick, "trophy", 380, 88)
+            .At(Anchor.TopRight, -246, -90);
         (handler.CenterToday, handler.TodayGames) = AddList(page, "CenterToday", game => game.Today);
         (handler.CenterAllTime, handler.AllTimeGames) = AddList(page, "CenterAllTime", game => game.AllTime);
         return page.Owner;
@@ -25,7 +26,7 @@ internal static class StatisticsScreen
     {
         var list = page.ScrollView(name).Stretched(56, 262, 56, 24);
         list.Content.Grid(columns: 2, RowSize, spacing: new(28, 14), align: Anchor.Top, fit: true);
-        // The car race keeps counts, but has never had a row here.
+        // The car race keeps counts, but has no row here.
         var games = GameTable.All.Where(facts => facts.Game != Game.CarRace);
         return (list, [.. games.Select(facts => AddRow(list.Content, facts, period(facts)))]);
     }
@@ -44,7 +45,8 @@ internal static class StatisticsScreen
         row.Label("Game", facts.Title, Fonts.Bold(34).Left()).Sized(240, 60).At(Anchor.Left, 170);
         var gauge = row.Child("Gauge").Sized(100).At(Anchor.Right, -66).Add(new Ring { Thickness = 9, TrackColor = Theme.Track });
         var percentage = gauge.Tinted(Theme.Mint).Label("Percentage", "", Fonts.Bold(26)).Sized(80, 40);
-        return new(keys, Count("Played", -400, Color.White), Count("Won", -290, Theme.Mint), Count("Lost", -190, Tone.Red.Top), percentage, gauge);
+        return new(keys, Count("Played", -400, Color.White), Count("Won", -290, Theme.Mint), Count("Lost", -190, Tone.Red.Top),
+            percentage, gauge);
 
         Label Count(string caption, float x, Color color)
         {

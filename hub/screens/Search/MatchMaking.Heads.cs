@@ -68,7 +68,12 @@ public sealed partial class MatchMaking
     void DrawCandidate(bool soccer)
     {
         Player1Face.Picture = Catalogue.Picture("UserImage/" + State.ususername);
-        if (soccer) (player1Shoes.Picture, Player2Shoes.Picture) = (Catalogue.Picture("OpponentShoes/8"), Catalogue.Picture("OpponentShoes/1"));
+        if (soccer)
+        {
+            player1Shoes.Picture = Catalogue.Picture("OpponentShoes/8");
+            Player2Shoes.Picture = Catalogue.Picture("OpponentShoes/1");
+        }
+
         (State.ususername == "Quelm" ? Player1Face : Player2Face).Element.Size = QuelmsFaceSize;
         ShowCandidates();
         Every(ShuffleInterval, FindUSEllectionOpponent, first: ShuffleDelay);

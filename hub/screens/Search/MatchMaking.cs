@@ -1,6 +1,6 @@
 namespace SportsGame.Hub;
 
-/// <summary>The short search that presents the computer opponent as somebody found online, and leads to the game's scene.</summary>
+/// <summary>The short search that presents the computer opponent as somebody found online, and loads the game.</summary>
 public sealed partial class MatchMaking : Component
 {
     internal const string Searching = "FinddindAnOpponent", AtRest = "Ideal", SearchingText = "Finding an opponent...";
@@ -46,7 +46,10 @@ public sealed partial class MatchMaking : Component
         GameTitle.Text = game.Facts.Title;
         (UserCaption.Text, OppoCaption.Text) = (State.isuselectionmod ? "" : Stored.GetString("UserName"), "");
         ShowStatus(SearchingText);
-        if (game == Game.FreeKick) Screen.Orientation = Orientation.Portrait;
+
+        // A search that was cancelled in its last second has already turned and covered the screen.
+        PortraitGameLoding.Active = false;
+        Screen.Orientation = game == Game.FreeKick ? Orientation.Portrait : Orientation.Landscape;
 
         if (game is Game.HeadSoccer or Game.Basketball) SearchForAHead(game);
         else SearchWithCards(game.Facts);

@@ -41,7 +41,8 @@ public sealed class SpotkickPortraitScreen : Component
         B1.Owner.Active = B2.Owner.Active = !upright;
     }
 
-    static void Put(Element element, Vector2 size, Vector2 position) => (element.Size, element.AnchoredPosition) = (size, position);
+    static void Put(Element element, Vector2 size, Vector2 position) =>
+        (element.Size, element.AnchoredPosition) = (size, position);
 
     sealed record Arrangement(Vector2 Status, float StatusY, Vector2 Player, Vector2 Opponent, float IconX, float Badge);
 }

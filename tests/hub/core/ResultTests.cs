@@ -115,7 +115,7 @@ public sealed class ResultTests
         using var app = Home(new() { Offline = true }).Enter(Game.HeadSoccer);
         StandIn.End(0, 1);
 
-        app.Click("Continue").UntilText("NO INTERNET", 1).Click("OK").Click("Home").UntilScene("DashBoard", 1);
+        app.Click("Continue").UntilText("No internet", 1).Click("OK").Click("Home").UntilScene("DashBoard", 1);
     }
 
     [Fact]

@@ -91,6 +91,26 @@ public sealed class DashboardTests
     }
 
     [Fact]
+    public void Back_ends_typing_or_closes_a_notice_and_does_nothing_beneath()
+    {
+        using var app = BareGames.AtDashboard(new() { Offline = true });
+        app.Click("UserName").Type("o").Press(Key.Back);
+        Assert.Equal(("Guesto", true), (app.Stored.GetString("TempNM"), app.Offers("Tennis")));
+        app.Click("Statistics").Click("Leaderboards").Press(Key.Back).Wait(1).Click("Close");
+        app.Click("Election").Click("OK").Click("ElectionTennis").Press(Key.Back).Wait(1);
+        Assert.True(app.Offers("ElectionTennis"));
+    }
+
+    [Fact]
+    public void The_coin_panel_shows_the_balance_and_pops_itself()
+    {
+        using var app = BareGames.AtDashboard();
+        BonceUiManager.Inst.AddintoList(ChipStore.Inst.Owner);
+        app.UntilText("You have 10,000 coins.", 1).Click("Close");
+        Assert.Empty(BonceUiManager.Inst.AllPanel);
+    }
+
+    [Fact]
     public void Closing_twice_pops_only_the_panel_that_was_closed()
     {
         using var app = BareGames.AtDashboard();
@@ -109,7 +129,8 @@ public sealed class DashboardTests
         {
             Prepare = () => Stored.SetString("userid", "Vidu_1"),
         });
-        foreach (var (key, count) in new[] { ("TTTGP", 3), ("TTTGW", 2), ("TATTGP", 8), ("TATTGW", 7) }) app.Stored.SetInt(key, count);
+        foreach (var (key, count) in new[] { ("TTTGP", 3), ("TTTGW", 2), ("TATTGP", 8), ("TATTGW", 7) })
+            app.Stored.SetInt(key, count);
         Assert.Contains("66%", app.Click("Statistics").Texts);
         Assert.Contains("87%", app.Click("All time").Texts);
         Assert.DoesNotContain("66%", app.Texts);
@@ -119,10 +140,10 @@ public sealed class DashboardTests
     public void Offline_the_poll_the_leaderboards_and_the_video_say_so_and_can_be_left()
     {
         using var app = BareGames.AtDashboard(new() { Offline = true });
+        app.Click("Statistics").Click("Leaderboards").Click("OK").Click("Close");
         app.Click("Election").Wait(1);
         Assert.Single(BonceUiManager.Inst.AllPanel, BonceUiManager.Inst.InternetErrorPanel);
         app.Click("OK").Click("Close");
-        app.Click("Statistics").Click("Leaderboards").Click("OK").Click("Close");
         app.Click("Picture").Click("Avatars").Click("Avatar 3").Click("OK").Click("Close").Click("Close");
         app.Click("Tennis").UntilScene("Tennis", 6);
     }
@@ -130,9 +151,13 @@ public sealed class DashboardTests
     [Theory]
     [InlineData("2", "1", false, true)]
     [InlineData("1", "0", true, false)]
-    public void The_configuration_switches_the_two_buttons(string statistics, string election, bool hasStatistics, bool hasElection)
+    public void The_configuration_switches_the_two_buttons(
+        string statistics, string election, bool hasStatistics, bool hasElection)
     {
-        using var app = BareGames.AtDashboard(new() { Config = { ["statistics_button"] = statistics, ["us_mode_hide"] = election } });
+        using var app = BareGames.AtDashboard(new()
+        {
+            Config = { ["statistics_button"] = statistics, ["us_mode_hide"] = election },
+        });
         Assert.Equal((hasStatistics, hasElection), (app.Offers("Statistics"), app.Offers("Election")));
     }
 }

@@ -39,7 +39,9 @@ public sealed class SearchTests
         using var app = BareGames.AtDashboard();
         app.TapTile(game, election).Wait(seconds - 0.3).Press(Key.Back).Wait(10);
         Assert.Equal(TestApp.Dashboard, app.Scene);
-        app.Click("No").UntilScene(game.Facts.EntryScene, 7);
+        app.Click("No").UntilText(game.Facts.Title, 1);
+        Assert.False(MatchMaking.Inst.PortraitGameLoding.Active);
+        app.UntilScene(game.Facts.EntryScene, 7);
         Assert.Equal((election, 1), (BonceGameManager.Inst.isuselectionmod, app.Stored.GetInt(game.Facts.AllTime.Played)));
     }
 
@@ -55,6 +57,50 @@ public sealed class SearchTests
         Assert.Equal((TestApp.Dashboard, Orientation.Landscape), (app.Scene, Screen.Orientation));
         Assert.All(app.Stored.Entries.Where(entry => entry.Key.Contains("TTG")), entry => Assert.Equal(0, entry.Value));
         Assert.True(app.Offers("Tennis"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Every_launcher_counts_marks_and_loads_its_own_game_once_for_a_double_click(bool election)
+    {
+        using var app = BareGames.AtDashboard();
+        app.Stored.SetString(ElectionPollHandle.PickedKey, "YES");
+        foreach (var game in GameTable.All.Where(game => !election || game.Game != Game.Badminton))
+        {
+            app.Reload();
+            Action<Game> click = election ? BonceDashBoard.inst.PlayFromCard : BonceDashBoard.inst.PlayFromTile;
+            click(game.Game);
+            click(game.Game);
+            app.UntilScene(game.EntryScene, 9);
+            Assert.Equal((1, election), (app.Stored.GetInt(game.AllTime.Played), BonceGameManager.Inst.isuselectionmod));
+            if (game.ElectionKey is { } key) Assert.Equal(election ? "YES" : "NO", app.Stored.GetString(key));
+        }
+
+        Assert.Equal(election ? 13 : 14, app.Stored.GetInt("TOTALGAMES"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_plain_header_shows_the_opponent_that_the_search_drew(bool election)
+    {
+        using var app = BareGames.AtDashboard();
+        app.TapTile(Game.HeadSoccer, election).UntilScene("Playing");
+        var canvas = Scenes.Current.Canvas("Header");
+        var header = canvas.Add(new BonceProfileManager
+        {
+            UserName = canvas.Label("UserName", ""),
+            OpponentName = canvas.Label("OpponentName", ""),
+            UserPic = canvas.Image("UserPic"),
+            OpponentPic = canvas.Image("OpponentPic"),
+        });
+        app.Frames(2);
+
+        var state = BonceGameManager.Inst;
+        Assert.Equal(("Guest", state.OpponentName), (header.UserName.Text, header.OpponentName.Text));
+        Assert.Same(Catalogue.Picture(election ? "UserImage/Quelm" : $"AISprite/{state.UserAvtar}"), header.OpponentPic.Picture);
+        Assert.Same(election ? Catalogue.Picture("OpponentImage/Zarvo") : null, header.UserPic.Picture);
     }
 
     [Fact]
