@@ -30,6 +30,10 @@ internal sealed partial class TableTennis_Ball
     public Routine MoveOpponentTo(Vector3 target) =>
         StartRoutine(TableTennis_PlayingScript.MoveObject(Director.Opp_user, Director.Opp_user.Position, target));
 
+    /// <summary>Sets the swing by a stroke's speed, against the side that the last shot went to.</summary>
+    public void SwingBallSpeed(Vector3 speed) =>
+        SwingSpeed = (_Direction.Z > 0 ? -1 : 1) * (speed.X switch { > 0 and < 0.4f => 1, > 0.4f and < 0.7f => 2, _ => 3 });
+
     void StepTowardsOpponent()
     {
         if (CheckOppBallhit())
@@ -80,7 +84,7 @@ internal sealed partial class TableTennis_Ball
     {
         if (First_Hit) return;
 
-        int amount = Rng.Range(0, 3);
+        int amount = TableTennis_BasicStuff.GiveRandomNumber(0, 3);
         OppSwing = amount == 2;
         SwingSpeed = Director.Opp_user.Position.Z > 0 ? -amount : amount;
     }

@@ -13,6 +13,9 @@ internal sealed partial class TableTennis_PlayingScript
     /// <summary>The visible bats of the player and of the opponent.</summary>
     public required Racket racket1, racket2;
 
+    /// <summary>The opponent's bat looks like the player's.</summary>
+    static bool IsSharedLook => State.gameMode == TableTennis_GameMode.Offline;
+
     /// <summary>Moves a bat towards a point on the opponent's side. Moves that overlap add up.</summary>
     public static IEnumerator<Wait> MoveObject(Transform obj, Vector3 startposition, Vector3 endposition)
     {
@@ -35,13 +38,13 @@ internal sealed partial class TableTennis_PlayingScript
     public void SelectBatPattern(int index)
     {
         racket1.Wear(State.racketMesh[index - 1]);
-        racket2.Wear(State.racketMesh[State.oppbat - 1]);
+        racket2.Wear(State.racketMesh[(IsSharedLook ? index : State.oppbat) - 1]);
     }
 
     /// <summary>Gives the player's rubber that colour, and the opponent's its own.</summary>
     public void ChangeBatColor1(string color)
     {
         racket1.Rubber.Tint = TableTennis_GS.HascodeToColor(color);
-        racket2.Rubber.Tint = TableTennis_GS.HascodeToColor(State.oppbatcolor);
+        racket2.Rubber.Tint = TableTennis_GS.HascodeToColor(IsSharedLook ? color : State.oppbatcolor);
     }
 }

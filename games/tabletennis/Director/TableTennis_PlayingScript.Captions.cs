@@ -24,17 +24,25 @@ internal sealed partial class TableTennis_PlayingScript
     IEnumerator<Wait> ShowTheGameText(string str)
     {
         // An earlier caption must not go on writing over this one, or take it away.
-        text_anim_routine?.Stop();
-        GameText.Owner.StopTweens();
-        GameText.Scaled(1);
-        text_anim_routine = StartRoutine(AnimateTextWithNextAnim(LetterTime, HoldTime, str));
+        TextAnimate(false);
+        GameText.Scaled(1).Text = str;
+        TextAnimate(true);
         yield return Wait.RealSeconds(CaptionTime);
         yield return Wait.Frame;
     }
 
-    IEnumerator<Wait> AnimateTextWithNextAnim(float time, float time1, string text)
+    /// <summary>Starts spelling the caption out, or stops that and empties it.</summary>
+    void TextAnimate(bool isOn)
     {
-        float began = Time.Real;
+        text_anim_routine?.Stop();
+        GameText.Owner.StopTweens();
+        text_anim_routine = isOn ? StartRoutine(AnimateTextWithNextAnim(LetterTime, HoldTime)) : null;
+        if (!isOn) GameText.Text = "";
+    }
+
+    IEnumerator<Wait> AnimateTextWithNextAnim(float time, float time1)
+    {
+        var (text, began) = (GameText.Text, Time.Real);
         for (int letters = 0; letters < text.Length; letters++)
         {
             GameText.Text = text[..letters];

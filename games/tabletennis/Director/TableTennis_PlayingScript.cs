@@ -48,12 +48,12 @@ internal sealed partial class TableTennis_PlayingScript : Component
         SetUpDataWhenGameStart(TableTennis_SetUpGame.Update);
     }
 
-    /// <summary>Shows the serve hint and its caption.</summary>
+    /// <summary>Shows the serve hint and its caption, for which a routine may wait.</summary>
     public Wait AskForServe()
     {
         // A quick player has served before the opening gets this far.
-        Panel.SwipeAnim.Active = First_Hit || !Game_start;
-        return Announce("swipe to service");
+        Panel.SwipeAnim.Active = !ballfalldown && (First_Hit || !Game_start);
+        return Panel.SwipeAnim.Active ? Announce("swipe to service") : Wait.RealSeconds(CaptionTime);
     }
 
     protected override void OnCreate()

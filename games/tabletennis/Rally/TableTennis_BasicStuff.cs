@@ -20,5 +20,10 @@ internal sealed class TableTennis_BasicStuff : Component
         return Direction.With(y: across * slope).Normalized * speed;
     }
 
+    /// <summary>A whole number from <paramref name="from"/> up to, but not including, <paramref name="to"/>.</summary>
+    public static int GiveRandomNumber(int from, int to) => Rng.Range(from, to);
+
+    public static Vector3 getVector3fromString(string rString) => TextForms.ToVector(rString);
+
     protected override void OnCreate() => Screen.FrameRate = 60;
 }

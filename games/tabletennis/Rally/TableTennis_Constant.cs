@@ -88,17 +88,26 @@ internal static class TableTennis_Constant
     /// <summary>True if the player won the match.</summary>
     public static bool win_loss;
 
+    /// <summary>The turn's clock has time left.</summary>
+    public static bool time_start_stop;
+
     /// <summary>Forgets whatever an earlier match, finished or not, has left.</summary>
     public static void ResetGlobalVariable()
     {
         turn = service_turn = Out_player = default;
         Game_start = game_stop = is_Robot = able_to_service = First_Hit = first_serve_success = receive_Firsthit = false;
-        net_hit = Swipe_detect = swing = Start_movement = set_Completedservice = win_loss = false;
+        net_hit = Swipe_detect = swing = Start_movement = set_Completedservice = win_loss = time_start_stop = false;
         oSide_pitch_counter = sSide_pitch_counter = service_count = 0;
         player_score = opp_score = u_score = o_score = playerwin_set = oppwin_set = 0;
         ballVelocity = SwipeDirection = swingVector = BalltargetLocation = current_pos = opp_pos = Vector3.Zero;
         (_shotType, _shotangle) = (default, default);
     }
+
+    /// <inheritdoc cref="TextForms.ShortName"/>
+    public static string FilterTxt(string str) => TextForms.ShortName(str);
+
+    /// <summary>The catalogue's path of an avatar, drawn at random.</summary>
+    public static string GetRobotPicUrl() => $"UserImages/{Rng.Pick(Avatars.Names)}";
 
     /// <summary>The other side of the table.</summary>
     public static TableTennis_Turn Other(TableTennis_Turn side) =>

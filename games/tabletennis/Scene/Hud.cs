@@ -3,11 +3,14 @@ namespace SportsGame.TableTennis;
 /// <summary>Everything that lies over the hall: the header, captions, hints and the result.</summary>
 internal sealed class Hud
 {
+    readonly Widget timerLayer;
+
     public Hud(Scene scene)
     {
         var canvas = scene.Canvas("Hud");
         Header = canvas.PlayersHeader(capitals: true);
         Header.Centre.Style = Fonts.Bold(32);
+        timerLayer = canvas.Group("TimerLayer");
         Grades = canvas.Child("Grades").At(640, -290).Turned(6);
         GradeLabels = [.. Enum.GetValues<TableTennis_BallHitType>().Select(AddGrade)];
         Caption = canvas.Label("GameText", "", Fonts.Title(116)).Sized(1500, 200).At(0, 10).Scaled(0);
@@ -28,7 +31,9 @@ internal sealed class Hud
         canvas.PauseControl(TableTennis_ScoreDetail.PauseBtnClick);
         var result = canvas.ResultScreen("Panel", TableTennis_ScoreDetail.Home, TableTennis_ScoreDetail.NewMatch);
         result.Add(new TableTennis_GameResult { Layout = result, setPoint = result.AddLine("SetPoint") });
-        AddLoading(canvas);
+        TableTennis_OverView.Build(canvas);
+        StripTransition.Build<TableTennis_UITransition>(canvas);
+        LoadingIndicator.Build<TableTennis_Loading>(canvas);
     }
 
     public MatchHeader Header { get; }
@@ -41,6 +46,17 @@ internal sealed class Hud
     public Element Grades { get; }
 
     public IReadOnlyList<Element> GradeLabels { get; }
+
+    /// <summary>Gives the director its turn clock, hidden.</summary>
+    public void AddTimer(TableTennis_PlayingScript director)
+    {
+        var dial = timerLayer.Plate("Timer", Theme.Ink, Plate.Round).Sized(150).At(Anchor.TopLeft, 110, -100).Hidden();
+        director.TimerObj = dial.Owner;
+        director.Filledimg1 = dial.Child("Rim").Sized(150).Add(new Ring { Thickness = 18, Color = Theme.Blue });
+        director.Filledimg2 = dial.Child("Side").Sized(140).Add(new Ring { Thickness = 8 });
+        director.time_txt = dial.Label("Seconds", "", Fonts.Bold(52)).Stretched();
+        director.wait_txt = dial.Label("Wait", "Wait", Fonts.Bold(36)).Stretched();
+    }
 
     Element AddGrade(TableTennis_BallHitType grade)
     {
@@ -64,15 +80,5 @@ internal sealed class Hud
         arrows.Child("Chevrons").Model(mesh.Build(), Material.Overlay)
             .Animated(new Clip().Looping().MoveX((0, 0.3f), (0.6f, -0.25f), (0.9f, 0.3f)));
         return arrows;
-    }
-
-    static void AddLoading(Widget canvas)
-    {
-        var cover = canvas.Dimmer("Loading").Scaled(0);
-        var ring = cover.Child("Ring").Sized(120).Add(new Ring { Thickness = 14, FillAmount = 0.7f });
-        var turning = new Clip().Looping().TurnZ((0, 0), (1, -360, Ease.Linear));
-        var animator = ring.Owner.Animated("Still", new Clip()).State("Turning", turning)
-            .OnTrigger("Play", to: "Turning").OnTrigger("PlayHD", to: "Turning").OnTrigger("Stop", to: "Still");
-        cover.Add(new TableTennis_Loading { anim = animator });
     }
 }

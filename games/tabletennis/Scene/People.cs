@@ -10,6 +10,14 @@ internal static class People
 
     static readonly Keyframe<Pose>[] Award = [(0, Watching), (0.3f, Awarding), (1.5f, Awarding), (1.9f, Watching)];
 
+    static readonly Pose Pleased = Poses.Ready with { Chest = new(12, 0, 0), Mood = Mood.Joyful, RightGrip = Vector3.Zero };
+
+    /// <summary>He pumps his arms without leaving his crouch: a jump would take his head behind the score.</summary>
+    static readonly Clip Celebration = Moves.Gait(
+        0.8f,
+        Pleased with { Hips = new(0, -0.22f, -0.07f), Hands = new(0.36f, -0.14f, 0.26f) },
+        Pleased with { Head = new(-8, 0, 8), RightHand = new(0.55f, 0.1f, 0.15f), LeftHand = new(-0.45f, 0.24f, 0.15f) });
+
     public static void AddOpponent(Scene scene, Racket racket)
     {
         var avatar = Avatars.Find(Match.Opponent.Name);
@@ -18,7 +26,9 @@ internal static class People
         // Green stands out from the crowd, and both the ball and a red bat stand out from green.
         var look = person with { Shirt = Theme.Green, Trim = Theme.Ink, Shorts = Theme.Ink, LongSocks = false };
         var figure = scene.Add("Opponent").At(-7.2f, Venue.Floor, 0.6f).Turned(0, 90, 0);
-        figure.Add(new OpponentFigure { Body = figure.Athlete(look, Height), Racket = racket });
+        var body = figure.Athlete(look, Height);
+        body.Animator.State(nameof(Moves.Cheer), Celebration);
+        figure.Add(new OpponentFigure { Body = body, Racket = racket });
     }
 
     public static void AddUmpire(Scene scene)

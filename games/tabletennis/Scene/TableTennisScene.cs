@@ -17,7 +17,7 @@ internal static class TableTennisScene
         var body = ball.Sphere3D(TableTennis_Ball.Radius, PhysicsMaterial.Slick(BallBounce)).Add(new Body3D { Mass = BallMass });
         ball.Model(BallMesh, Material.Glossy).With(new Shadow { Spread = 1.25f, Strength = 1.9f });
         ball.Add(new Trail { StartWidth = 0.2f, Lifetime = 0.22f, IsEmitting = false });
-        ball.Add(new TableTennis_Ball { BallBody = body });
+        ball.Add(new TableTennis_Ball { BallBody = body, lineRenderer = ball.Child("Circle").Add<Line>() });
     });
 
     public static void Build(Scene scene)
@@ -30,7 +30,7 @@ internal static class TableTennisScene
         var hud = new Hud(scene);
         var user = AddBat(scene, "User", TableTennis_CourtBoundary.UserRest);
         var opponent = AddBat(scene, "Opponent", TableTennis_CourtBoundary.OpponentRest);
-        scene.Add("PlayingScript").Add(new TableTennis_PlayingScript
+        var director = scene.Add("PlayingScript").Add(new TableTennis_PlayingScript
         {
             Current_user = user.Bat,
             Opp_user = opponent.Bat,
@@ -43,6 +43,8 @@ internal static class TableTennisScene
             shottype = hud.GradeLabels,
             settext = hud.Header.Centre,
         });
+        hud.AddTimer(director);
+        user.Owner.Add(new SeeThrough(user));
         AddSpectacle(scene, hud);
         People.AddOpponent(scene, opponent);
         People.AddUmpire(scene);

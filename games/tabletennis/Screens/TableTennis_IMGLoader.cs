@@ -1,22 +1,22 @@
 namespace SportsGame.TableTennis;
 
-/// <summary>A picture with a spinner that turns until it has arrived.</summary>
-internal sealed class TableTennis_IMGLoader : Component
+/// <summary>A picture slot that keeps a copy of its download. On an object tagged "ProfilePic" it is the player's own.</summary>
+internal sealed class TableTennis_IMGLoader : PictureSlot
 {
-    const float DegreesAFrame = -2;
+    static string CachePath => Path.Combine(AppServices.DataPath, "testTexture.png");
 
-    public required Image icon, preloader;
-
-    public void LoadIMG(Picture? sprite)
+    /// <summary>Fetches the picture at that address. Offline, it shows the copy of the last one instead.</summary>
+    public IEnumerator<Wait> Load(string url, bool offline)
     {
-        icon.Picture = sprite;
-        ShowPreLoader(false);
+        if (!offline) yield return Wait.For(StartRoutine(Download(url, Keep)));
+        else if (File.Exists(CachePath)) LoadIMG(Photos.Load(CachePath));
     }
 
-    public void ShowPreLoader(bool show) => preloader.Enabled = show;
-
-    protected override void OnFrame()
+    void Keep(Picture? picture)
     {
-        if (preloader.Enabled) preloader.Transform.Rotate(0, 0, DegreesAFrame);
+        if (picture is null) return;
+
+        if (Owner.Tag == "ProfilePic") TableTennis_GS.Inst.userInfo.PP = picture;
+        ScreenshotFile.TryWrite(picture, CachePath);
     }
 }

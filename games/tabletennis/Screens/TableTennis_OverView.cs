@@ -3,12 +3,25 @@ namespace SportsGame.TableTennis;
 /// <summary>The texts of one side of the overview.</summary>
 internal sealed record TableTennis_UIOverviewInfo(Label Name, Label WinProbTxt, Label TotalmatchTxt, Label TotalwinTxt);
 
-/// <summary>A panel that compares the two players before a match. Against the computer it stays closed.</summary>
-internal sealed class TableTennis_OverView : Widget
+/// <summary>The two players' table tennis records, side by side.</summary>
+internal sealed class TableTennis_OverView : OverviewPanel
 {
-    const float FadeTime = 0.5f;
-
     public static TableTennis_OverView Inst = null!;
+
+    public required TableTennis_IMGLoader PlayerIcon, OppIcon;
+    public required TableTennis_UIOverviewInfo PlayerInfo, OppInfo;
+
+    public static void Build(Widget canvas)
+    {
+        var (card, user, opponent) = Lay(canvas, "Chance to win", "Matches", "Wins");
+        card.Add(new TableTennis_OverView
+        {
+            PlayerIcon = PictureSlot.On<TableTennis_IMGLoader>(user.Picture),
+            OppIcon = PictureSlot.On<TableTennis_IMGLoader>(opponent.Picture),
+            PlayerInfo = new(user.Name, user.Values[0], user.Values[1], user.Values[2]),
+            OppInfo = new(opponent.Name, opponent.Values[0], opponent.Values[1], opponent.Values[2]),
+        });
+    }
 
     public static void SetData(TableTennis_UIOverviewInfo uiInfo, TableTennis_OverViewInfo info)
     {
@@ -17,22 +30,15 @@ internal sealed class TableTennis_OverView : Widget
         uiInfo.WinProbTxt.Text = $"{info.WinProb}%";
     }
 
-    public void isShow(bool val) => Owner.Scaled(val ? 1 : 0);
-
-    /// <summary>Fades the panel from one opacity to another.</summary>
-    public void SetHUD(float a, float b) => Owner.TweenValue(a, b, FadeInUI).Over(FadeTime).RealTime();
-
     protected override void OnCreate()
     {
         Inst = this;
-        isShow(false);
+        base.OnCreate();
     }
 
     protected override void OnStart()
     {
-        isShow(false);
+        base.OnStart();
         if (!TableTennis_GS.Inst._isHelp) TableTennis_GS.Inst.isResultDeclare = false;
     }
-
-    void FadeInUI(float val) => Element.Opacity = val;
 }

@@ -12,6 +12,9 @@ internal sealed class TableTennis_MatchData
 
 internal sealed class TableTennis_UserData
 {
+    /// <summary>The picture that was fetched for the player, if any.</summary>
+    public Picture? PP { get; set; }
+
     public TableTennis_OverViewInfo overView { get; } = new();
 }
 

@@ -7,8 +7,15 @@ internal static class TennisCalls
 
     const string OutSuffix = " OUT";
 
+    /// <summary>Play waits while a call is spelt out, so an overlong stored name must not be read to its end.</summary>
+    const int LongestName = 32;
+
     /// <summary>Calls a player out, by the name on the score board.</summary>
-    public static string Out(bool user) => (user ? TennisScorecard.Inst.UserName : TennisScorecard.Inst.OppName).Text + OutSuffix;
+    public static string Out(bool user)
+    {
+        string name = (user ? TennisScorecard.Inst.UserName : TennisScorecard.Inst.OppName).Text;
+        return name[..Math.Min(name.Length, LongestName)] + OutSuffix;
+    }
 
     public static bool IsOut(string call) => call.EndsWith(OutSuffix, StringComparison.Ordinal);
 }

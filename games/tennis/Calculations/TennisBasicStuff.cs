@@ -81,7 +81,4 @@ internal static partial class TennisBasicStuff
     public static bool findRightDistance(Vector3 pos1, Vector3 pos2) => z_dist >= FindDifference(pos1.Z, pos2.Z);
 
     public static float FindDifference(float number1, float number2) => MathF.Abs(number1 - number2);
-
-    public static bool isPointInCircle(double centerX, double centerY, double radius, double x, double y) =>
-        (centerX - x) * (centerX - x) + (centerY - y) * (centerY - y) <= radius * radius;
 }

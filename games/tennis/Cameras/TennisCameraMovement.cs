@@ -8,6 +8,10 @@ internal sealed class TennisCameraMovement : Component
     /// <summary>How far the circling camera swings to each side, in degrees.</summary>
     public float angleLimit = 20;
 
+    /// <summary>Swings smoothly between two values as <paramref name="aValue"/>, in radians, grows.</summary>
+    public static float PingPongCustom(float aValue, float startRange, float endRange) =>
+        startRange + (endRange - startRange) / 2 * (1 + MathF.Sin(aValue));
+
     public void setCamera(string TAG) => Cam.Enabled = Cam.Owner.Tag == TAG;
 
     protected override void OnEnable() => TennisBasicStuff.OnSetCamera += setCamera;

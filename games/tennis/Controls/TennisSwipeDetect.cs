@@ -97,7 +97,7 @@ internal sealed partial class TennisSwipeDetect : Component, IPressHandler
         }
 
         if (user_translate_duration && !IsValidSplitServeorRun(initialPosition))
-            User_Animated_translate(TennisBasicStuff.ReTargetTapPoint(User, initialPosition, is_userServeRun));
+            User_Animated_translate(TennisBasicStuff.ReTargetTapPoint(User, initialPosition, is_userServeRun), user_type: true);
     }
 
     void Serve()

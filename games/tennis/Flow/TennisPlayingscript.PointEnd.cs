@@ -38,7 +38,7 @@ internal sealed partial class TennisPlayingscript
             Crowd.Cheer(who_out ? 1 : 2.5f);
         }
 
-        TennisSwipeDetect.Inst.StopTranslateAnimate();
+        TennisSwipeDetect.Inst.StopBothRuns();
         Shown(isUser: true)._ball.Active = Shown(isUser: false)._ball.Active = false;
         centertxt = str;
         ballRenderdir.Enabled = false;

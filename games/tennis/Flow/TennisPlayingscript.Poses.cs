@@ -31,6 +31,9 @@ internal sealed partial class TennisPlayingscript
         ResetAnimator(Shown(isUser)._animator);
     }
 
+    /// <summary>Has one player make the gesture <paramref name="Id"/> for a point won or lost.</summary>
+    public void StateEvent(bool isUser, int resultId, float Id) => StartRoutine(waitingEventTrigger(isUser, resultId, Id));
+
     public void FaceNet(bool isUser) => Root(isUser).Owner.Turned(0, isUser ? 0 : 180, 0);
 
     void ResetAnimator(Animator anim)
@@ -52,8 +55,8 @@ internal sealed partial class TennisPlayingscript
     {
         bool isFault = ServiceCount == 1, userWon = isFault || !who_out;
         float gesture = isFault ? 0 : TennisBasicStuff.GetClipId(who_out ? State.gameInfo.OppScore : State.gameInfo.UserScore);
-        StartRoutine(waitingEventTrigger(userWon, WonPoint, gesture));
-        StartRoutine(waitingEventTrigger(!userWon, LostPoint, gesture));
+        StateEvent(userWon, WonPoint, gesture);
+        StateEvent(!userWon, LostPoint, gesture);
     }
 
     IEnumerator<Wait> waitingEventTrigger(bool isUser, int resultId, float Id)

@@ -62,7 +62,7 @@ internal sealed partial class TennisPlayingscript
         Movement.HitShot = false;
         Movement._movetransform = null;
         SetPace(1);
-        TennisSwipeDetect.Inst.StopTranslateAnimate();
+        TennisSwipeDetect.Inst.StopBothRuns();
         ResetPlayerAnimator(isBoth: true, isUser: true);
     }
 

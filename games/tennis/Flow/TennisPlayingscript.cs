@@ -33,6 +33,8 @@ internal sealed partial class TennisPlayingscript : Component
     /// <summary>The ball's contacts in this match.</summary>
     public int collide_count;
 
+    public int BotLevel = 1;
+
     static TennisGS State => TennisGS.Inst;
 
     public Transform Root(bool isUser) => isUser ? _CurrentUser : _OppUser;
@@ -49,6 +51,16 @@ internal sealed partial class TennisPlayingscript : Component
         rotatecamera = true;
         Gameselection();
     }
+
+    /// <summary>Ends the opening's circling, and cuts to the camera of play.</summary>
+    public static void Circulate_Cam_Off()
+    {
+        rotatecamera = false;
+        TennisBasicStuff.SetCamera(Camera.MainTag);
+    }
+
+    /// <summary>The skill that <see cref="BotLevel"/> stands for. A match takes its own from the win schedule.</summary>
+    public TennisSmartLevel FetchRobotSmartLevel() => BotLevel != 0 ? TennisSmartLevel.hard_level : TennisSmartLevel.medium_level;
 
     /// <summary>Shows the shot meter with that grade; no grade is a miss.</summary>
     public void Define_Shot_Label(TennisShotType x)
@@ -115,9 +127,9 @@ internal sealed partial class TennisPlayingscript : Component
 
     void Play_Ready()
     {
-        TennisBasicStuff.SetCamera(Camera.MainTag);
+        Circulate_Cam_Off();
         Serviceside = Root(First_Service).Position.X > 0;
-        Swipe_detect = rotatecamera = false;
+        Swipe_detect = false;
         Turn = Hit = First_Service;
     }
 }

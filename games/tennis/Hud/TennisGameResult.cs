@@ -41,6 +41,9 @@ internal sealed class TennisGameResult : Component, IMatch
         Home();
     }
 
+    /// <inheritdoc cref="GiveUpBtn"/>
+    public void HomeBtnClick() => GiveUpBtn();
+
     /// <summary>Goes home, and records nothing.</summary>
     public void Home() => Match.GoHome();
 

@@ -39,6 +39,10 @@ internal sealed partial class TennisPlayerMovement : Component
         _ => forehand ? Rng.Range(1, 3) : 1,
     };
 
+    /// <summary>1 if the target lies to the right of the forward direction, -1 to its left, and 0 in line with it.</summary>
+    public static int AngleDir(Vector3 fwd, Vector3 targetDir, Vector3 up) =>
+        MathF.Sign(Vector3.Dot(Vector3.Cross(fwd, targetDir), up));
+
     /// <summary>Lets the meeting point drift towards the net while the ball is on the receiver's half.</summary>
     public void Movement()
     {
@@ -113,7 +117,7 @@ internal sealed partial class TennisPlayerMovement : Component
         if (user_routine_running)
         {
             ResetUserState(TennisBasicStuff.UserTag);
-            TennisSwipeDetect.Inst.StopTranslateAnimate();
+            TennisSwipeDetect.Inst.StopTranslateAnimate(isuser: true);
         }
 
         anim_clip_name += StrokeVariant(anim_clip_name == TennisBasicStuff.Forehand, pitchdistance);

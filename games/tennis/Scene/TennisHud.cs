@@ -25,6 +25,18 @@ internal static class TennisHud
         result.Layout = hud.ResultScreen("Panel", result.GiveUpBtn, result.RestartGame);
         result.setPoint = result.Layout.AddLine("SetPoint");
         result.Layout.Add(result);
+        AddClosedScreens(hud);
+    }
+
+    /// <summary>A match against the computer opens none of these.</summary>
+    static void AddClosedScreens(Widget hud)
+    {
+        TennisOverView.Build(hud);
+        var panel = hud.Popup("Help", "How to play", "Swipe as the ball arrives, and slant it to aim. Click to move.").Scaled(0);
+        var help = panel.Add(new TennisHelp());
+        panel.AddButton("OK", Tone.Green, () => help.OnOpenScreen(""));
+        StripTransition.Build<TennisUITransitions>(hud);
+        LoadingIndicator.Build<TennisLoading>(hud);
     }
 
     static void AddScoreBoard(Widget hud, TennisScorecard card)

@@ -77,6 +77,9 @@ internal static class TennisConstant
     /// <summary>The user may move by tapping; such a run is under way; it must keep to the serving stretch.</summary>
     public static bool user_translate_duration, user_routine_running, is_userServeRun;
 
+    /// <summary>The opponent is on a run of that kind.</summary>
+    public static bool opp_routine_running;
+
     /// <summary>The court listens to the pointer.</summary>
     public static bool time_start_stop;
 
@@ -93,6 +96,9 @@ internal static class TennisConstant
 
     /// <summary>The court surface of this run of the app, 1 to 3; 0 before it is drawn.</summary>
     public static int gound_type;
+
+    /// <summary>Stands in for a picture that could not be fetched.</summary>
+    public static Picture? DefaultCountry { get; set; }
 
     /// <summary>The clock stands still under the exit pop-up.</summary>
     public static bool IsPaused => Time.Scale == 0;
@@ -119,7 +125,7 @@ internal static class TennisConstant
         smoothangle = 10;
         Serviceside = First_Hit = First_Service = Hit = Turn = Service_Change = Ace_Check = win_loss = false;
         hit_inside_outside = latehit = _able_to_hit = Swipe_detect = rotatecamera = false;
-        is_userServeRun = user_translate_duration = user_routine_running = time_start_stop = false;
+        is_userServeRun = user_translate_duration = user_routine_running = opp_routine_running = time_start_stop = false;
         _destroyball = true;
         firstcollide = FirstServe = ServiceCount = 0;
         _shotType = TennisShotType.None;

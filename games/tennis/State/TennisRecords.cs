@@ -7,11 +7,15 @@ internal abstract class TennisPlayerData
     public TennisMyGender Gender;
     public TennisMySide Side = TennisMySide.Righty;
     public TennisSmartLevel smartness = TennisSmartLevel.hard_level;
+    public TennisOverViewInfo overView = new();
 }
 
 /// <summary>The user, who is a woman or a man by chance in each match.</summary>
 internal sealed class TennisUserData : TennisPlayerData
 {
+    /// <summary>The picture that was fetched for the user, if any.</summary>
+    public Picture? PP;
+
     public TennisUserData() => Gender = (TennisMyGender)Rng.Range(0, 2);
 }
 

@@ -3,7 +3,7 @@ namespace SportsGame.Tennis;
 /// <summary>The numbered sounds of a match. The umpire calls the score on a chime, higher as the game goes on.</summary>
 internal static class TennisSounds
 {
-    public const int FirstStroke = 1, Bounce = 3, Serve = 4, FirstFault = 8, NetCord = 10;
+    public const int Plain = 0, FirstStroke = 1, Bounce = 3, Serve = 4, FirstFault = 8, NetCord = 10;
     public const int Applause = 1, Cheer = 2;
 
     static readonly Sound Slice = Pock("TennisSlice", pitch: 640, level: 0.75f);

@@ -34,6 +34,21 @@ public sealed class CalculationTests
         Assert.Equal(new Vector3(3.42f, 1, -3), ReTargetTapPoint(new(0, 1, -7), new(9, 0, -1), isServing: false));
 
     [Fact]
+    public void The_round_mask_clears_the_corners_and_keeps_the_rest()
+    {
+        var masked = GetTextureWithCircleMask(Picture.FromPixels("Square", 4, 4, [.. Enumerable.Repeat<byte>(9, 64)]));
+        Assert.Equal([0, 3, 12, 15], Enumerable.Range(0, 16).Where(pixel => masked.Pixels[4 * pixel + 3] == 0));
+    }
+
+    [Fact]
+    public void Sides_and_swings_point_the_right_way()
+    {
+        Assert.Equal(1, TennisPlayerMovement.AngleDir(Vector3.UnitZ, new(1, 0, 1), Vector3.UnitY));
+        Assert.Equal(-1, TennisPlayerMovement.AngleDir(Vector3.UnitZ, GiveReverse(new(1, 0, 1)), Vector3.UnitY));
+        Assert.Equal(6, TennisCameraMovement.PingPongCustom(MathF.PI / 2, 2, 6), 0.001f);
+    }
+
+    [Fact]
     public void The_prediction_ends_for_a_ball_that_never_arrives()
     {
         using var app = new TestApp();

@@ -95,7 +95,9 @@ public sealed class MatchTests
         app.Stored.SetString("ground", "clay");
         app.Stored.SetInt("SFX", 7);
         app.Stored.SetString("RImgPath", "../nothing");
-        app.Launch(Game.Tennis).Serve();
+        app.Stored.SetString("UserName", new string('x', 5000));
+        Assert.EndsWith("x OUT", app.Launch(Game.Tennis).Serve().UntilCall());
+        app.UntilServing();
         Assert.NotNull(TennisScorecard.Inst._oppProfile.Picture);
     }
 

@@ -63,6 +63,18 @@ public sealed class RallyTests
     }
 
     [Fact]
+    public void The_opponent_can_be_sent_on_one_run_at_a_time()
+    {
+        using var app = Open().UntilServing();
+        var opponent = TennisPlayingscript.Inst._OppUser;
+        var goal = opponent.Position.With(x: 0);
+        TennisSwipeDetect.Inst.User_Animated_translate(goal, user_type: false);
+        TennisSwipeDetect.Inst.User_Animated_translate(goal.With(x: 4), user_type: false);
+        app.Wait(1.3);
+        Assert.Equal((goal, false), (opponent.Position, opp_routine_running));
+    }
+
+    [Fact]
     public void A_first_fault_keeps_the_score_and_the_side_and_a_second_scores()
     {
         using var app = Open();
