@@ -5,7 +5,7 @@ internal sealed class SeeThrough(Racket racket) : Component
 {
     const float Faintest = 0.35f, FadePerSecond = 9;
 
-    /// <summary>The bat is at its faintest when the line of sight passes this near its middle, and solid from further off.</summary>
+    /// <summary>How near the line of sight passes its middle when the bat is at its faintest, and when it is solid.</summary>
     const float Covering = 0.55f, Clear = 0.85f;
 
     static readonly Material Ghost = Material.Matte with { Blend = Blend.Transparent };
