@@ -51,7 +51,9 @@ internal sealed class BasketBallGamePlayManager : TimedMatch
     protected override void OnFinalWhistle()
     {
         ShowControls(false);
-        ShareImage.instance.ShareScreenshotBtn();
+
+        // The whole screen, since its left part ends just short of the user's score.
+        StartRoutine(ShareImage.instance.TakeSS());
         After(ScreenshotSeconds, UiActive);
         BasketBall.Inst.Body.Simulated = false;
         Effects.Inst.Cheer(user: UserGoal > OpponentGoal, opponent: UserGoal < OpponentGoal);

@@ -9,6 +9,9 @@ internal sealed class Robot : Baller
 
     public required Transform myBasket;
 
+    /// <summary>The lid for its own basket, which stays hidden: it has no powers.</summary>
+    public required SceneObject leftStonePower;
+
     public Vector3 viduPosAfterGoal = new(-16.6f, -0.83f, Court.Z);
 
     /// <summary>Where it waits for the rebound of the user's shot.</summary>

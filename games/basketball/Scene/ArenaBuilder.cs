@@ -19,8 +19,8 @@ internal static class ArenaBuilder
             Sparks = effects.Child("Sparks").Emitter(ParticleStyle.Sparks, scale: 4),
             Ring = effects.Child("Ring").Emitter(ParticleStyle.Shockwave, scale: 3.5f),
             Dust = effects.Child("Dust").Emitter(ParticleStyle.Dust, scale: 3),
-            UserConfetti = hud.Confetti("UserConfetti").At(-700, 150),
-            OpponentConfetti = hud.Confetti("OpponentConfetti").At(700, 150),
+            UserConfetti = hud.Confetti("UserConfetti").At(-560, 60),
+            OpponentConfetti = hud.Confetti("OpponentConfetti").At(560, 60),
             PowerName = AddPowerName(hud),
         });
         AddBounds(scene);

@@ -55,7 +55,7 @@ internal static class ControlsBuilder
     public static SceneObject AddAdvice(Canvas hud, float userX)
     {
         var advice = hud.Group("Advice");
-        advice.Hint("Hint", "Run to the ball, then throw it into the left basket").At(Anchor.Bottom, 0, 212);
+        advice.Hint("Hint", "Run to the ball, then throw it into the left basket").At(Anchor.Bottom, 0, 204);
         advice.Child("Marker").At(Anchor.Left, userX, 70).Image("You", "Basketball/you").Owner
             .Animated(new Clip().Looping().MoveY((0, 0), (0.4f, 16), (0.8f, 0)));
         return advice.Owner;

@@ -20,7 +20,9 @@ internal static class CourtScene
         var right = HoopBuilder.Build(scene, BasketTrigger.Right, side: 1, banner);
 
         var opponent = FigureBuilder.Build(scene, Robot.ObjectName, -StartX, Depth.Opponent);
-        opponent.Carrier.Owner.With(new Robot { Figure = opponent, myBasket = right.Basket }).Add<ViduController>();
+        var stone = PowerBuilder.AddStone(scene, "LeftStonePower", side: -1);
+        opponent.Carrier.Owner.With(new Robot { Figure = opponent, myBasket = right.Basket, leftStonePower = stone })
+            .Add<ViduController>();
         var user = AddUser(scene, left.Basket);
         var controller = scene.Add("Controller").With<PlayingController>()
             .Add(new PlayerController { _Player = user, speed = RunSpeed, upSpeed = JumpSpeed });
@@ -42,17 +44,17 @@ internal static class CourtScene
     static Player AddUser(Scene scene, Transform basket)
     {
         var figure = FigureBuilder.Build(scene, Player.ObjectName, StartX, Depth.User);
-        var palm = figure.LeftCatcher.Owner.Child("Hand Left").At(0, -FigureBuilder.ArmLength);
+        var palm = figure.LeftCatcher.Owner.Child("Hand Left").At(0, -FigureBuilder.ArmLength - Court.BallRadius);
         return figure.Carrier.Owner.Add(new Player
         {
             Figure = figure,
             playerNumber = GuestLook,
             myBasket = basket,
             Hand = palm.Transform,
-            FireHand = palm.Child("isPlayerHand").At(0, -Court.BallRadius),
+            FireHand = palm.Child("isPlayerHand"),
             animationPoints = [scene.Place("FlightTop", -11.5f, 9.6f).Transform, scene.Place("FlightEnd", -16.7f, 8).Transform],
             _dummyFireBall = PowerBuilder.FireBall,
-            rightStonePower = PowerBuilder.AddStone(scene),
+            rightStonePower = PowerBuilder.AddStone(scene, "RightStonePower", side: 1),
             StoneRubble = PowerBuilder.AddRubble(scene),
         });
     }

@@ -7,6 +7,9 @@ internal static class FigureBuilder
 
     const float Shoulder = 0.35f, Hip = -1.2f, HandRadius = 0.8f, BallAhead = 2.15f, PixelsPerUnit = 80;
 
+    // Wide enough to keep the ball in its hand off the walls.
+    const float Berth = 5.2f;
+
     static readonly PhysicsMaterial Soles = new(Bounce: 0, Friction: 0, Combine.Minimum, Combine.Minimum);
     static readonly Color Shaded = new(0.84f, 0.84f, 0.9f);
 
@@ -17,7 +20,7 @@ internal static class FigureBuilder
     public static Figure Build(Scene scene, string name, float x, int order)
     {
         var root = scene.Place(name, x, Court.Floor + Court.StandingHeight).OnLayer(Court.BodyLayer)
-            .Body2D(frozen: Freeze.Rotation).Box2D(2.6f, 2 * Court.StandingHeight, Soles);
+            .Body2D(frozen: Freeze.Rotation).Box2D(Berth, 2 * Court.StandingHeight, Soles);
         scene.ShadowOf(root, width: 4.8f, Court.StandingHeight);
 
         var side = root.Child("Figure").Scaled(-MathF.Sign(x), 1);

@@ -9,7 +9,7 @@ internal static class HoopBuilder
     /// <summary>The names of the colliders that ring, and that make no sound.</summary>
     public const string Rim = "Rim", Netting = "Netting";
 
-    const float RimRadius = 1.4f, BoardX = 2.1f, NetDepth = 2.2f, NetMouth = 1, NetWidth = 3.2f;
+    const float RimRadius = 1.47f, BoardX = 2.1f, NetDepth = 2.2f, NetMouth = 1, NetWidth = 3.2f;
 
     static readonly PhysicsMaterial Steel = new(Bounce: 0.55f, Friction: 0.2f);
     static readonly PhysicsMaterial Cord = new(Bounce: 0, Friction: 0.3f, Combine.Minimum, Combine.Minimum);

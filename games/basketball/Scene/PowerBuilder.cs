@@ -26,7 +26,8 @@ internal static class PowerBuilder
         fire.Trail(width: 1.9f, Theme.Gold, lifetime: 0.4f).Require<Trail>().Order = Depth.Trails;
     });
 
-    public static SceneObject AddStone(Scene scene) => scene.Place("RightStonePower", Court.BasketX, Court.RimY + 0.9f)
+    public static SceneObject AddStone(Scene scene, string name, int side) => scene
+        .Place(name, side * Court.BasketX, Court.RimY + 0.9f).Scaled(side, 1)
         .OnLayer(Court.BallOnlyLayer).Polygon2D(Lid, new PhysicsMaterial(Bounce: 0.4f))
         .Sprite("Basketball/stone", width: 4.4f, order: Depth.Effects).Hidden();
 

@@ -47,4 +47,15 @@ public sealed class OpponentTests
         app.Until(() => Robot.Inst.HoldsBall, 8).Until(() => User._ballState == BallState.BallThrowByOponent, 4);
         Assert.InRange(Robot.Inst.Position.X, 7, 10);
     }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void It_reaches_a_ball_that_lies_against_a_wall(int side)
+    {
+        using var app = QuietMatch(userX: 0).Drop(0);
+        (Ball.Position, Ball.Velocity) = (new(side * (Court.Wall - Court.BallRadius), Court.Floor + Court.BallRadius), default);
+        Mind.startMovment = true;
+        app.Until(() => Robot.Inst.HoldsBall, 5);
+    }
 }
