@@ -47,7 +47,7 @@ public sealed class Athlete : Component
     /// <summary>Plays everything mirrored, which makes a left-hander. What it holds then belongs in the left hand.</summary>
     public bool Mirrored { get; set => (field, isStale) = (value, true); }
 
-    /// <summary>While set, the right hand goes as near to this point of the world as it can, whatever the pose says.</summary>
+    /// <summary>While set, the playing hand goes as near to this point of the world as it can, whatever the pose says.</summary>
     public Vector3? Reaching { get; set => (field, isStale) = (value, true); }
 
     /// <summary>The middle of the fist. What it holds runs up the y axis and faces along z.</summary>
@@ -109,8 +109,9 @@ public sealed class Athlete : Component
         Place(head, neck + Quaternion.Blend(trunk, gaze, 0.6f) * Vector3.UnitY * HeadRise, gaze);
 
         var shoulders = waist + trunk * Vector3.UnitY * ShoulderHeight;
-        left.PlaceArm(shoulders, trunk, pose.LeftHand, pose.LeftGrip, pose.LeftElbow);
-        var rightHand = Reaching is { } point ? figure.Transform.ToLocal(point) - shoulders : pose.RightHand;
+        var (leftHand, rightHand) = (pose.LeftHand, pose.RightHand);
+        if (Reaching is { } point) (Mirrored ? ref leftHand : ref rightHand) = figure.Transform.ToLocal(point) - shoulders;
+        left.PlaceArm(shoulders, trunk, leftHand, pose.LeftGrip, pose.LeftElbow);
         right.PlaceArm(shoulders, trunk, rightHand, pose.RightGrip, pose.RightElbow);
 
         var lift = MathF.Max(0, pose.Travel.Y) + (1 - (figure.Transform.LocalRotation * Vector3.UnitY).Y);

@@ -29,8 +29,8 @@ internal static class CharacterBuilder
             ],
         });
         var athlete = AddAthlete(scene, facing: 1, Stored.GetString("UserImagenm"), PlayerColor, Theme.Night);
-        athlete.Owner.With(new Animation_Controller { My_Animator = athlete.Animator })
-            .Add(new Figure { Character = player, Animator = athlete.Animator, Facing = 1 });
+        athlete.Owner.Add(new Animation_Controller { My_Animator = athlete.Animator });
+        ActOut(player, athlete, facing: 1);
         return player;
     }
 
@@ -51,7 +51,14 @@ internal static class CharacterBuilder
                 AddZone(body, Tuning.ComputerSmash, -1, new AIJumpShootDetector()),
             ],
         });
-        athlete.Owner.Add(new Figure { Character = computer, Animator = athlete.Animator, Facing = -1 });
+        ActOut(computer, athlete, facing: -1);
+    }
+
+    static void ActOut(Competitor character, Athlete athlete, int facing)
+    {
+        var racket = (athlete.Mirrored ? athlete.LeftHand : athlete.RightHand).Racket(Color.White, length: 0.85f, width: 0.33f);
+        var arm = athlete.Owner.Add(new RacketArm(athlete, racket));
+        athlete.Owner.Add(new Figure { Character = character, Animator = athlete.Animator, Arm = arm, Facing = facing });
     }
 
     static SceneObject AddBody(Scene scene, string name, int facing) => scene.Add(name).At(-facing * Middle, 0)
@@ -78,7 +85,6 @@ internal static class CharacterBuilder
 
         // The computer is left-handed, which keeps its racket on the camera's side too.
         athlete.Mirrored = facing < 0;
-        (athlete.Mirrored ? athlete.LeftHand : athlete.RightHand).Racket(Color.White, length: 0.8f, width: 0.29f);
         BadmintonMoves.Teach(athlete.Animator);
         return athlete;
     }

@@ -21,6 +21,7 @@ internal sealed class Hud
         Call = display.Label("Call", "", Fonts.Title(110)).Sized(1000, 160).At(0, 215).Scaled(0);
         AddScoreKeeper(scene, header);
 
+        canvas.Image("Shuttle", "Badminton/shuttle").Sized(108).Pivoted(ShuttlePicture.Cork).Add(new ShuttlePicture());
         SetBreak = new SetBreakPanel(canvas);
         var outScreen = canvas.Group("Out_Of_Limit_UI").Hidden();
         var outPanel = outScreen.Card("Out_Of_Limit_PopUp", Tone.Red).Sized(400, 150).At(0, -220);

@@ -3,7 +3,7 @@ namespace SportsGame.Badminton;
 /// <summary>The shuttle with its effects, its smash targets and the dotted arc.</summary>
 internal static class ShuttleBuilder
 {
-    const int Feathers = 10, Dots = 12;
+    const int Dots = 12;
     const float Radius = 0.06f, TargetHeight = 0.07f;
 
     public static Coke Build(Scene scene)
@@ -11,8 +11,10 @@ internal static class ShuttleBuilder
         var shuttle = scene.Add("Coke").Tagged(Tags.Coke).OnLayer(Layers.Shuttle).At(-3, 1).Scaled(Tuning.ShuttleScale)
             .Sphere3D(Radius / Tuning.ShuttleScale, new PhysicsMaterial(Bounce: 0, Friction: 2.5f))
             .Dynamic3D(drag: Tuning.ShuttleDrag, frozen: Freeze.Z | Freeze.Rotation);
-        shuttle.Child("Look").Scaled(1 / Tuning.ShuttleScale).Model(Look(), Material.Unlit with { IsTwoSided = true })
-            .With(new Shadow { Spread = 0.9f, Strength = 1.7f });
+
+        // Only for its shadow: the shuttle's picture covers it.
+        shuttle.Child("Cork").Model(new MeshBuilder().Sides(8).Sphere(Radius / Tuning.ShuttleScale).Build(), Material.Unlit)
+            .With(new Shadow { Spread = 2.8f, Strength = 2.4f });
 
         var flames = ParticleStyle.Fire with { Rate = 220, Lifetime = 0.3f, StartSize = 0.36f, Radius = 0.08f, Speed = 0.6f };
         var body = shuttle.Require<Body3D>();
@@ -22,7 +24,7 @@ internal static class ShuttleBuilder
             RB = body,
             Serve_Forces = Tuning.Forces,
             Hit_Sprite = scene.Add("HitFlash").Sprite("Badminton/hit").Hidden(),
-            Coke_Trail = shuttle.Child("Trail").Trail(width: 0.15f, Color.White.WithAlpha(0.55f)).Hidden(),
+            Coke_Trail = shuttle.Child("Trail").Trail(width: 0.3f, Color.Hex(0xFFF09A), lifetime: 0.45f).Hidden(),
             Jump_Shoot_PS = scene.Add("SmashFlames").With(new FollowTarget { Target = shuttle.Transform })
                 .Add(new Particles(flames)),
             Layers_For_Jump_Shot_Validation = LayerMask.Of(Layers.Net),
@@ -58,24 +60,5 @@ internal static class ShuttleBuilder
             test = trajectory.Child("Marker").Transform,
             Trajectory_Sprite_Parent = dots.Transform,
         });
-    }
-
-    /// <summary>Cork first along z, and much larger than life so that it can be followed.</summary>
-    static Mesh Look()
-    {
-        var mesh = new MeshBuilder().Sides(10).Color(Color.Hex(0xFFF3D6)).Sphere(0.075f)
-            .Color(Theme.Red).Rod(new(0, 0, -0.02f), new(0, 0, -0.07f), 0.078f);
-        for (int feather = 0; feather < Feathers; feather++)
-        {
-            Vector3 left = On(feather - 0.5f, 0.16f, 0.32f), right = On(feather + 0.5f, 0.16f, 0.32f);
-            mesh.Color(feather % 2 == 0 ? Color.White : Color.Hex(0xD5E0FA))
-                .Quad(On(feather - 0.5f, 0.06f, 0.07f), left, right, On(feather + 0.5f, 0.06f, 0.07f))
-                .Triangle(left, On(feather, 0.185f, 0.39f), right);
-        }
-
-        return mesh.Build();
-
-        static Vector3 On(float feather, float radius, float behind) =>
-            new(Vector2.FromAngle(360 * feather / Feathers) * radius, -behind);
     }
 }

@@ -6,7 +6,18 @@ internal static class Venue
     const float BoardsZ = 7.6f, Length = 36, Middle = 1.5f;
 
     static readonly Color Accent = Color.Hex(0xFF7CC0), Mat = Color.Hex(0x2F4BC0);
-    static readonly StandStyle Seating = StandStyle.Night with { Rows = 5, FanSize = 0.8f, WallHeight = 0.8f, HasRoof = false };
+
+    /// <summary>The shuttle flies in front of the crowd, which therefore sits in half light.</summary>
+    static readonly StandStyle Seating = StandStyle.Night with
+    {
+        Rows = 5,
+        FanSize = 0.8f,
+        WallHeight = 0.8f,
+        HasRoof = false,
+        Seats = Color.Hex(0x1B2768),
+        FrontLight = Color.Hex(0x6C76B4),
+        BackLight = Color.Hex(0x353F82),
+    };
 
     /// <summary>Returns the gazes of those who watch the shuttle.</summary>
     public static Transform[] Build(Scene scene)

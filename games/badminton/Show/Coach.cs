@@ -27,8 +27,8 @@ internal sealed class Coach : Component
         int lesson = strokes / StrokesALesson;
         Hint.Text = serves ? ServeAdvice : lesson < Lessons.Length ? Lessons[lesson] : "";
         Header.ShowTurn(serves ? Header.User : AIManager.Instance.Is_Serving ? Header.Opponent : null);
-        
-        // A high shuttle would pass behind it.
+
+        // In a rally it would lie in the way of a high shuttle.
         Header.Caption.Text = Coke.Instance.Is_Grounded ? Stakes(ScoreManager.Instance) : "";
     }
 

@@ -14,26 +14,30 @@ internal sealed class Figure : Component
 
     public required Competitor Character;
     public required Animator Animator;
+    public required RacketArm Arm;
 
     /// <summary>The way to the net along x.</summary>
     public required int Facing;
 
+    Vector3 place;
     float swingLeft, reactionLeft, speed;
     bool hasWon;
 
     protected override void OnStart()
     {
+        place = Transform.Position;
         Coke.Instance.Struck += OnStruck;
         ScoreManager.Instance.Scored += OnScored;
     }
 
     protected override void OnFrame()
     {
+        Transform.Position = place;
         if (Time.Delta == 0) return;
 
-        var (here, goal) = (Transform.Position, Character.Transform.DrawPosition);
+        var (here, goal) = (place, Character.Transform.DrawPosition);
         float step = TopSpeed * Time.Delta, x = Maths.MoveTowards(here.X, goal.X, step);
-        Transform.Position = here.With(x, Maths.MoveTowards(here.Y, goal.Y, step));
+        Transform.Position = place = here.With(x, Maths.MoveTowards(here.Y, goal.Y, step));
         speed = Maths.Lerp(speed, (x - here.X) / Time.Delta * Facing, 0.5f);
 
         swingLeft -= Time.Delta;
@@ -74,7 +78,10 @@ internal sealed class Figure : Component
 
     void OnStruck(Shot shot)
     {
-        if (shot == Shot.Smash && Coke.Instance.Hit_By == Character.Owner) Swing(BadmintonMoves.Smash);
+        if (Coke.Instance.Hit_By != Character.Owner) return;
+
+        Arm.Meet(Coke.Instance.Transform.Position);
+        if (shot == Shot.Smash) Swing(BadmintonMoves.Smash);
     }
 
     void OnScored(bool playerScored) => (hasWon, reactionLeft) = (playerScored == Character is PlayerController, ReactionTime);

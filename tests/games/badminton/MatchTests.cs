@@ -89,9 +89,16 @@ public sealed class MatchTests
     }
 
     [Fact]
-    public void Leaving_counts_no_loss()
+    public void Leaving_counts_no_loss_and_gives_the_music_its_volume_back()
     {
-        using var app = NewMatch().Press(Key.Back).Click("Yes").UntilDashboard();
+        using var app = TestApp.AtDashboard().Wait(1);
+        var music = BonceSoundManager.inst.asBGSoundSource;
+        float volume = music.Volume;
+        app.Launch(Game.Badminton).Wait(0.2);
+        Assert.Equal(0.25f, music.Volume);
+
+        app.Press(Key.Back).Click("Yes").UntilDashboard().Wait(1);
+        Assert.Equal(volume, music.Volume);
         Assert.Equal(0, app.Stored.GetInt("BadmintonATTGL"));
     }
 }

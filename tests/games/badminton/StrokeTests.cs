@@ -74,7 +74,7 @@ public sealed class StrokeTests
         Assert.Equal(0, Player.Current_Jump_Count);
         Assert.Equal(Player.Serve_Clamp, Player.Transform.Position.X);
 
-        app.Press(Key.Back).Press(Key.Left, 0.3).Press(Key.Control).Click("No");
+        app.Press(Key.Back).Press(Key.Left, 0.3).Press(Key.Control).Press(Key.J).Click("No");
         Assert.True(Player.Is_Serving);
         app.Press(Key.J).Press(Key.Space).Press(Key.Left, 0.4);
         Assert.True(Player.Transform.Position.Y > 0.8f);
@@ -105,6 +105,21 @@ public sealed class StrokeTests
         Assert.Equal(dots, DotsShown);
         app.UntilLanding();
         Assert.Equal(0, DotsShown);
+    }
+
+    [Fact]
+    public void The_strings_meet_the_shuttle_at_every_stroke_of_both_sides()
+    {
+        using var app = NewMatch().Play(Style.Skilled);
+        var figures = SceneObject.FindAllWith<Figure>().ToArray();
+        Vector3? contact = null;
+        Shuttle.Struck += _ => contact = Shuttle.Transform.Position;
+        for (int stroke = 0; stroke < 60; stroke++, contact = null)
+        {
+            app.Until(() => contact is not null, 15);
+            var arm = figures.Single(figure => figure.Character.Owner == Shuttle.Hit_By).Arm;
+            Assert.InRange(Vector3.Distance(arm.Strings, contact!.Value), 0, 0.2f);
+        }
     }
 
     [Fact]
