@@ -122,7 +122,7 @@ internal sealed partial class FlickgoalGameManager
         var color = FillBarColorStates[share <= 0.25f ? 2 : share <= 0.5f ? 1 : 0];
         FillImageRef.Color = Color.Lerp(FillImageRef.Color, color, Ease.OutQuad.At(Time.Delta / ClockFadeSeconds));
 
-        if (share <= FallbackShare && CurrentTurn == 2)
+        if (share <= FallbackShare && IsComputersTurn)
         {
             Log.Debug("dummy fire call.");
             Opponent.AllowFire = false;

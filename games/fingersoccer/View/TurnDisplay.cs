@@ -15,10 +15,11 @@ internal sealed class TurnDisplay(MatchHeader header, Label hint) : Component
         header.ShowTurn(turn switch { 1 => header.User, 2 => header.Opponent, _ => null });
         hint.Text = turn switch
         {
-            1 when match.PlayerControllerTempRef is { IsAimed: true } => "Let go to shoot",
+            0 => "",
+            2 when match.IsAgainstComputer => "Opponent's turn",
+            _ when match.PlayerControllerTempRef is { IsAimed: true } => "Let go to shoot",
             1 => "Your turn: pull a blue piece back, and let go",
-            2 => "Opponent's turn",
-            _ => "",
+            _ => "Your turn: pull a red piece back, and let go",
         };
         if (turn == 1 && shownTurn != 1) Spectacle.Play(Sounds.Pop);
         shownTurn = turn;

@@ -72,6 +72,25 @@ public class MatchTests
     }
 
     [Fact]
+    public void Two_people_take_turns_at_one_mouse_and_the_computer_keeps_out_of_it()
+    {
+        using var app = TestApp.Playing(Game.FingerSoccer).Frames(2);
+        Manager.StopRoutine(nameof(Manager.GamePlayCountDown));
+        Manager.ManageMatchType();
+        Manager.StartGame();
+        var red = Manager.Player2Strikers[1];
+        app.Pull(red, 0.5f).Up().Pull(Piece, -0.5f).Up().UntilRest();
+        Assert.Equal((2, red.InitialPosition), (Manager.CurrentTurn, red.Transform.Position));
+        Assert.All(Pieces, piece => Assert.Equal(piece.myTurnId == 2, piece.Target.Enabled));
+        Assert.True(app.Shows("pull a red piece"));
+
+        app.Wait(13).Pull(red, 0.5f).Up().UntilRest();
+        Assert.Equal(1, Manager.CurrentTurn);
+        Assert.True(red.Transform.Position.X < red.InitialPosition.X - 1);
+        app.Until(() => Manager.CurrentTurn == 2, 16).Until(() => Manager.CurrentTurn == 1, 16);
+    }
+
+    [Fact]
     public void Leaving_counts_a_loss()
     {
         using var app = Kickoff().Press(Key.Back).Click("Yes").UntilDashboard();
