@@ -22,7 +22,7 @@ internal static class Tuning
     /// <summary>What a pixel of drag counts for: little when the hand is slow, much from that many pixels a frame.</summary>
     public const float FineAxis = 0.35f, QuickAxis = 1.4f, QuickPixels = 24;
 
-    /// <summary>The cloth grips, so that balls roll and spin bites. Balls do not grip each other, so none is thrown off line.</summary>
+    /// <summary>The cloth grips, so that balls roll and spin bites. Balls do not, so none throws another off line.</summary>
     public static readonly PhysicsMaterial Ball = new(0.95f, 0),
         Cloth = new(0, 0.3f, Combine.Minimum, Combine.Maximum),
         Cushion = new(0.82f, 0.16f, Combine.Minimum, Combine.Maximum),

@@ -45,10 +45,12 @@ internal sealed partial class Pool_CueController
 
     public void drawTargetLines()
     {
+        if (_isballmoving) return;
+
         var ray = new Ray(Transform.Position, Aim);
-        if (_isballmoving || !Physics3D.SweepSphere(ray, _radiusofsphere, out hitInfo, AimReach, _layermask))
+        if (!Physics3D.SweepSphere(ray, _radiusofsphere, out hitInfo, AimReach, _layermask))
         {
-            if (!_isballmoving) DrawOpenLine(ray);
+            DrawOpenLine(ray);
             return;
         }
 

@@ -29,7 +29,7 @@ internal sealed partial class Pool_CueController : TableComponent
 
     public int _stepcounter;
 
-    /// <summary>From the cue ball's centre to where the impulse acts.</summary>
+    /// <summary>From the cue ball's centre to where the impulse acts, for a shot along +x. It turns with the cue.</summary>
     public Vector3 _trickshotposition;
 
     /// <summary>All four are set by a shot. The last stays until the cue is back, the others until the table rests.</summary>
@@ -68,13 +68,14 @@ internal sealed partial class Pool_CueController : TableComponent
     public void shotMyTurn()
     {
         var game = gameManager;
-        if (!_isshouldnot || _stepcounter <= 0 || !_isservicestart || !game.opponentActive || game.stopTimer || game.IsOver) return;
+        bool mayShoot = _isservicestart && game is { opponentActive: true, stopTimer: false, IsOver: false };
+        if (!mayShoot || !_isshouldnot || _stepcounter <= 0) return;
 
         // The computer may still be turning the cue, and the ghost ball must belong to this very aim.
         drawTargetLines();
         var impulse = Aim * _stepcounter * (Tuning.ImpulsePerStep + (game.cuePower + 1) * Tuning.ImpulsePerCueLevel);
         _Rb.Velocity = Vector3.Zero;
-        _Rb.AddForceAt(impulse, Transform.Position + _trickshotposition, ForceMode.Impulse);
+        _Rb.AddForceAt(impulse, Transform.Position + _CueHandle.Transform.Rotation * _trickshotposition, ForceMode.Impulse);
         if (_isballcollision)
         {
             Owner.Layer = Layers.WhiteBallBeforeCollision;

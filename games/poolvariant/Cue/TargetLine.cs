@@ -12,7 +12,8 @@ internal sealed class TargetLine(bool endsOnGhost = false) : Flat
     protected override void Paint(Painter painter)
     {
         const float Gap = Tuning.BallRadius;
-        painter.Matrix = Matrix4x4.CreateRotationZ((End - Start).XY.Heading * Maths.ToRadians) * Matrix4x4.CreateTranslation(Start);
+        painter.Matrix = Matrix4x4.CreateRotationZ((End - Start).XY.Heading * Maths.ToRadians)
+            * Matrix4x4.CreateTranslation(Start);
         PoolMarks.Guideline(painter, Gap, Vector3.Distance(Start, End) - (endsOnGhost ? 2 * Gap : Gap), Tuning.BallRadius);
     }
 }

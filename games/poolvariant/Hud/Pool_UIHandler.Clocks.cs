@@ -32,7 +32,8 @@ internal sealed partial class Pool_UIHandler
     void RunClock()
     {
         bool users = _ImageCounter == Pool_GameManager.User;
-        RunningClock.FillAmount -= Time.Delta / (gameManager.playerTime + (users ? gameManager.cueTime : gameManager.opponentCueTime));
+        float period = gameManager.playerTime + (users ? gameManager.cueTime : gameManager.opponentCueTime);
+        RunningClock.FillAmount -= Time.Delta / period;
         float left = RunningClock.FillAmount;
         if (left < Warning && !_istimestarted)
         {

@@ -25,7 +25,8 @@ internal sealed class TableHints : TableComponent
 
         Header.ShowTurn(game.IsUsersTurn ? Header.User : Header.Opponent);
         (Header.User.Timer.Enabled, Header.Opponent.Timer.Enabled) = (game.IsUsersTurn, !game.IsUsersTurn);
-        SpinIcon.Opacity = Maths.MoveTowards(SpinIcon.Opacity, game.IsUsersTurn && !game.stopTimer ? 1 : 0.4f, 4 * Time.RealDelta);
+        bool atCue = game.IsUsersTurn && !game.stopTimer;
+        SpinIcon.Opacity = Maths.MoveTowards(SpinIcon.Opacity, atCue ? 1 : 0.4f, 4 * Time.RealDelta);
         PullPrompt.Owner.Active = Handler._ShowPowerHandler.Pull == 0;
     }
 }

@@ -24,7 +24,8 @@ internal static class BallsBuilder
     static Pool_PositionHandle AddBall(Scene scene, int number, Vector3 place, string tag, int layer)
     {
         var item = scene.Add(tag).Tagged(tag).OnLayer(layer).At(place).Sphere3D(Tuning.BallRadius, Tuning.Ball);
-        var body = item.Add(new Body3D { Mass = Tuning.Mass, Drag = Tuning.Drag, AngularDrag = Tuning.SpinDrag, Frozen = Freeze.Z });
+        var body = item.Add(
+            new Body3D { Mass = Tuning.Mass, Drag = Tuning.Drag, AngularDrag = Tuning.SpinDrag, Frozen = Freeze.Z });
         var ball = item.Add(new Pool_PositionHandle { b_Id = number, rigid = body });
         var shadow = scene.Add("Shadow").Sprite("Pool/ball-shadow", 3.1f * Tuning.BallRadius, order: -2);
         item.Add(new Pool_ShadowHandle { _shadow = shadow, _lockedposition = ball });

@@ -5,7 +5,8 @@ internal static class HudBuilder
 {
     const float BarWidth = 1120, RailBall = 44, RailPitch = 49;
 
-    const string Rules = "The first ball potted cleanly decides who has solids and who has stripes. Pot your seven, then the black; "
+    const string Rules =
+        "The first ball potted cleanly decides who has solids and who has stripes. Pot your seven, then the black; "
         + "pot it sooner and you lose. Hit one of your own first, and send a ball to a cushion. A turn lasts 30 seconds.";
 
     public static void Add(Scene scene, Pool_CueController cue, Pool_GameHandler handler)
@@ -30,7 +31,8 @@ internal static class HudBuilder
         });
 
         var group = hud.Image("Group", "PoolVariant/stripes").At(0, 190).Hidden();
-        group.Owner.Animated().State("BallsMessageAnimation", new Clip().Scale((0, 0), (0.6f, 1, Ease.OutBack), (3.4f, 1), (3.8f, 0)));
+        group.Owner.Animated()
+            .State("BallsMessageAnimation", new Clip().Scale((0, 0), (0.6f, 1, Ease.OutBack), (3.4f, 1), (3.8f, 0)));
         hud.Add(new Pool_UIHandler
         {
             _PlayerName = [header.User.Name, header.Opponent.Name],
@@ -102,7 +104,8 @@ internal static class HudBuilder
 
     static Popup AddLeave(Widget hud, Pool_GameHandler handler)
     {
-        var panel = hud.Popup("LeavePanel", "Leave the table?", "This game will be given up.\nThe clock is still running.").Scaled(0);
+        var panel = hud.Popup("LeavePanel", "Leave the table?", "This game will be given up.\nThe clock is still running.")
+            .Scaled(0);
         panel.AddButton("Yes", Tone.Red, handler.LeaveGame).Clicking();
         panel.AddButton("No", Tone.Green, panel.Hide).Clicking();
         return panel;

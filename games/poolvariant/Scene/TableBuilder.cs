@@ -20,7 +20,8 @@ internal static class TableBuilder
     public static Pool_GameHandler Add(Scene scene, Pool_CueController cue)
     {
         var table = scene.Add("Table").At(Tuning.TableCentre.WithZ(0));
-        table.Child("Bed").OnLayer(Layers.Floors).At(0, 0, Tuning.BallDepth + Tuning.BallRadius + 0.5f).Box3D(14, 9, 1, Tuning.Cloth);
+        table.Child("Bed").OnLayer(Layers.Floors).At(0, 0, Tuning.BallDepth + Tuning.BallRadius + 0.5f)
+            .Box3D(14, 9, 1, Tuning.Cloth);
         foreach (var cushion in Shape.Cushions())
         {
             var (start, end) = (cushion.Start, cushion.End);
@@ -54,7 +55,8 @@ internal static class TableBuilder
 
     static void AddPocket(SceneObject table, int number, PoolPocket pocket, Particles stars)
     {
-        var highlight = table.Child("Highlight").At(pocket.Centre.WithZ(-1)).Sprite("PoolVariant/pocket-glow", 3.4f * pocket.Radius);
+        var highlight = table.Child("Highlight").At(pocket.Centre.WithZ(-1))
+            .Sprite("PoolVariant/pocket-glow", 3.4f * pocket.Radius);
         highlight.Hidden().Animated(new Clip().Scale((0, 0.6f), (0.3f, 1.15f), (0.9f, 1), (1.5f, 1.1f), (2.1f, 1), (2.5f, 0.6f)));
 
         var opening = pocket.Centre + pocket.Outward * (pocket.IsCorner ? 0 : MiddleSetBack);
@@ -70,8 +72,12 @@ internal static class TableBuilder
         var button = table.Child($"Call{number}").Tagged(Tags.CallPocket).OnLayer(Layers.Loose).At(place).Hidden()
             .Sprite("Pool/ring", 1, order: 6, tint: Theme.Yellow).Sphere3D(0.5f, trigger: true);
         button.Animated().State("CallPocketShowAnimation", new Clip().Looping().Scale((0, 0.85f), (1, 1.1f), (2, 0.85f)));
-        button.Add(
-            new Pool_CallPocketButtonController { calledPocket = marker, callPockets = cue.callPocketsButtons, potNumber = number });
+        button.Add(new Pool_CallPocketButtonController
+        {
+            calledPocket = marker,
+            callPockets = cue.callPocketsButtons,
+            potNumber = number,
+        });
         cue.callPocketsButtons.Add(button);
         cue.calledPockets.Add(marker);
     }

@@ -14,7 +14,8 @@ internal static class VariantScene
 
     static readonly Engine.Sound Racking = Synth.Effect("Racking", 0.7f, mix =>
     {
-        for (int i = 0; i < 9; i++) mix.Hit(2300 + 170 * (i % 4), decay: 0.04f, 1.6f).At(0.2f * MathF.Sqrt(i)).Gain(1 - 0.08f * i);
+        for (int i = 0; i < 9; i++)
+            mix.Hit(2300 + 170 * (i % 4), decay: 0.04f, 1.6f).At(0.2f * MathF.Sqrt(i)).Gain(1 - 0.08f * i);
     }, level: 0.5f);
 
     public static void Build(Scene scene)
@@ -51,7 +52,7 @@ internal static class VariantScene
         });
 
         BonceSoundManager.inst.StopDashboardBG();
-        scene.Add("Music").Add(
-            new AudioSource { Sound = Sounds.LoungeMusic, Volume = 0.6f, Loop = true, PlayOnEnable = BonceSoundManager.MusicIsOn });
+        if (BonceSoundManager.MusicIsOn)
+            scene.Add("Music").Add(new AudioSource { Sound = Sounds.LoungeMusic, Loop = true, PlayOnEnable = true });
     }
 }

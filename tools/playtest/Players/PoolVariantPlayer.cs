@@ -3,7 +3,7 @@ using SportsGame.PoolVariant;
 
 namespace SportsGame.Playtest;
 
-/// <summary>Takes the pot with the most room for error, drags the aim onto it and pulls. Passively, it never shoots.</summary>
+/// <summary>Takes the pot with the most room for error, drags the aim onto it and pulls. Passively, it only taps.</summary>
 internal sealed class PoolVariantPlayer : GamePlayer
 {
     /// <summary>Degrees by which the hand misses, and a share of the power.</summary>
@@ -40,12 +40,27 @@ internal sealed class PoolVariantPlayer : GamePlayer
             yield return Pause(Luck.Range(0.8f, 1.6f));
             var (angle, power) = State.ballsStriked ? Choose() : (0, 1.2f);
             yield return Do(AimAt(angle + Luck.Scatter(AimScatter)));
-
-            var grip = Pool_PowerHandle.Instance.cue.ScreenCentre;
-            float pull = power * (1 + Luck.Scatter(PowerScatter)) * Pool_PowerHandle.Travel * Tuning.PixelsPerUnit;
-            yield return Swipe(grip, grip - new Vector2(0, pull), 0.5f);
+            yield return Shoot(power * (1 + Luck.Scatter(PowerScatter)));
             yield return React();
         }
+    }
+
+    /// <summary>The computer needs many turns for its last balls, so waiting out every clock could take an hour.</summary>
+    protected override IEnumerable<Gesture> Passive()
+    {
+        while (true)
+        {
+            yield return Until(() => IsMyShot);
+            yield return Pause(0.5f);
+            yield return Shoot(0.03f);
+            yield return React();
+        }
+    }
+
+    static Gesture Shoot(float power)
+    {
+        var grip = Pool_PowerHandle.Instance.cue.ScreenCentre;
+        return Swipe(grip, grip - new Vector2(0, power * Pool_PowerHandle.Travel * Tuning.PixelsPerUnit), 0.5f);
     }
 
     /// <summary>Drags along the top of the table, ever more slowly, with a look at the line after each.</summary>
@@ -67,7 +82,7 @@ internal sealed class PoolVariantPlayer : GamePlayer
         }
     }
 
-    /// <summary>The middle of the widest fan of directions that pot a ball; failing that, of those that hit a right one.</summary>
+    /// <summary>The middle of the widest fan of directions that pot a ball; or else that hit a right one.</summary>
     static (float Angle, float Power) Choose()
     {
         var looks = Enumerable.Range(0, Directions).Select(step => Look(step * 360f / Directions)).ToArray();

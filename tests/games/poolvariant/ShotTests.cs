@@ -1,0 +1,100 @@
+using static SportsGame.PoolVariant.Tests.Rig;
+
+namespace SportsGame.PoolVariant.Tests;
+
+public sealed class ShotTests
+{
+    [Theory, InlineData(1), InlineData(2)]
+    public void The_rack_stands_still_until_a_full_pull_scatters_it(int seed)
+    {
+        using var app = AtTable(seed);
+        var racked = Balls.Select(ball => ball.Transform.Position).ToArray();
+        app.Wait(1);
+        Assert.Equal(racked, Balls.Select(ball => ball.Transform.Position));
+        (int, float, float)[] fixedPlaces = [(1, 4.068f, 0.07f), (15, 4.068f, -1.45f), (9, 4.068f, -1.07f), (8, 3.384f, -0.69f)];
+        foreach (var (number, x, y) in fixedPlaces)
+            Assert.True(Vector2.Distance(PlaceOf(number), new(x, y)) < 0.001f, $"ball {number}");
+
+        // Cloth and drag have had a frame or two with it.
+        app.Strike(0, 1.1f).Until(() => Cue._isballmoving, 1);
+        Assert.InRange(Cue._Rb.Speed * Tuning.Mass, 1.51f, 1.55f);
+
+        app.Settle();
+        var onTable = Balls.Where(ball => ball.ballActive).ToList();
+        var bed = Rect.Around(Tuning.TableCentre, new(11.1f, 5.8f));
+        Assert.All(onTable, ball => Assert.True(ball.IsStill && bed.Contains(PlaceOf(ball.b_Id))));
+        Assert.InRange(Balls.Count(ball => Vector3.Distance(ball.Transform.Position, racked[ball.b_Id]) > 0.5f), 11, 16);
+        Assert.False(app.Shows("Invalid Strike"));
+    }
+
+    [Theory, InlineData(0.3f), InlineData(1)]
+    public void The_struck_ball_follows_the_drawn_line(float power)
+    {
+        using var app = OpenTable().Lay(new(-3, 0), (3, 0, 0.25f)).Strike(0, power);
+        var (drawn, tangent) = (Cue._line03.End - Cue._line03.Start, Cue._line02.End - Cue._line02.Start);
+        app.Until(() => Balls[3].rigid.Speed > 0, 2);
+        Assert.InRange(Vector3.Angle(drawn, Balls[3].rigid.Velocity), 0, 0.2f);
+        Assert.InRange(Vector3.Angle(tangent, Cue._Rb.Velocity), 0, 6);
+    }
+
+    [Theory, InlineData(200, 1), InlineData(-200, -1)]
+    public void Top_spin_follows_and_back_spin_draws(float height, int way)
+    {
+        using var app = OpenTable().Lay(new(-2, 0), (3, -1, 0));
+        app.PickSpin(new(0, height)).Strike(0, 0.4f).Wait(0.6);
+        Assert.True((PlaceOf(0).X + 1.38f) * way > 0.6f, $"{PlaceOf(0)}");
+
+        app.Settle();
+        Assert.Equal(Vector3.Zero, Cue._trickshotposition);
+    }
+
+    [Theory, InlineData(0), InlineData(90), InlineData(180)]
+    public void Right_hand_spin_throws_the_ball_to_the_right_off_any_cushion(float angle)
+    {
+        var (start, aim) = (new Vector2(1.5f, -0.5f), Vector2.FromAngle(angle));
+        using var app = OpenTable().Lay(start).PickSpin(new(200, 0)).Strike(angle, 0.5f);
+        app.Until(() => Vector2.Dot(Cue._Rb.Velocity.XY, aim) < 0, 3);
+        Assert.True(Vector2.Dot(Cue._Rb.Velocity.XY, aim.Rotated(-90)) > 0.3f);
+    }
+
+    [Fact]
+    public void The_cue_turns_with_a_drag_but_not_with_the_slider()
+    {
+        using var app = AtTable().Swipe(new(900, 800), new(700, 800), 0.2);
+        float angle = Cue.CueAngle;
+        Assert.InRange(angle, 20, 90);
+
+        var grip = Pool_PowerHandle.Instance.cue.ScreenCentre;
+        app.Swipe(grip, grip + new Vector2(200, -8), 0.2).Wait(0.2);
+        Assert.Equal((angle, false), (Cue.CueAngle, Cue._isballmoving));
+    }
+
+    [Fact]
+    public void A_shot_that_falls_short_leaves_the_cue_ball_solid()
+    {
+        using var app = OpenTable().Lay(new(-3, 0), (3, 3, 0)).Strike(0, 0.03f).Frames(2);
+        Assert.Equal(Layers.WhiteBallBeforeCollision, Cue.Owner.Layer);
+        app.Settle().UntilText("Cue ball didn't strike another ball", 1);
+        Assert.Equal(Layers.WhiteBall, Cue.Owner.Layer);
+    }
+
+    [Fact]
+    public void The_cue_ball_in_hand_stays_on_the_table_and_out_of_other_balls()
+    {
+        using var app = OpenTable().Lay(new(0, 0), (3, 2, 1.8f));
+        Cue.GiveBallInHand(marked: true);
+        app.Down(OnScreen(new(0, 0))).Move(OnScreen(new(1, 2.5f)), 0.1).Frames(1);
+        Assert.Equal(Tuning.HandMax.Y, PlaceOf(0).Y, 0.001f);
+
+        app.Move(OnScreen(new(2, 2.5f))).Frames(2).Up();
+        Assert.Equal(1, PlaceOf(0).X, 0.02f);
+    }
+
+    [Fact]
+    public void Potted_balls_queue_on_the_return_track()
+    {
+        using var app = WithSolids().Pot(2).Wait(9);
+        Assert.True(Vector2.Distance(PlaceOf(1), new(6.9f, -3.96f)) < 0.05f, $"{PlaceOf(1)}");
+        Assert.True(Vector2.Distance(PlaceOf(2), new(6.9f, -3.58f)) < 0.05f, $"{PlaceOf(2)}");
+    }
+}
