@@ -28,7 +28,8 @@ public sealed class ComputerTests
     [Fact]
     public void Its_scratch_gives_the_user_ball_in_hand()
     {
-        using var app = OpenTable().Lay(new(0.02f, 1)).Strike(0, 0.03f).Settle().Wait(3.1).Lay(new(0.02f, 1));
+        using var app = OpenTable().Lay(new(0.02f, 1)).Strike(0, 0.03f).Settle();
+        app.Until(() => Cue.HittedObject is not null, 7).Lay(new(0.02f, 1));
         Cue.ShootBall();
         Cue.CueAngle = 90;
         app.Until(() => State.faultMessage == $"{Match.Opponent.Name} potted cue ball", 4).UntilUsersTurn();
