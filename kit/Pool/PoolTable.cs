@@ -8,15 +8,17 @@ public static partial class PoolTable
 {
     const float PictureWidth = 1920;
 
-    static readonly ConcurrentDictionary<(PoolTableShape, Cloth, Rect?), Picture> Made = new();
+    static readonly ConcurrentDictionary<(PoolTableShape, Cloth, Rect?, Picture?), Picture> Made = new();
 
     /// <summary>The table by itself. The picture covers <see cref="PoolTableShape.Outline"/>.</summary>
-    public static Picture Alone(PoolTableShape shape, Cloth cloth) => Made.GetOrAdd((shape, cloth, null), Make);
+    public static Picture Alone(PoolTableShape shape, Cloth cloth) => Made.GetOrAdd((shape, cloth, null, null), Make);
 
     /// <summary>The table on its carpet, opaque and cheap to draw. It covers a view given in the table's units.</summary>
-    public static Picture InRoom(PoolTableShape shape, Cloth cloth, Rect view) => Made.GetOrAdd((shape, cloth, view), Make);
+    /// <remarks>A floor takes the carpet's place. It is an SVG picture of the view, 1920 wide.</remarks>
+    public static Picture InRoom(PoolTableShape shape, Cloth cloth, Rect view, Picture? floor = null) =>
+        Made.GetOrAdd((shape, cloth, view, floor), Make);
 
-    static Picture Make((PoolTableShape Shape, Cloth Cloth, Rect? Room) key)
+    static Picture Make((PoolTableShape Shape, Cloth Cloth, Rect? Room, Picture? Floor) key)
     {
         var view = key.Room ?? key.Shape.Outline;
         float scale = PictureWidth / view.Width, height = MathF.Round(view.Height * scale);
@@ -24,9 +26,11 @@ public static partial class PoolTable
         {
             var svg = new StringBuilder($"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {PictureWidth} {height}">""");
             Shades(svg, key.Cloth);
-            if (key.Room is not null) svg.Append($"""<rect width="{PictureWidth}" height="{height}" fill="url(#room)"/>""");
+            bool carpeted = key is { Room: not null, Floor: null };
+            if (key.Floor?.Svg is { } floor) svg.Append(floor[(floor.IndexOf('>') + 1)..floor.LastIndexOf('<')]);
+            if (carpeted) svg.Append($"""<rect width="{PictureWidth}" height="{height}" fill="url(#room)"/>""");
             svg.Append($"""<g transform="scale({scale} {-scale}) translate({-view.X} {-view.Max.Y})">""");
-            if (key.Room is not null) Carpet(svg, key.Shape, view);
+            if (carpeted) Carpet(svg, key.Shape, view);
             Felt(svg, key.Shape, key.Cloth);
             Cushions(svg, key.Shape, key.Cloth);
             Rails(svg, key.Shape, key.Cloth);

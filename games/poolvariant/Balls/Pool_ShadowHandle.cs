@@ -1,7 +1,7 @@
 namespace SportsGame.PoolVariant;
 
 /// <summary>A ball's shadow, which falls away from the lamp over the table's middle.</summary>
-internal sealed class Pool_ShadowHandle : TableComponent
+internal sealed class Pool_ShadowHandle : Component
 {
     const float Offset = 0.04f;
 
@@ -12,7 +12,7 @@ internal sealed class Pool_ShadowHandle : TableComponent
     {
         _shadow.Active = _lockedposition.ballActive;
         var ball = Transform.DrawPosition;
-        var away = (ball - Handler._Table.Transform.Position).Normalized;
+        var away = (ball - Tuning.TableCentre.WithZ(0)).Normalized;
         _shadow.Transform.Position = ball + away.With(z: 1) * Offset;
     }
 }

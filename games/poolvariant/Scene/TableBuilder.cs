@@ -41,10 +41,13 @@ internal static class TableBuilder
         cue._WhiteBallLimits = table.Child("Limits").Tagged(Tags.Limit).At(Shape.HeadString - breakWidth / 2, 0)
             .Sprite("Pool/break-area", breakWidth, Shape.Width, order: -8).Hidden();
 
+        // Table and room are one opaque picture, which lies beyond the return track.
+        var (view, room) = (VariantScene.View, Catalogue.Picture("PoolVariant/room"));
+        var seen = new Rect(view.Min - Tuning.TableCentre, view.Size);
         return scene.Add("GameHandler").Add(new Pool_GameHandler
         {
-            _Table = table.Child("Picture").At(0, 0, 0.1f).Add(new Sprite { Size = Shape.Outline.Size, Order = -10 }),
-            _TableSprites = [.. Cloth.All.Skip(2).Take(9).Prepend(Club).Select(cloth => PoolTable.Alone(Shape, cloth))],
+            _Table = scene.Add("Room").At(view.Centre.WithZ(9)).Add(new Sprite { Size = view.Size, Order = -30 }),
+            _TableSprites = [.. Cloth.All.Skip(2).Take(9).Prepend(Club).Select(cloth => PoolTable.InRoom(Shape, cloth, seen, room))],
         });
     }
 

@@ -4,7 +4,8 @@ namespace SportsGame.PoolVariant;
 internal static class VariantScene
 {
     /// <summary>The table sits a little low, under the header.</summary>
-    static readonly Rect View = Rect.Around(new(Tuning.TableCentre.X, -0.25f), new Vector2(1920, 1080) / Tuning.PixelsPerUnit);
+    public static readonly Rect View =
+        Rect.Around(new(Tuning.TableCentre.X, -0.25f), new Vector2(1920, 1080) / Tuning.PixelsPerUnit);
 
     static readonly Engine.Sound ClockTicks = Synth.Loop("ClockTicks", 1, mix =>
     {
@@ -28,7 +29,6 @@ internal static class VariantScene
         scene.Light(PoolBalls.Lamp(Quaternion.Identity));
         scene.Add("Camera").Tagged(Camera.MainTag).At(View.Centre.WithZ(-10))
             .Add(new Camera { Orthographic = true, HalfHeight = View.Height / 2, Background = Theme.DeepNight, Far = 30 });
-        scene.Add("Room").At(View.Centre.WithZ(9)).Sprite("PoolVariant/room", View.Width, order: -30);
         AddSounds(scene);
 
         var cue = BallsBuilder.Add(scene);
