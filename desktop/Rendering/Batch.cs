@@ -12,7 +12,7 @@ sealed unsafe class Batch : IDisposable
 {
     const int FirstCapacity = 3 * 4096;
 
-    readonly record struct State(Raster? Raster, bool Solid, PixelRect Clip);
+    readonly record struct State(Raster? Raster, bool Solid, PixelRect Clip, Filtering Filtering);
 
     readonly List<(State State, int Start)> calls = [];
     readonly BatchShaders shaders;
@@ -37,7 +37,8 @@ sealed unsafe class Batch : IDisposable
     public bool TestsDepth { get; set; }
 
     /// <summary>Sets how the next triangles are drawn. Solid ones skip blending unless the raster is see-through.</summary>
-    public void Use(Raster? raster, bool solid, PixelRect clip) => state = new State(raster, solid, clip);
+    public void Use(Raster? raster, bool solid, PixelRect clip, Filtering filtering = Filtering.Flat) =>
+        state = new State(raster, solid, clip, filtering);
 
     public void Triangle(in BatchVertex a, in BatchVertex b, in BatchVertex c)
     {
@@ -67,9 +68,8 @@ sealed unsafe class Batch : IDisposable
         var shader = 0u;
         for (var i = 0; i < calls.Count; i++)
         {
-            var ((raster, solid, clip), start) = calls[i];
-            if (raster is not null)
-                Rlgl.EnableTexture(raster.Upload());
+            var ((raster, solid, clip, filtering), start) = calls[i];
+            raster?.Bind(filtering);
             if (shader != (raster is null ? shaders.Plain : shaders.Textured))
                 Rlgl.EnableShader(shader = raster is null ? shaders.Plain : shaders.Textured);
             if (solid && raster is not { IsOpaque: false })

@@ -71,8 +71,9 @@ sealed partial class BatchPainter
         var raster = RasterOf(set, artwork.Size);
         if (isUpright && RasterSet.Matches(raster, artwork.Size * pixelsPerUnit))
             topLeft = Snap(topLeft);
-        batch.Use(raster, solid: false, clip);
-        Quad(topLeft, topLeft + new Vector2(artwork.Size.X, -artwork.Size.Y), Vector2.Zero, Vector2.One, Pack(tint));
+        var bottomRight = topLeft + new Vector2(artwork.Size.X, -artwork.Size.Y);
+        batch.Use(raster, solid: false, clip, FilteringOf(raster, topLeft, bottomRight));
+        Quad(topLeft, bottomRight, Vector2.Zero, Vector2.One, Pack(tint));
     }
 
     public override void Triangles(Picture? picture, ReadOnlySpan<PaintVertex> vertices, bool additive = false)
@@ -81,7 +82,8 @@ sealed partial class BatchPainter
             return;
 
         toClip = Matrix * viewProjection;
-        batch.Use(picture is null ? null : textures.Of(picture).Repeating(textures.Frame), solid: false, clip);
+        var filtering = Camera is { Orthographic: false } ? Filtering.Receding : Filtering.Flat;
+        batch.Use(picture is null ? null : textures.Of(picture).Repeating(textures.Frame), solid: false, clip, filtering);
 
         // With premultiplied colours, no alpha means that nothing behind is taken away.
         var mask = additive ? 0x00FFFFFFu : uint.MaxValue;
@@ -100,7 +102,7 @@ sealed partial class BatchPainter
         var isWhole = to - from == Vector2.One;
         if (solid && isWhole && raster is not { IsOpaque: false })
             Hide(rect);
-        batch.Use(raster, solid, clip);
+        batch.Use(raster, solid, clip, FilteringOf(raster, min, max));
         var color = Pack(tint);
         if (!isWhole || !isUpright || raster?.Patches is not { } patches)
         {
@@ -141,6 +143,18 @@ sealed partial class BatchPainter
     {
         var pixels = size * pixelsPerUnit;
         return isFlat ? set.Flat(pixels, textures.Frame, Exact) : set.Mipmapped(Math.Max(pixels.X, pixels.Y), textures.Frame);
+    }
+
+    /// <summary>For a raster that is laid between two opposite corners.</summary>
+    Filtering FilteringOf(Raster? raster, Vector2 from, Vector2 to)
+    {
+        const float Slack = 0.03f;
+        if (raster is null || raster.IsMipmapped || !isUpright)
+            return raster is { IsMipmapped: true } ? Filtering.Receding : Filtering.Flat;
+
+        var start = ToPixels(from);
+        var misfit = Vector2.Abs(ToPixels(to) - start) - raster.Pixels;
+        return misfit.Length() < Slack && Vector2.Distance(start, Vector2.Round(start)) < Slack ? Filtering.Exact : Filtering.Flat;
     }
 
     /// <summary>Overlays stand on whole pixels, where they are sharpest; things in the world glide between them.</summary>

@@ -124,13 +124,17 @@ sealed partial class BatchPainter(Batch batch, PictureTextures textures, ModelPa
     /// <summary>Moves a local point of an upright rectangle to the nearest pixel corner.</summary>
     Vector2 Snap(Vector2 point)
     {
-        var projected = Project(point.X, point.Y);
-        var half = viewport.Size / 2;
-        var pixel = new Vector2(projected.X, projected.Y) / projected.W * half + half;
-        var step = new Vector2(toClip.M11, toClip.M22) / projected.W * half;
+        var pixel = ToPixels(point);
+        var step = new Vector2(toClip.M11, toClip.M22) / Project(point.X, point.Y).W * viewport.Size / 2;
 
         // The nudge keeps an edge that lies midway from flickering between two pixels.
         return Math.Abs(step.X * step.Y) > 0 ? point + (Vector2.Round(pixel + new Vector2(0.01f)) - pixel) / step : point;
+    }
+
+    Vector2 ToPixels(Vector2 point)
+    {
+        var projected = Project(point.X, point.Y);
+        return (new Vector2(projected.X, projected.Y) / projected.W + Vector2.One) * viewport.Size / 2;
     }
 
     Vector4 Project(float x, float y) => Vector4.Transform(new Vector2(x, y), toClip);

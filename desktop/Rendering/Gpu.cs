@@ -53,8 +53,11 @@ static unsafe partial class Gpu
         var (r, g, b, _) = color ?? default;
         var paints = color is not null;
         Rlgl.EnableDepthMask();
-        Rlgl.ColorMask(paints, paints, paints, paints);
         Rlgl.ClearColor(Color.ToByte(r), Color.ToByte(g), Color.ToByte(b), 255);
+        if (Driver.TryClear(paints))
+            return;
+
+        Rlgl.ColorMask(paints, paints, paints, paints);
         Rlgl.ClearScreenBuffers();
         Rlgl.ColorMask(true, true, true, true);
     }

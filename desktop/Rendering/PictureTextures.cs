@@ -35,8 +35,8 @@ sealed class PictureTextures : IDisposable
         return set;
     }
 
-    /// <summary>A premultiplied, mipmapped, repeating texture, top row first. Ask in every frame, or it is evicted.</summary>
-    public uint ForModel(Picture picture) => Of(picture).Repeating(Frame).Upload();
+    /// <summary>Binds a premultiplied, mipmapped, repeating texture, top row first.</summary>
+    public void BindForModel(Picture picture) => Of(picture).Repeating(Frame).Bind(Filtering.Receding);
 
     /// <summary>Starts rasterising a model's picture, so that several can be under way before the first is needed.</summary>
     public void PrepareForModel(Picture picture) => Of(picture).Repeating(Frame);

@@ -6,7 +6,9 @@ namespace SportsGame.Desktop;
 /// <summary>An artwork at one size. A worker draws it, so all that a new scene needs is rasterised side by side.</summary>
 sealed class Raster : IDisposable
 {
+    const int Nearest = 0x2600;
     const int Linear = 0x2601;
+    const int LinearMipmapNearest = 0x2701;
     const int LinearMipmapLinear = 0x2703;
     const int ClampToEdge = 0x812F;
     const int Repeat = 0x2901;
@@ -14,9 +16,13 @@ sealed class Raster : IDisposable
     /// <summary>A side just over a power of two shrinks to it, rather than doubling.</summary>
     const float MostShrink = 0.88f;
 
+    /// <summary>In hundredths of a level: where only one is read, the larger is preferred.</summary>
+    const int SharperLevel = -35;
+
     readonly bool repeats;
     Task<(SKBitmap Bitmap, Coverage Coverage)>? work;
     Coverage coverage;
+    Filtering? filtering;
     uint texture;
 
     /// <summary>
@@ -46,10 +52,10 @@ sealed class Raster : IDisposable
 
     public long Bytes { get; }
 
-    /// <summary>False until <see cref="Upload"/> has been called.</summary>
+    /// <summary>False until <see cref="Bind"/> has been called.</summary>
     public bool IsOpaque => coverage.IsOpaque;
 
-    /// <summary>The parts worth drawing; null for all of it, and until <see cref="Upload"/> has been called.</summary>
+    /// <summary>The parts worth drawing; null for all of it, and until <see cref="Bind"/> has been called.</summary>
     public Patch[]? Patches => coverage.Patches;
 
     /// <summary>No frame waits for it.</summary>
@@ -60,25 +66,14 @@ sealed class Raster : IDisposable
     /// <summary>The last frame that drew it.</summary>
     public int LastUsed { get; set; }
 
-    /// <summary>Waits for the worker and returns the texture. One that failed is logged and stays clear.</summary>
-    public unsafe uint Upload()
+    /// <summary>Waits for the worker and makes this the texture to draw with. One that failed is logged and stays clear.</summary>
+    public void Bind(Filtering wanted)
     {
-        if (work is null)
-            return texture;
-
-        using var bitmap = Finish(work);
-        work = null;
-        texture = Rlgl.LoadTexture((void*)bitmap.GetPixels(), bitmap.Width, bitmap.Height, PixelFormat.UncompressedR8G8B8A8, 1);
-        if (IsMipmapped)
-        {
-            int levels;
-            Rlgl.GenTextureMipmaps(texture, bitmap.Width, bitmap.Height, PixelFormat.UncompressedR8G8B8A8, &levels);
-        }
-        Rlgl.TextureParameters(texture, Rlgl.TEXTURE_MIN_FILTER, IsMipmapped ? LinearMipmapLinear : Linear);
-        Rlgl.TextureParameters(texture, Rlgl.TEXTURE_MAG_FILTER, Linear);
-        Rlgl.TextureParameters(texture, Rlgl.TEXTURE_WRAP_S, repeats ? Repeat : ClampToEdge);
-        Rlgl.TextureParameters(texture, Rlgl.TEXTURE_WRAP_T, repeats ? Repeat : ClampToEdge);
-        return texture;
+        if (work is not null)
+            Upload(work);
+        if (filtering != wanted)
+            Filter(wanted);
+        Rlgl.EnableTexture(texture);
     }
 
     public void Dispose()
@@ -87,6 +82,31 @@ sealed class Raster : IDisposable
             Rlgl.UnloadTexture(texture);
         else
             Finish(work).Dispose();
+    }
+
+    unsafe void Upload(Task<(SKBitmap, Coverage)> drawing)
+    {
+        using var bitmap = Finish(drawing);
+        work = null;
+        texture = Rlgl.LoadTexture((void*)bitmap.GetPixels(), bitmap.Width, bitmap.Height, PixelFormat.UncompressedR8G8B8A8, 1);
+        if (IsMipmapped)
+        {
+            int levels;
+            Rlgl.GenTextureMipmaps(texture, bitmap.Width, bitmap.Height, PixelFormat.UncompressedR8G8B8A8, &levels);
+        }
+        Rlgl.TextureParameters(texture, Rlgl.TEXTURE_WRAP_S, repeats ? Repeat : ClampToEdge);
+        Rlgl.TextureParameters(texture, Rlgl.TEXTURE_WRAP_T, repeats ? Repeat : ClampToEdge);
+    }
+
+    void Filter(Filtering wanted)
+    {
+        filtering = wanted;
+        var within = wanted == Filtering.Exact ? Nearest : Linear;
+        var across = wanted == Filtering.Receding ? LinearMipmapLinear : LinearMipmapNearest;
+        Rlgl.TextureParameters(texture, Rlgl.TEXTURE_MIN_FILTER, IsMipmapped ? across : within);
+        Rlgl.TextureParameters(texture, Rlgl.TEXTURE_MAG_FILTER, within);
+        if (IsMipmapped)
+            Rlgl.TextureParameters(texture, Rlgl.TEXTURE_MIPMAP_BIAS_RATIO, wanted == Filtering.Receding ? 0 : SharperLevel);
     }
 
     static float PowerOfTwo(float side) => BitOperations.RoundUpToPowerOf2((uint)MathF.Ceiling(side * MostShrink));

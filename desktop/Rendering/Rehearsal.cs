@@ -15,24 +15,26 @@ sealed class Rehearsal
     public Rehearsal(Batch batch, ModelPass models, PictureTextures textures)
     {
         RasterSet Sample() => textures.Of(PictureTextures.Sample);
+        Raster Flat() => Sample().Flat(PictureTextures.Sample.Size, textures.Frame);
         foreach (var testsDepth in (bool[])[false, true])
         {
             foreach (var solid in (bool[])[false, true])
             {
-                steps.Enqueue(() => Draw(null, solid, testsDepth));
-                steps.Enqueue(() => Draw(Sample().Flat(PictureTextures.Sample.Size, textures.Frame), solid, testsDepth));
+                steps.Enqueue(() => Draw(null, Filtering.Flat, solid, testsDepth));
+                steps.Enqueue(() => Draw(Flat(), Filtering.Flat, solid, testsDepth));
+                steps.Enqueue(() => Draw(Flat(), Filtering.Exact, solid, testsDepth));
             }
-            steps.Enqueue(() => Draw(Sample().Mipmapped(1, textures.Frame), solid: false, testsDepth));
-            steps.Enqueue(() => Draw(Sample().Repeating(textures.Frame), solid: false, testsDepth));
         }
+        steps.Enqueue(() => Draw(Sample().Repeating(textures.Frame), Filtering.Flat, solid: false, testsDepth: false));
+        steps.Enqueue(() => Draw(Sample().Mipmapped(1, textures.Frame), Filtering.Receding, solid: false, testsDepth: true));
         foreach (var variant in ModelPass.UsualVariants)
             steps.Enqueue(() => models.Rehearse(variant));
 
-        void Draw(Raster? raster, bool solid, bool testsDepth)
+        void Draw(Raster? raster, Filtering filtering, bool solid, bool testsDepth)
         {
             var pixel = new PixelRect(0, 0, 1, 1);
             (batch.Viewport, batch.TestsDepth) = (pixel, testsDepth);
-            batch.Use(raster, solid, pixel);
+            batch.Use(raster, solid, pixel, filtering);
             batch.Triangle(default, default, default);
             batch.Flush();
         }

@@ -19,6 +19,18 @@ public static class WarmUp
         </svg>
         """;
 
+    const string Lettering = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 32 32">
+          <defs>
+            <filter id="b"><feGaussianBlur stdDeviation="2"/></filter>
+            <pattern id="p" width="4" height="4" patternUnits="userSpaceOnUse"><polygon points="0,0 4,0 0,4"/></pattern>
+          </defs>
+          <rect width="30" height="30" fill="url(#p)" filter="url(#b)"/><line x2="9" stroke="#000" stroke-dasharray="2 1"/>
+          <text y="9" font-size="9" font-weight="700" text-anchor="middle" stroke="#fff" transform="skewX(-11)">Go 8</text>
+          <text y="19" font-size="9" font-weight="600" letter-spacing="2">Go 8</text>
+        </svg>
+        """;
+
     static int started;
     static int compiling;
 
@@ -32,14 +44,20 @@ public static class WarmUp
         Task.Run(static () => Draw(new TextArtwork("Sample", default, new TextStyle { Outline = 2, Shadow = Vector2.One })));
     }
 
-    /// <summary>Has a worker compile the code of these assemblies, and the engine's, while the start screen shows.</summary>
+    /// <summary>Behind the start screen, compiles these assemblies and the engine, and tries the rarer parts of SVG.</summary>
     public static void Compile(IEnumerable<Assembly> assemblies)
     {
         if (Interlocked.Exchange(ref compiling, 1) == 1)
             return;
 
         Assembly[] all = [typeof(WarmUp).Assembly, typeof(Runtime).Assembly, .. assemblies];
-        new Thread(() => Array.ForEach(all, Precompiler.Compile)) { IsBackground = true, Name = "Precompiler" }.Start();
+        new Thread(Work) { IsBackground = true, Name = "WarmUp" }.Start();
+
+        void Work()
+        {
+            Array.ForEach(all, Precompiler.Compile);
+            Draw(new PictureArtwork(Picture.FromSvg("Lettering", Lettering)));
+        }
     }
 
     static void Draw(Artwork artwork)

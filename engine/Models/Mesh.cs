@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace SportsGame.Engine;
@@ -34,6 +35,7 @@ public sealed class Mesh
     }
 
     /// <summary>Adds a vertex that is drawn up to <paramref name="reach"/> away from its position, and gives its index.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal int Add(in Vertex vertex, float reach = 0)
     {
         vertices.Add(vertex);
@@ -41,6 +43,7 @@ public sealed class Mesh
         return vertices.Count - 1;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void AddTriangle(int a, int b, int c)
     {
         indices.Add(a);

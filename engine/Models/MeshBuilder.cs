@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace SportsGame.Engine;
 
 /// <summary>
@@ -122,6 +124,7 @@ public sealed partial class MeshBuilder
         return placement;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     MeshBuilder Place(Mesh shape)
     {
         var placement = TakePlacement();
@@ -144,6 +147,7 @@ public sealed partial class MeshBuilder
         return this;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void AddTriangles(Vertex[] corners, ReadOnlySpan<int> indices, bool mirrored)
     {
         int first = mesh.Vertices.Length;
@@ -194,6 +198,7 @@ public sealed partial class MeshBuilder
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     MeshBuilder PlaceSheet(int columns, int rows, Func<int, int, Vertex> corner)
     {
         var shape = new Mesh();

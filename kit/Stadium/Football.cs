@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 
 namespace SportsGame.Kit;
 
@@ -29,6 +30,7 @@ public static class Football
     /// <summary>The ball's texture with pentagons of another colour.</summary>
     public static Picture Map(Color pentagons) => Maps.GetOrAdd(pentagons, PaintMap);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static Picture PaintMap(Color pentagons)
     {
         var faces = Faces();
@@ -56,6 +58,7 @@ public static class Football
     }
 
     /// <summary>The face that a ray from the centre leaves by; where another is nearly as close, there is a seam.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static Color ColorTowards(Vector3 direction, Vector3[] faces, Color pentagons)
     {
         float best = 0, second = 0;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace SportsGame.CarRace;
 
 /// <summary>Everything beyond the tyre walls: stands along the straights, and a park with tents, ponds and trees.</summary>
@@ -81,6 +83,7 @@ internal sealed class SceneryBuilder
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     bool IsFree(Vector2 point, float radius)
     {
         foreach (var (centre, size) in taken)

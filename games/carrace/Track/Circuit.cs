@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace SportsGame.CarRace;
 
 /// <summary>The course. A place on it is a distance along the middle of the road and an offset to the left of that.</summary>
@@ -61,6 +63,7 @@ internal static class Circuit
     }
 
     /// <summary>How far a point is from the middle of the nearest piece of road.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Clearance(Vector2 point)
     {
         float nearest = float.MaxValue;

@@ -5,6 +5,8 @@ namespace SportsGame.Kit;
 /// <summary>The parts of one look. They are built once, and shared by every figure that wears it.</summary>
 internal sealed class AthleteMeshes(AthleteLook look)
 {
+    const int MostLooksKept = 16;
+
     static readonly ConcurrentDictionary<AthleteLook, AthleteMeshes> Built = new();
 
     public Mesh Hips { get; } = TrunkMeshes.Hips(look);
@@ -20,5 +22,11 @@ internal sealed class AthleteMeshes(AthleteLook look)
     public (Mesh Open, Mesh Blinking)[] Faces { get; } =
         [.. Enum.GetValues<Mood>().Select(mood => (FaceMeshes.Face(look, mood, false), FaceMeshes.Face(look, mood, true)))];
 
-    public static AthleteMeshes Of(AthleteLook look) => Built.GetOrAdd(look, static look => new(look));
+    public static AthleteMeshes Of(AthleteLook look)
+    {
+        // Every opponent brings a new look.
+        if (Built.Count >= MostLooksKept)
+            Built.Clear();
+        return Built.GetOrAdd(look, static look => new(look));
+    }
 }
