@@ -47,8 +47,8 @@ internal static class AppCommand
                 Config = options.GetValue(Config) ?? settings.Config,
             };
             using var app = new SportsApp(settings, Random.Shared.Next(), DateTime.Now, options.GetValue(Open));
-            using var window = DesktopWindow.Open(new() { Multisampling = settings.Multisampling });
             app.Precompile();
+            using var window = DesktopWindow.Open(new() { Multisampling = settings.Multisampling });
             app.Start();
             window.Run(app.Runtime);
             return 0;

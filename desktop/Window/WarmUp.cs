@@ -50,7 +50,7 @@ public static class WarmUp
         if (Interlocked.Exchange(ref compiling, 1) == 1)
             return;
 
-        Assembly[] all = [typeof(WarmUp).Assembly, typeof(Runtime).Assembly, .. assemblies];
+        Assembly[] all = [typeof(Runtime).Assembly, typeof(WarmUp).Assembly, .. assemblies];
         new Thread(Work) { IsBackground = true, Name = "WarmUp" }.Start();
 
         void Work()

@@ -126,6 +126,7 @@ public sealed partial class TestApp : IDisposable
         var settings = Settings.Load(DataFolder);
         settings = settings with { Sandboxed = true, Offline = settings.Offline || Options.Offline, Config = WriteConfig() ?? settings.Config };
         var composed = new SportsApp(settings, Options.Seed, Options.Now, Options.Open);
+        if (Options.Drawing == Drawing.EveryFrame) composed.Precompile();
         Log.Caught += exception => Errors.Add(exception.ToString());
         StaticState.Reset(composed.GameAssemblies);
         if (Options.Screen is var (width, height)) Screen.Reshape(width, height);
@@ -137,7 +138,6 @@ public sealed partial class TestApp : IDisposable
         if (Options.Drawing != Drawing.Never)
             Window ??= DesktopWindow.Open(WindowOptions.Driven with { Multisampling = Options.Multisampling });
         Window?.Attach(app.Runtime);
-        if (Options.Drawing == Drawing.EveryFrame) app.Precompile();
         (IsRunning, missesSeen) = (true, 0);
         app.Start();
         Frames(1);
