@@ -29,7 +29,7 @@ internal static class SearchScreens
         cancel.Adapting(upright => cancel.At(Anchor.Bottom, 0, upright ? 170 : 84).Scaled(upright ? 1.4f : 1));
         search.CancelButton = cancel.Owner;
 
-        var leave = top.Popup("LeavePanel", "Leave?", "Do you want to stop looking for an opponent?").Scaled(0);
+        var leave = top.Popup("LeavePanel", "Leave?", "Stop looking for an opponent?").Scaled(0);
         leave.AddButton("Yes", Tone.Red, search.StopMatchMaking);
         leave.AddButton("No", Tone.Green, panels.NoBtn);
         panels.LeavePanel = search.ExitPopup = leave.Owner;

@@ -3,7 +3,7 @@ using SportsGame.Hub;
 
 namespace SportsGame.Playtest;
 
-/// <summary>Keeps between the ball and its own goal, kicks what comes within reach, and walls up that goal when it can.</summary>
+/// <summary>Keeps between the ball and its own goal, kicks what comes within reach, and uses ice to attack and to defend.</summary>
 internal sealed class HeadSoccerPlayer : GamePlayer
 {
     const float Home = 6.6f, Guard = 5.2f, KickRange = 1.45f, StandOff = 0.8f, LowBall = -1.2f;
@@ -37,8 +37,10 @@ internal sealed class HeadSoccerPlayer : GamePlayer
             var soon = Foresee(seen, velocity, ReactionTime + 0.18f) - own;
             Hold(Key.Up, MathF.Abs(soon.X) < 0.9f && soon.Y is > 1.3f and < 3.6f && frame % 6 < 3);
 
-            // The wall of ice is for the moment when the opponent is about to play the ball.
-            Hold(Key.D4, MathF.Abs(ball.X - opponent) < 2 && frame % 6 < 3);
+            // A lead is walled in whenever the opponent is about to play the ball. Until there is one, it is frozen.
+            bool leads = BonceGamePlayManager.inst.UserGoal > BonceGamePlayManager.inst.OpponentGoal;
+            Hold(Key.D4, leads && MathF.Abs(ball.X - opponent) < 2 && frame % 6 < 3);
+            Hold(Key.D5, !leads && ball.X - opponent > 1 && frame % 6 < 3);
             yield return NextFrame;
         }
     }
@@ -54,7 +56,8 @@ internal sealed class HeadSoccerPlayer : GamePlayer
             if (ball.Y > LowBall || MathF.Abs(ball.X + StandOff - own) > 6 * seconds + 0.3f) continue;
 
             // A ball that the opponent is nearer to will come back over a player who has run for it.
-            return ball.X - opponent > 0.7f * (own - ball.X) ? ball.X + StandOff : Guard;
+            bool isOurs = PowerUpManager.inst.isFreezeAIPowerRunning || ball.X - opponent > 0.7f * (own - ball.X);
+            return isOurs ? ball.X + StandOff : Guard;
         }
 
         return velocity.X > 1 ? Home : Guard;
