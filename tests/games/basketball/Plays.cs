@@ -13,7 +13,7 @@ internal static class Plays
 
     public static (int User, int Opponent) Score => (Manager.UserGoal, Manager.OpponentGoal);
 
-    /// <summary>A match just after the tip-off, with the ball in one side's hand and an opponent who is not playing yet.</summary>
+    /// <summary>A match just after the tip-off, with the ball in one side's hand and the opponent idle.</summary>
     public static TestApp QuietMatch(bool userHasBall = true, float userX = 5, float opponentX = -12)
     {
         var app = TestApp.Playing(Game.Basketball).Until(() => Manager.isGameStart, 6);
