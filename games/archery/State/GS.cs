@@ -62,11 +62,7 @@ internal sealed partial class GS : Component
     public static void SetPrevMatch(string id) => Stored.SetString("PrevMatch", id);
 
     /// <summary>Reads "(x, y, z)".</summary>
-    public static Vector3 getVector3fromString(string text)
-    {
-        string[] parts = text[1..^1].Split(',');
-        return new(float.Parse(parts[0]), float.Parse(parts[1]), float.Parse(parts[2]));
-    }
+    public static Vector3 getVector3fromString(string text) => TextForms.ToVector(text);
 
     /// <summary>Readies the state for a new load of the scene. A match starts free of whatever the campaign left.</summary>
     public void Begin(Opening opening)

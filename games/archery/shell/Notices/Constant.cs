@@ -3,18 +3,11 @@ namespace SportsGame.Archery;
 /// <summary>Odds and ends of the shell.</summary>
 internal static class Constant
 {
-    const int LongestWord = 9;
-
     public static bool tutorialStart;
     public static string DVCInfo = "", OSInfo = "";
 
     /// <summary>Shortens a full name to its first word and the initial of its second.</summary>
-    public static string FilterTxt(string text)
-    {
-        string[] words = text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        string first = words.Length == 0 ? "" : words[0][..Math.Min(words[0].Length, LongestWord)];
-        return words.Length > 1 ? $"{first} {words[1][0]}." : first + ".";
-    }
+    public static string FilterTxt(string text) => TextForms.ShortName(text);
 
     public static string GetRobotPicUrl() => $"images/user_avatar/{Rng.Range(1, 20)}.png";
 }

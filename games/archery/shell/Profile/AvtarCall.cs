@@ -1,26 +1,14 @@
 namespace SportsGame.Archery;
 
 /// <summary>A picture that is fetched from a server, with a spinner while it is awaited.</summary>
-internal sealed class AvtarCall : Component
+internal sealed class AvtarCall : PictureSlot
 {
     const float RetrySeconds = 2;
-
-    public required Image icon;
-    public required Graphic preloader;
-    public bool isLoaded;
 
     static string CachePath => Path.Combine(AppServices.DataPath, "testTexture.png");
 
     /// <summary>Keeps a copy of the player's picture for offline use.</summary>
     public static void SetProfilePic(Picture picture) => ScreenshotFile.TryWrite(picture, CachePath);
-
-    public void ShowPreLoader(bool show) => preloader.Enabled = show;
-
-    public void LoadIMG(Picture? picture)
-    {
-        icon.Picture = picture;
-        ShowPreLoader(false);
-    }
 
     /// <summary>Asks until the picture arrives, and keeps a copy. Offline, the last copy is shown meanwhile.</summary>
     public IEnumerator<Wait> LoadOFFIMG(string address, bool offline)
@@ -41,11 +29,4 @@ internal sealed class AvtarCall : Component
             yield return Wait.Seconds(RetrySeconds);
         }
     }
-
-    protected override void OnFrame()
-    {
-        if (preloader.Enabled) preloader.Transform.Rotate(0, 0, -2);
-    }
-
-    protected override void OnDisable() => StopAllRoutines();
 }

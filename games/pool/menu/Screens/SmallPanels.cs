@@ -27,24 +27,13 @@ internal sealed class FeedBackScreen : Component
 }
 
 /// <summary>Two strips that slide in from opposite sides, also while the game is paused.</summary>
-internal sealed class Pool_UITransition : Component
+internal sealed class Pool_UITransition : StripTransition
 {
     public static Pool_UITransition Inst = null!;
-
-    public required Element BlueStrip, YellowStrip;
-
-    public void MoveStrips(float from, float to) =>
-        Owner.TweenValue(from, to, Place).Over(1, Ease.OutExpo).RealTime().Named("strips");
 
     protected override void OnCreate()
     {
         Inst = this;
         Log.Debug("Pool_UITransition");
-    }
-
-    void Place(float x)
-    {
-        BlueStrip.At(-x, BlueStrip.AnchoredPosition.Y);
-        YellowStrip.At(x, YellowStrip.AnchoredPosition.Y);
     }
 }
