@@ -10,7 +10,8 @@ internal static class AppCommand
     const int Failed = 1;
     const int BadUsage = 2;
 
-    static readonly Option<string> Data = new("--data") { HelpName = "DIR", Description = "Keep the profile and the settings here" };
+    static readonly Option<string> Data =
+        new("--data") { HelpName = "DIR", Description = "Keep the profile and the settings here" };
     static readonly Option<bool> Offline = new("--offline") { Description = "Behave as if there were no network" };
 
     static readonly Option<string> Config = new("--config")

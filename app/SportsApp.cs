@@ -69,7 +69,8 @@ public sealed class SportsApp : IDisposable
     Action FindEntry(string name)
     {
         var entries = games.SelectMany(game => game.Entries).ToDictionary();
+        string known = string.Join(", ", entries.Keys);
         return entries.GetValueOrDefault(name)
-            ?? throw new StartupException($"There is no entry \"{name}\" to open: choose one of {string.Join(", ", entries.Keys)}.");
+            ?? throw new StartupException($"There is no entry \"{name}\" to open: choose one of {known}.");
     }
 }

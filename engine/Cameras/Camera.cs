@@ -10,7 +10,8 @@ public sealed partial class Camera : Component
     public static IReadOnlyList<Camera> All => Running;
 
     /// <summary>The first running camera tagged <see cref="MainTag"/>, or failing that the first running one.</summary>
-    public static Camera? Main => Running.Find(static camera => camera.Owner.Tag == MainTag) ?? (Running.Count > 0 ? Running[0] : null);
+    public static Camera? Main =>
+        Running.Find(static camera => camera.Owner.Tag == MainTag) ?? (Running.Count > 0 ? Running[0] : null);
 
     /// <summary>Without perspective.</summary>
     public bool Orthographic { get; set; }

@@ -39,4 +39,5 @@ public sealed class Devices
 
 internal enum DeviceEventKind { Move, Button, Key, Text, Wheel }
 
-internal readonly record struct DeviceEvent(DeviceEventKind Kind, bool Down = false, Key Key = 0, Vector2 Point = default, string Text = "");
+internal readonly record struct DeviceEvent(
+    DeviceEventKind Kind, bool Down = false, Key Key = 0, Vector2 Point = default, string Text = "");

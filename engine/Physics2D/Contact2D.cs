@@ -8,5 +8,8 @@ namespace SportsGame.Engine;
 /// <param name="RelativeVelocity">The other's velocity less the receiver's, just before the impact.</param>
 public readonly record struct Contact2D(Collider2D Own, Collider2D Other, Vector2 Point, Vector2 Normal, Vector2 RelativeVelocity)
 {
+    /// <summary>How hard the two met: their relative speed along the normal.</summary>
+    public float ImpactSpeed => MathF.Abs(Vector2.Dot(RelativeVelocity, Normal));
+
     internal Contact2D Reversed() => new(Other, Own, Point, -Normal, -RelativeVelocity);
 }

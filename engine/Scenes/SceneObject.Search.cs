@@ -60,7 +60,8 @@ public sealed partial class SceneObject
     /// <summary>Whether this is <paramref name="ancestor"/> or lies below it.</summary>
     public bool IsWithin(SceneObject ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
 
-    static IEnumerable<SceneObject> AllActive() => Scenes.Roots.SelectMany(root => root.Tree()).Where(item => item.ActiveInHierarchy);
+    static IEnumerable<SceneObject> AllActive() =>
+        Scenes.Roots.SelectMany(root => root.Tree()).Where(item => item.ActiveInHierarchy);
 
     static SceneObject? First(IReadOnlyList<SceneObject> items, string key, Func<SceneObject, string, bool> matches)
     {

@@ -12,7 +12,9 @@ public abstract partial class Component
 
     static Scheduler Scheduler => Runtime.Current.Scheduler;
 
-    /// <summary>Runs a routine at once up to its first wait. It ends when this component's object is hidden or destroyed.</summary>
+    /// <summary>
+    /// Runs a routine at once up to its first wait. It ends when this component's object is hidden or destroyed.
+    /// </summary>
     public Routine StartRoutine(IEnumerator<Wait> steps, [CallerArgumentExpression(nameof(steps))] string name = "")
     {
         var routine = new Routine(MethodName(name), steps);
@@ -50,7 +52,9 @@ public abstract partial class Component
     public void After(float seconds, Action call, [CallerArgumentExpression(nameof(call))] string name = "") =>
         Scheduler.AddTimer(this, MethodName(name), call, seconds, interval: 0);
 
-    /// <summary>Calls again and again. The first call comes after <paramref name="first"/> seconds, never before the caller returns.</summary>
+    /// <summary>
+    /// Calls again and again. The first call comes after <paramref name="first"/> seconds, never before the caller returns.
+    /// </summary>
     public void Every(float seconds, Action call, float first = 0, [CallerArgumentExpression(nameof(call))] string name = "") =>
         Scheduler.AddTimer(this, MethodName(name), call, first, seconds);
 

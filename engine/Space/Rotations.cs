@@ -49,7 +49,8 @@ public static class Rotations
         public static Quaternion FromTo(Vector3 from, Vector3 to)
         {
             var axis = Vector3.Cross(from.Normalized, to.Normalized).Normalized;
-            if (axis == Vector3.Zero) axis = Vector3.Cross(from, MathF.Abs(from.Normalized.X) < 0.9f ? Vector3.UnitX : Vector3.UnitY);
+            if (axis == Vector3.Zero)
+                axis = Vector3.Cross(from, MathF.Abs(from.Normalized.X) < 0.9f ? Vector3.UnitX : Vector3.UnitY);
             return Quaternion.AngleAxis(Vector3.Angle(from, to), axis);
         }
 

@@ -40,7 +40,11 @@ public sealed class Transform
     }
 
     /// <summary>The product of its own scale and its ancestors', axis by axis.</summary>
-    public Vector3 WorldScale { get => Refreshed().worldScale; set => LocalScale = Divide(value, Parent?.WorldScale ?? Vector3.One); }
+    public Vector3 WorldScale
+    {
+        get => Refreshed().worldScale;
+        set => LocalScale = Divide(value, Parent?.WorldScale ?? Vector3.One);
+    }
 
     /// <summary>The world rotation as angles from 0 to 360, applied about z, then x, then y.</summary>
     public Vector3 EulerAngles { get => Rotation.EulerAngles; set => Rotation = Quaternion.Euler(value); }
@@ -99,7 +103,8 @@ public sealed class Transform
     public void Translate(Vector3 offset) => Position += Rotation * offset;
 
     /// <summary>Turns about its own axes.</summary>
-    public void Rotate(float x, float y, float z) => LocalRotation = Quaternion.Normalize(localRotation * Quaternion.Euler(x, y, z));
+    public void Rotate(float x, float y, float z) =>
+        LocalRotation = Quaternion.Normalize(localRotation * Quaternion.Euler(x, y, z));
 
     /// <summary>Swings about an axis through a world point.</summary>
     public void RotateAround(Vector3 point, Vector3 axis, float degrees)
@@ -149,5 +154,6 @@ public sealed class Transform
         return this;
     }
 
-    static Vector3 Divide(Vector3 a, Vector3 b) => new(b.X == 0 ? 0 : a.X / b.X, b.Y == 0 ? 0 : a.Y / b.Y, b.Z == 0 ? 0 : a.Z / b.Z);
+    static Vector3 Divide(Vector3 a, Vector3 b) =>
+        new(b.X == 0 ? 0 : a.X / b.X, b.Y == 0 ? 0 : a.Y / b.Y, b.Z == 0 ? 0 : a.Z / b.Z);
 }

@@ -21,7 +21,8 @@ public static class Vectors
         public bool Approximately(Vector3 other) => Vector3.DistanceSquared(vector, other) < Tolerance * Tolerance;
 
         /// <summary>A copy with some axes replaced.</summary>
-        public Vector3 With(float? x = null, float? y = null, float? z = null) => new(x ?? vector.X, y ?? vector.Y, z ?? vector.Z);
+        public Vector3 With(float? x = null, float? y = null, float? z = null) =>
+            new(x ?? vector.X, y ?? vector.Y, z ?? vector.Z);
 
         /// <summary>Shortened to that length if it is longer.</summary>
         public Vector3 Limited(float length) => vector.Length() > length ? vector.Normalized * length : vector;

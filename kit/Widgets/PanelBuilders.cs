@@ -34,6 +34,18 @@ public static class PanelBuilders
     public static Plate Well(this Widget parent, string name, float radius = 24) =>
         parent.Plate(name, Theme.DeepNight.WithAlpha(0.66f), radius);
 
+    /// <summary>A dark pill with a light rim, to be read over a pitch.</summary>
+    public static Plate Pill(this Widget parent, string name, float width, float height, float radius = Plate.Round) =>
+        parent.Plate(name, Theme.Ink, radius).Sized(width, height).Rimmed(Color.White.WithAlpha(0.22f), 3);
+
+    /// <summary>Writes a caption and a number under it about the middle of a widget, and returns the number.</summary>
+    public static Label Figure(this Widget ground, string caption, string value, float size = 54, float captionSize = 28)
+    {
+        var width = ground.Element.Width;
+        ground.Label("Caption", caption, Fonts.Caption(captionSize)).Sized(width, 1.4f * captionSize).At(0, 0.58f * size);
+        return ground.Label("Value", value, Fonts.Score(size)).Sized(width, 1.2f * size).At(0, -0.55f * captionSize);
+    }
+
     /// <summary>A golden, slanted and outlined heading.</summary>
     public static Label Title(this Widget parent, string name, string text, float size = 84) =>
         parent.Label(name, text, Fonts.Title(size)).Sized(900, size * 1.6f);

@@ -53,7 +53,8 @@ public sealed class ProgramTests : IDisposable
 
     static (int Exit, string Output, string Complaint) Run(string program, string[] arguments, string input = "")
     {
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, $"SportsGame.{program}.dll"), .. arguments])
+        var start =
+            new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, $"SportsGame.{program}.dll"), .. arguments])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,

@@ -24,8 +24,9 @@ internal static class LevelHud
         game.Star = [.. Enumerable.Range(0, 3).Select(i => AddStar(bar, 170 + 118 * i))];
 
         var strip = root.Pill("Progress", 690, 108, 30).At(Anchor.Top, 18, -244);
-        game.GetTotalPoints = AddValue(strip, "SCORE", "0 / 0", -170, Theme.Yellow);
-        game.ArrowText = AddValue(strip, "ARROWS", $"0 / {LevelTable.Arrows}", 170, Color.White);
+        game.GetTotalPoints = strip.Child("Score").Sized(300, 108).At(-170, 0).Figure("SCORE", "0 / 0");
+        game.GetTotalPoints.Color = Theme.Yellow;
+        game.ArrowText = strip.Child("Arrows").Sized(300, 108).At(170, 0).Figure("ARROWS", $"0 / {LevelTable.Arrows}");
 
         var last = root.Child("LastArrow").At(Anchor.Bottom, 0, 230).Hidden();
         game.PointTxt = last.Label("Points", "", Fonts.Outlined(54)).At(0, 0);
@@ -42,12 +43,6 @@ internal static class LevelHud
     {
         var place = bar.Image("StarPlace", "Archery/star-place").Sized(88).At(x, 0);
         return place.Image("Star", "Icons/star").Sized(96).Hidden().Springing().Owner;
-    }
-
-    static Label AddValue(Widget strip, string caption, string text, float x, Color color)
-    {
-        strip.Label("Caption", caption, Fonts.Caption(28)).Sized(200, 36).At(x, 28);
-        return strip.Label(caption, text, Fonts.Score(54).In(color)).Sized(300, 64).At(x, -16);
     }
 
     /// <summary>Shows its item while the camera lingers on an arrow that has landed.</summary>

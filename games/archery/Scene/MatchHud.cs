@@ -57,16 +57,10 @@ internal static class MatchHud
     static void AddSetStrip(Element parent, Archery_GameController game)
     {
         var strip = parent.Pill("Sets", 690, 108, 30).At(Anchor.Top, 18, -244);
-        game.Set = AddCounter(strip, "SET", -66);
-        game.ArrowValue = AddCounter(strip, "ARROW", 56);
+        game.Set = strip.Child("Set").Sized(130, 108).At(-66, 0).Figure("SET", "1");
+        game.ArrowValue = strip.Child("Arrow").Sized(130, 108).At(56, 0).Figure("ARROW", "1");
         (game.uc_fail, game.uc) = AddCups(strip, -296);
         (game.oc_fail, game.oc) = AddCups(strip, 168);
-    }
-
-    static Label AddCounter(Widget strip, string caption, float x)
-    {
-        strip.Label("Caption", caption, Fonts.Caption(28)).Sized(130, 36).At(x, 28);
-        return strip.Label(caption, "1", Fonts.Score(54)).Sized(110, 64).At(x, -16);
     }
 
     static (SceneObject[] Places, SceneObject[] Cups) AddCups(Widget strip, float left)

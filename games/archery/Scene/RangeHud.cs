@@ -74,7 +74,7 @@ internal static class RangeHud
     static void AddHints(Canvas hud, Archery_GameController game, PlayTimPop pops)
     {
         var turn = hud.Group("TurnHint").Hidden();
-        var hand = turn.Image("Hand", "Archery/hand").Sized(150).At(Anchor.Bottom, -250, 330);
+        var hand = turn.Hand(height: 170).At(Anchor.Bottom, -250, 330);
         hand.Owner.Animated(new Clip().Looping().MoveY((0, -640), (0.4f, -640), (1.3f, -480), (1.8f, -640))
             .Scale((0, 1), (0.3f, 0.85f), (1.3f, 0.85f), (1.5f, 1)));
         turn.Hint("Text", "Hold and drag to aim, let go to shoot");

@@ -23,10 +23,6 @@ internal static class UiParts
     public static Animator ShownWhile(this Widget widget, string flag) =>
         widget.Scaled(0).Owner.Animated().While(flag, new Clip().Scale((0, 0), (0.3f, 1, Ease.OutBack)), fade: 0.1f);
 
-    /// <summary>A dark pill with a light rim, to be read over the range.</summary>
-    public static Plate Pill(this Widget parent, string name, float width, float height, float radius = Plate.Round) =>
-        parent.Plate(name, Theme.Ink, radius).Sized(width, height).Rimmed(Color.White.WithAlpha(0.22f), 3);
-
     /// <summary>The target and arrows, with the game's name on their ribbon. It is 900 wide.</summary>
     public static Image Emblem(this Widget parent)
     {

@@ -3,8 +3,6 @@ namespace SportsGame.Badminton;
 /// <summary>Everything on the screen over the court, wired to the score keeper and the screens' manager.</summary>
 internal sealed class Hud
 {
-    const float RowY = 88;
-
     public Hud(Scene scene, PlayerController player)
     {
         var canvas = scene.Canvas("Hud");
@@ -16,7 +14,7 @@ internal sealed class Hud
         var header = display.MatchHeader();
         display.PauseControl(UIManager.PauseBtn);
         AddControls(display, player);
-        var hint = display.Hint("Hint", "").At(Anchor.Bottom, -115, RowY);
+        var hint = display.Hint("Hint", "").At(Anchor.Bottom, -115, ControlRow.Y);
         scene.Add("Coach").Add(new Coach { Header = header, Hint = hint });
         Call = display.Label("Call", "", Fonts.Title(110)).Sized(1000, 160).At(0, 215).Scaled(0);
         AddScoreKeeper(scene, header);
@@ -68,16 +66,11 @@ internal sealed class Hud
 
     static void AddControls(Element display, PlayerController player)
     {
-        display.ControlButton("Left", "", Key.Left, icon: "left").At(Anchor.BottomLeft, 115, RowY)
-            .OnPress(() => player.Move(-1), player.Reset_Move);
-        display.ControlButton("Right", "", Key.Right, icon: "right").At(Anchor.BottomLeft, 285, RowY)
-            .OnPress(() => player.Move(1), player.Reset_Move);
-        display.ControlButton("Jump", "Jump", Key.Up, Tone.Green).At(Anchor.BottomRight, -526, RowY)
-            .OnPress(player.Jump_Shoot_Btn);
-        display.ControlButton("Long", "Long", Key.J, Tone.Gold).At(Anchor.BottomRight, -328, RowY)
-            .OnPress(player.Long_Shoot_Btn);
-        display.ControlButton("Short", "Short", Key.K, Tone.Gold).At(Anchor.BottomRight, -130, RowY)
-            .OnPress(player.Short_Shoot_Btn);
+        display.LeftButton().OnPress(() => player.Move(-1), player.Reset_Move);
+        display.RightButton().OnPress(() => player.Move(1), player.Reset_Move);
+        display.JumpButton(fromRight: 2).OnPress(player.Jump_Shoot_Btn);
+        display.ActionButton("Long", Key.J, fromRight: 1).OnPress(player.Long_Shoot_Btn);
+        display.ActionButton("Short", Key.K, fromRight: 0).OnPress(player.Short_Shoot_Btn);
     }
 
     static void AddScoreKeeper(Scene scene, MatchHeader header)

@@ -1,6 +1,8 @@
 namespace SportsGame.Badminton;
 
-/// <summary>A stroke counts anywhere within reach, so this bends the swing to put the strings where the shuttle was struck.</summary>
+/// <summary>
+/// A stroke counts anywhere within reach, so this bends the swing to put the strings where the shuttle was struck.
+/// </summary>
 internal sealed class RacketArm(Athlete athlete, SceneObject racket) : Component
 {
     /// <summary>The strings stay on the spot long enough to be seen there, and then fall in with the swing again.</summary>

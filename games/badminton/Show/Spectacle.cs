@@ -51,9 +51,7 @@ internal sealed class Spectacle : Component
         Dust.Emit(spot);
         Speaker.Play(isIn ? Sounds.TableTap : Sounds.Denied, 0.5f);
         LandingMark.Require<Model>().Tint = isIn ? Theme.Yellow : Theme.Red;
-        LandingMark.StopTweens();
-        LandingMark.At(spot).Scaled(0.2f).ScaleTo(1).Over(0.35f, Ease.OutBack)
-            .Then(() => LandingMark.ScaleTo(0).Over(0.2f).Delayed(0.5f));
+        LandingMark.At(spot).PopUp(0.55f);
     }
 
     void OnScored(bool playerScored)
@@ -75,10 +73,7 @@ internal sealed class Spectacle : Component
 
     void ShowCall(bool playerScored)
     {
-        Call.Text = wasSmashed ? "SMASH!" : playerScored ? "YOUR POINT!" : "POINT LOST";
         Call.Style = StyleFor(playerScored, Call);
-        Call.Owner.StopTweens();
-        Call.Scaled(0.3f).Owner.ScaleTo(1).Over(0.3f, Ease.OutBack)
-            .Then(() => Call.Owner.ScaleTo(0).Over(0.15f).Delayed(CallTime));
+        Call.Announce(wasSmashed ? "SMASH!" : playerScored ? "YOUR POINT!" : "POINT LOST", CallTime);
     }
 }

@@ -27,8 +27,7 @@ internal sealed class Showman : Component
         Core.Passed += OnStrike;
         Batsman.Swung += OnSwing;
         BonceSoundManager.inst.PlayBgPlaying();
-        foreach (var sound in (Sound[])[Sounds.Bat, Sounds.Cheer, Sounds.Applause, Sounds.Groan, BallparkSounds.Fanfare])
-            Audio.Expect(sound);
+        Audio.Expect(Sounds.Bat, Sounds.Cheer, Sounds.Applause, Sounds.Groan, BallparkSounds.Fanfare);
     }
 
     void OnPitch()

@@ -38,12 +38,8 @@ internal static class Hud
         return panel;
     }
 
-    static Label AddFigure(Element strip, string caption, string value, int place)
-    {
-        var well = strip.Plate(caption, Theme.DeepNight, 28).Sized(238, 128).At((place - 1.5f) * 254, 0);
-        well.Label("Caption", caption, Fonts.Caption(32)).Sized(220, 44).At(0, 36);
-        return well.Label("Value", value, Fonts.Score(58)).Sized(220, 72).At(0, -20);
-    }
+    static Label AddFigure(Element strip, string caption, string value, int place) =>
+        strip.Pill(caption, 238, 128, 28).At((place - 1.5f) * 254, 0).Figure(caption, value, size: 58, captionSize: 32);
 
     static void AddTimingRing(Element panel, BaseBall_GamePlayManager play)
     {
@@ -54,7 +50,7 @@ internal static class Hud
         var closing = cue.Child("Ring").Sized(RingSize).Add(new Ring { Thickness = 24, FillAmount = 1 });
         play.Core.mainring = closing.Owner;
 
-        var hand = cue.Image("HandDown", "Baseball/hand").Sized(150).At(270, -200).Hidden();
+        var hand = cue.Hand("HandDown", height: 160).Turned(28).At(270, -200).Hidden();
         hand.Owner.Animated(new Clip().Looping().Scale((0, 1), (0.18f, 0.86f), (0.36f, 1)));
         play.Core.HandDown = hand.Owner;
         cue.Add(new TimingCue { Core = play.Core, Camera = play.maincam, Closing = closing, Mark = mark, Glow = glow });

@@ -71,7 +71,7 @@ internal sealed class BasketBall : Component
 
     protected override void OnContactBegin(Contact2D contact)
     {
-        float speed = MathF.Abs(Vector2.Dot(contact.RelativeVelocity, contact.Normal));
+        float speed = contact.ImpactSpeed;
         string struck = contact.Other.Owner.Name;
         if (speed < QuietestImpact || struck == HoopBuilder.Netting || !BonceSoundManager.SoundIsOn) return;
 

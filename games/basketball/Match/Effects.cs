@@ -3,9 +3,6 @@ namespace SportsGame.Basketball;
 /// <summary>The flourishes that show what has just happened. No rule depends on them.</summary>
 internal sealed class Effects : Component
 {
-    /// <summary>The state in which a power's name pops up.</summary>
-    public const string Announcing = "Announcing";
-
     const float CheerRate = 5;
 
     public static Effects Inst = null!;
@@ -16,11 +13,6 @@ internal sealed class Effects : Component
     public required Label PowerName;
 
     bool userCheered, opponentCheered;
-
-    public static void Play(Sound sound)
-    {
-        if (BonceSoundManager.SoundIsOn) Audio.Play(sound);
-    }
 
     /// <summary>A burst of stars and a ring.</summary>
     public void Flash(Vector3 place)
@@ -35,7 +27,7 @@ internal sealed class Effects : Component
     /// <summary>The moment of a basket.</summary>
     public void Celebrate(bool user, Vector3 hoop)
     {
-        Play(Sounds.Swish);
+        BonceSoundManager.PlayEffect(Sounds.Swish);
         Flash(hoop);
         (user ? UserConfetti : OpponentConfetti).Burst();
         Cheer(user, !user);
@@ -52,9 +44,8 @@ internal sealed class Effects : Component
     /// <summary>Names a power as it starts.</summary>
     public void Announce(string power)
     {
-        Play(Sounds.PowerUp);
-        PowerName.Text = power;
-        PowerName.Owner.Require<Animator>().Restart(Announcing);
+        BonceSoundManager.PlayEffect(Sounds.PowerUp);
+        PowerName.Announce(power);
     }
 
     protected override void OnCreate() => Inst = this;

@@ -54,7 +54,7 @@ internal sealed partial class ViduController : Component
     public void SetBallInHand()
     {
         Effects.Inst.Flash(User.dummyBasketBallInHand.Transform.Position);
-        Effects.Play(Sounds.Groan);
+        BonceSoundManager.PlayEffect(Sounds.Groan);
         User.BallReleaseFromUser();
         snach = false;
         BasketBall.Inst.SetBallInOponentHand();

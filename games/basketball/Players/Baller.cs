@@ -82,7 +82,7 @@ internal abstract class Baller : Component
         BallLauncher.Inst.Launch2d(ball.Body);
         ball.Body.Spin = MathF.Sign(ball.Body.Velocity.X) * Backspin;
         Figure.FollowThrough();
-        Effects.Play(Sounds.Whoosh);
+        BonceSoundManager.PlayEffect(Sounds.Whoosh);
     }
 
     protected virtual void OnLanded()

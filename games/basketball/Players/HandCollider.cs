@@ -22,7 +22,7 @@ internal sealed class HandCollider : Component
         if (Player.Inst._ballState is not (BallState.BallInAir or BallState.BallThrowByOponent
             or BallState.BallThrowByUser or BallState.BallBasketByUser)) return;
 
-        Effects.Play(Sounds.Bounce);
+        BonceSoundManager.PlayEffect(Sounds.Bounce);
         if (Owner.IsWithin(Player.Inst.Owner))
         {
             BasketBall.Inst.SetBallInUserHand();

@@ -58,7 +58,7 @@ internal sealed partial class Player
         var ball = BasketBall.Inst;
         ball.ShowAt(myBasket.Position.XY);
         (ball.Body.Velocity, ball.Body.Simulated) = (new(0, -DunkSpeed), true);
-        Effects.Play(Sounds.Post);
+        BonceSoundManager.PlayEffect(Sounds.Post);
         Owner.MoveTo(DunkLanding).Over(DropSeconds, Ease.Linear);
         After(FireAftermath, EndFirePower);
     }

@@ -82,7 +82,7 @@ internal sealed partial class Player
         isjumppowerused = false;
         BallLauncher.Inst.JumpLaunch2d(BasketBall.Inst.Body);
         Effects.Inst.Flash(Hand.Position);
-        Effects.Play(Sounds.Whoosh);
+        BonceSoundManager.PlayEffect(Sounds.Whoosh);
         yield return Wait.Seconds(FollowThroughSeconds);
 
         ispowerused = power4 = false;

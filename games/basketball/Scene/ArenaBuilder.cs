@@ -21,16 +21,9 @@ internal static class ArenaBuilder
             Dust = effects.Child("Dust").Emitter(ParticleStyle.Dust, scale: 3),
             UserConfetti = hud.Confetti("UserConfetti").At(-560, 60),
             OpponentConfetti = hud.Confetti("OpponentConfetti").At(560, 60),
-            PowerName = AddPowerName(hud),
+            PowerName = hud.Title("PowerName", "", 76).Sized(900, 110).At(Anchor.Top, 0, -236).Scaled(0),
         });
         AddBounds(scene);
-    }
-
-    static Label AddPowerName(Canvas hud)
-    {
-        var name = hud.Title("PowerName", "", 76).Sized(900, 110).At(Anchor.Top, 0, -236).Scaled(0);
-        name.Owner.Animated().State(Effects.Announcing, new Clip().Scale((0, 0), (0.25f, 1, Ease.OutBack), (1, 1), (1.15f, 0)));
-        return name;
     }
 
     static void AddBounds(Scene scene)

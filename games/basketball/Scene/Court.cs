@@ -22,7 +22,7 @@ internal static class Court
 
     /// <summary>A soft shadow that follows something along the floor.</summary>
     public static SceneObject ShadowOf(this Scene scene, SceneObject caster, float width, float restingHeight) =>
-        scene.Place(caster.Name + "Shadow").Sprite("Basketball/shadow", width, order: Depth.Shadows)
+        scene.Place(caster.Name + "Shadow").Sprite("Effects/shadow", width, order: Depth.Shadows)
             .With(new FloorShadow(caster.Transform, Floor + restingHeight));
 
     /// <summary>Particles in the plane of play, in front of the ball.</summary>

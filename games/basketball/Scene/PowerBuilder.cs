@@ -21,7 +21,7 @@ internal static class PowerBuilder
     public static Template FireBall { get; } = new("FireBall", fire =>
     {
         fire.Sprite("Basketball/ball", BallBuilder.PictureWidth, order: Depth.Ball);
-        fire.Child("Glow").Sprite("Basketball/glow", width: 6, order: Depth.Trails);
+        fire.Child("Glow").Sprite("Effects/fire-glow", width: 6, order: Depth.Trails);
         fire.Child("Flames").Emitter(ParticleStyle.Fire with { Rate = 160 }, scale: 4, playsWhenShown: true).Order = Depth.Trails;
         fire.Trail(width: 1.9f, Theme.Gold, lifetime: 0.4f).Require<Trail>().Order = Depth.Trails;
     });

@@ -26,7 +26,7 @@ internal sealed partial class PinrushGameManager
         WinQuestion.Text = lead > 0 ? "WANT TO DEFEAT SAME OPPONENT AGAIN?" : "WANT TO TAKE REVENGE?";
         GameOverStatusTextRef.Text = lead > 0 ? "Player 1 Wins" : lead < 0 ? "Player 2 Wins" : "Game is Draw";
         if (lead == 0) BonceGameManager.WinCounter = 0;
-        AlleySounds.Play(lead > 0 ? Sounds.Win : Sounds.Lose);
+        BonceSoundManager.PlayEffect(lead > 0 ? Sounds.Win : Sounds.Lose);
 
         GiveStartTexture(ref Player1Mat, ref Player2Mat);
         CurrentTurn = NoTurn;

@@ -49,7 +49,7 @@ internal sealed record Hud(
     {
         var hint = canvas.Group("SwipeAnim").Hidden();
         var arrow = hint.Image("Arrow", "Bowling/arrow").At(Anchor.Bottom, 0, 700);
-        arrow.Image("Hand", "Bowling/hand").Owner.Animated(Demonstration);
+        arrow.Hand().Owner.Animated(Demonstration);
         hint.Hint("Hint", "Drag to aim, swipe up to bowl");
         return hint.Owner;
     }

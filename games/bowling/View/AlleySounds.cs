@@ -31,14 +31,9 @@ internal sealed class AlleySounds : Component
     AudioSource rumble = null!;
     bool wasRolling, wasInGutter;
 
-    public static void Play(Sound sound, float volume = 1)
-    {
-        if (BonceSoundManager.SoundIsOn) Audio.Play(sound, volume);
-    }
-
     protected override void OnStart()
     {
-        foreach (var sound in (Sound[])[Knock, Thud, Sounds.Pins, Sounds.Cheer, Sounds.Applause]) Audio.Expect(sound);
+        Audio.Expect(Knock, Thud, Sounds.Pins, Sounds.Cheer, Sounds.Applause);
         rumble = Owner.Add(new AudioSource { Sound = Sounds.Roll, Loop = true, Mute = !BonceSoundManager.SoundIsOn });
         BonceSoundManager.inst.StopDashboardBG();
         if (BonceSoundManager.MusicIsOn)
@@ -48,7 +43,8 @@ internal sealed class AlleySounds : Component
     protected override void OnFrame()
     {
         var ball = PinrushGameManager.Instance.CurrentBall;
-        if (ball.IsRolling != wasRolling || (ball.IsInGutter && !wasInGutter)) Play(Thud, wasRolling ? 0.5f : 1);
+        if (ball.IsRolling != wasRolling || (ball.IsInGutter && !wasInGutter))
+            BonceSoundManager.PlayEffect(Thud, wasRolling ? 0.5f : 1);
         (wasRolling, wasInGutter) = (ball.IsRolling, ball.IsInGutter);
 
         rumble.Pitch = ball.IsInGutter ? 1.5f : 1;

@@ -52,7 +52,7 @@ internal sealed class Announcer : Component
         if (isCalled) return;
 
         if (Fallen == 0) Call("MISS", Tone.Grey, Sounds.Groan);
-        else AlleySounds.Play(Fallen >= WorthApplause ? Sounds.Applause : Sounds.Point);
+        else BonceSoundManager.PlayEffect(Fallen >= WorthApplause ? Sounds.Applause : Sounds.Point);
     }
 
     void Celebrate()
@@ -68,6 +68,6 @@ internal sealed class Announcer : Component
     {
         isCalled = true;
         Banner.Show(text, tone, BannerSeconds);
-        AlleySounds.Play(sound);
+        BonceSoundManager.PlayEffect(sound);
     }
 }

@@ -14,15 +14,15 @@ internal sealed class Clatter : Component
 
     protected override void OnContactBegin(Contact3D contact)
     {
-        float speed = MathF.Abs(Vector3.Dot(contact.RelativeVelocity, contact.Normal));
+        float speed = contact.ImpactSpeed;
         if (speed < QuietestKnock || Time.Game < silentUntil) return;
 
         silentUntil = Time.Game + SecondsBetweenKnocks;
-        AlleySounds.Play(AlleySounds.Knock, Maths.Clamp01(speed / LoudestKnock));
+        BonceSoundManager.PlayEffect(AlleySounds.Knock, Maths.Clamp01(speed / LoudestKnock));
         if (contact.Other.Owner.Layer != Layers.Ball) return;
 
         Sparks.Emit(contact.Point);
         bool isFullRack = PinrushGameManager.Instance.CurrentThrowIntValue == 0;
-        if (IsAtFront && isFullRack && !Audio.IsPlaying(Sounds.Pins)) AlleySounds.Play(Sounds.Pins);
+        if (IsAtFront && isFullRack && !Audio.IsPlaying(Sounds.Pins)) BonceSoundManager.PlayEffect(Sounds.Pins);
     }
 }

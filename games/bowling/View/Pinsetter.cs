@@ -25,7 +25,7 @@ internal sealed class Pinsetter : Component
 
     void Close()
     {
-        AlleySounds.Play(AlleySounds.Whirr);
+        BonceSoundManager.PlayEffect(AlleySounds.Whirr);
         Shutter.ScaleTo(y: 1).Over(Travel, Ease.InOutSine);
     }
 

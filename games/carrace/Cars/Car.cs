@@ -67,7 +67,7 @@ internal sealed class Car : Component
 
     protected override void OnContactBegin(Contact2D contact)
     {
-        float impact = MathF.Abs(Vector2.Dot(contact.RelativeVelocity, contact.Normal));
+        float impact = contact.ImpactSpeed;
         if (impact < Handling.LeastBump) return;
 
         body.Velocity *= 1 - MathF.Min(impact * Handling.BumpCost, Handling.WorstBump);

@@ -35,6 +35,6 @@ internal sealed class WinnerScreen : Component
         result.Scaled(1).ShowOutcome(won ? 1 : -1);
         cup.Owner.ScaleFrom(0).Over(0.5f, Ease.OutBack);
         UI_Manager.Inst.CupAnim();
-        Race.Play(won ? Sounds.Win : Sounds.Lose);
+        BonceSoundManager.PlayEffect(won ? Sounds.Win : Sounds.Lose);
     }
 }

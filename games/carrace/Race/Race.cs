@@ -48,12 +48,6 @@ internal sealed class Race : Component, IMatch
         return place;
     }
 
-    /// <summary>Plays a sound, if the player wants sounds.</summary>
-    public static void Play(Sound sound)
-    {
-        if (BonceSoundManager.SoundIsOn) Audio.Play(sound);
-    }
-
     protected override void OnStart()
     {
         FinishLine.Crossed += Finish;
@@ -78,13 +72,13 @@ internal sealed class Race : Component, IMatch
         yield return Wait.Seconds(Breath);
         for (int number = CountFrom; number > 0; number--)
         {
-            Play(Sounds.Countdown);
+            BonceSoundManager.PlayEffect(Sounds.Countdown);
             Counted?.Invoke(number);
             yield return Wait.Seconds(Beat);
         }
 
         HasStarted = true;
-        Play(Sounds.Go);
+        BonceSoundManager.PlayEffect(Sounds.Go);
         Counted?.Invoke(0);
     }
 
@@ -94,7 +88,7 @@ internal sealed class Race : Component, IMatch
 
         finishers.Add(car);
         if (finishers.Count > 1) return;
-        Play(car == Player ? Sounds.Cheer : Sounds.Groan);
+        BonceSoundManager.PlayEffect(car == Player ? Sounds.Cheer : Sounds.Groan);
         Decided?.Invoke(car == Player);
     }
 }

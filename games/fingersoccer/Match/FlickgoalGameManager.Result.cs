@@ -3,7 +3,7 @@ namespace SportsGame.FingerSoccer;
 // From the deciding goal to the dashboard.
 internal sealed partial class FlickgoalGameManager
 {
-    public const string CountImagePath = "Count/";
+    public const string CountImagePath = Countdown.Folder;
 
     const float WhistleDelay = 1, VerdictDelay = 0.5f, ResultDelay = 1.5f;
     const float FinalWordSeconds = 0.35f;
@@ -66,7 +66,7 @@ internal sealed partial class FlickgoalGameManager
 
         (Hud.GameOverCanvasRef.Enabled, Hud.ScoreBoardCanvasRef.Enabled) = (true, false);
         result.ShowOutcome(UserHasWon ? 1 : -1);
-        Spectacle.Play(UserHasWon ? Sounds.Win : Sounds.Lose);
+        BonceSoundManager.PlayEffect(UserHasWon ? Sounds.Win : Sounds.Lose);
         Player1Score = Player2Score = CurrentTurn = 0;
         StartRoutine(TakeScreenShot());
     }

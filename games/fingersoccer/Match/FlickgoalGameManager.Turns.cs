@@ -64,7 +64,7 @@ internal sealed partial class FlickgoalGameManager
         }
 
         PassTurn();
-        Spectacle.Play(Sounds.Denied);
+        BonceSoundManager.PlayEffect(Sounds.Denied);
         if (IsComputersTurn && EverythingIsStopped) LetComputerThink();
     }
 

@@ -9,7 +9,6 @@ internal sealed partial class FlickgoalGameManager : Component, IMatch
     public const string Player1GoalTag = "Goal_Player1", Player2GoalTag = "Goal_Player2";
 
     const int FrameRate = 300;
-    const int CountdownSteps = 5;
 
     public static FlickgoalGameManager Instance { get; private set; } = null!;
 
@@ -44,17 +43,7 @@ internal sealed partial class FlickgoalGameManager : Component, IMatch
     public IEnumerator<Wait> GamePlayCountDown()
     {
         yield return Wait.Seconds(1);
-        Hud.CountDownList[Hud.CountDown - 1].ScaleTo(1).Over(1).PingPong();
-        for (int step = 1; step <= CountdownSteps; step++)
-        {
-            var picture = Hud.CountDownList[Hud.CountDown - step];
-            picture.Active = true;
-            if (step == CountdownSteps) BonceSoundManager.inst.PlayClick(BonceSoundManager.StartWhistle);
-            else if (step > 1) Spectacle.Play(Sounds.Countdown);
-            yield return Wait.Seconds(1);
-            picture.Active = false;
-        }
-
+        foreach (var wait in Countdown.Show(Hud.CountDownList, Hud.CountDown)) yield return wait;
         current_MatchType = MatchType.PvCOM;
         StartGame();
     }

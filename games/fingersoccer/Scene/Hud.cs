@@ -4,7 +4,7 @@ namespace SportsGame.FingerSoccer;
 internal sealed class Hud
 {
     /// <summary>The countdown begins with the picture below this one.</summary>
-    public const int CountDown = 5;
+    public const int CountDown = Countdown.Steps;
 
     static readonly Clip PopIn = new Clip().Scale((0, 0.3f), (0.25f, 1, Ease.OutBack));
     static readonly Clip Unfold = new Clip().ScaleY((0, 0.05f), (0.16f, 1, Ease.OutCubic), (0.86f, 1), (1, 0, Ease.InCubic));
@@ -21,7 +21,7 @@ internal sealed class Hud
 
         MainMenuCanvasRef = scene.Canvas("MainMenu_Canvas", order: 1);
         MainMenuCanvasRef.Hint("Aim", "You are blue. The first to three goals wins!").At(Anchor.Bottom, 0, 42);
-        CountDownList = [.. Enumerable.Range(0, CountDown).Select(AddCountdownStep)];
+        CountDownList = Countdown.Build(MainMenuCanvasRef, height: 180);
 
         // The hub always pits the user against the computer, so these choices are not offered.
         var options = MainMenuCanvasRef.Child("Options").Column(24).Hidden();
@@ -56,13 +56,6 @@ internal sealed class Hud
     public Canvas GameOverCanvasRef { get; }
     public ResultLayout Result { get; }
     public Label GameOverStatusTextRef { get; }
-
-    SceneObject AddCountdownStep(int count)
-    {
-        var step = MainMenuCanvasRef.Child($"Count{count}").At(0, 180).Scaled(count == CountDown - 1 ? 0.8f : 1).Hidden();
-        step.Image("Picture", FlickgoalGameManager.CountImagePath + count).Owner.Animated(PopIn);
-        return step.Owner;
-    }
 
     /// <summary>It lies high enough to leave the goal mouths in view.</summary>
     static SceneObject AddGoalBanner(Canvas board, string name, Tone tone)

@@ -15,28 +15,23 @@ internal sealed class Spectacle : Component
     /// <summary>The confetti over the goal in which side 1 scores, and over the other.</summary>
     public required Particles[] Celebrations { get; init; }
 
-    /// <summary>Plays a sound, unless the player has switched them off.</summary>
-    public static void Play(Sound sound, float volume = 1)
-    {
-        if (BonceSoundManager.SoundIsOn) Audio.Play(sound, MathF.Min(volume, 1));
-    }
-
     /// <summary>A piece or the ball has run into something.</summary>
     public void Knock(Contact3D contact)
     {
-        float force = MathF.Abs(Vector3.Dot(contact.RelativeVelocity, contact.Normal)) / LoudImpact;
+        float force = contact.ImpactSpeed / LoudImpact;
         if (force < Inaudible) return;
 
         bool isBall = contact.Own.Owner.Tag == Names.Ball;
         var other = contact.Other.Owner;
         if (contact.Other.Body is null)
         {
-            Play(other.Name switch { Goals.Post => Sounds.Post, Goals.Netting => Sounds.Net, _ => Sounds.Cushion }, force);
+            var sound = other.Name switch { Goals.Post => Sounds.Post, Goals.Netting => Sounds.Net, _ => Sounds.Cushion };
+            BonceSoundManager.PlayEffect(sound, force);
         }
         else if (isBall || (other.Tag != Names.Ball && contact.Normal.X > 0))
         {
             // Both bodies hear of a meeting, and one of them speaks for it.
-            Play(isBall ? Sounds.Kick : Sounds.BallClick, force);
+            BonceSoundManager.PlayEffect(isBall ? Sounds.Kick : Sounds.BallClick, force);
             if (force > Sparkling) Sparks.Emit(contact.Point.With(y: 1));
         }
     }
@@ -44,7 +39,7 @@ internal sealed class Spectacle : Component
     /// <summary>A piece has been let go with that share of full power.</summary>
     public void Flick(Vector3 place, float power)
     {
-        Play(Sounds.Whoosh, power);
+        BonceSoundManager.PlayEffect(Sounds.Whoosh, power);
         Ripple.Emit(place);
     }
 
@@ -52,13 +47,12 @@ internal sealed class Spectacle : Component
     {
         FlickgoalGameManager.Instance.Scored += Celebrate;
         BonceSoundManager.inst.PlayBgPlaying();
-        Audio.Expect(Sounds.Cheer);
-        Audio.Expect(Sounds.Groan);
+        Audio.Expect(Sounds.Cheer, Sounds.Groan);
     }
 
     void Celebrate(int side)
     {
-        Play(side == 1 ? Sounds.Cheer : Sounds.Groan);
+        BonceSoundManager.PlayEffect(side == 1 ? Sounds.Cheer : Sounds.Groan);
         Celebrations[side - 1].Play();
         Crowd.Cheer();
     }

@@ -21,7 +21,7 @@ internal sealed class TurnDisplay(MatchHeader header, Label hint) : Component
             1 => "Your turn: pull a blue piece back, and let go",
             _ => "Your turn: pull a red piece back, and let go",
         };
-        if (turn == 1 && shownTurn != 1) Spectacle.Play(Sounds.Pop);
+        if (turn == 1 && shownTurn != 1) BonceSoundManager.PlayEffect(Sounds.Pop);
         shownTurn = turn;
         if (turn != 0) ShowClock(match);
     }
@@ -33,6 +33,6 @@ internal sealed class TurnDisplay(MatchHeader header, Label hint) : Component
         if (seconds == shownSeconds) return;
 
         (shownSeconds, header.Centre.Text) = (seconds, $"{seconds}");
-        if (shownTurn == 1 && seconds <= Hurry) Spectacle.Play(Sounds.Tick);
+        if (shownTurn == 1 && seconds <= Hurry) BonceSoundManager.PlayEffect(Sounds.Tick);
     }
 }

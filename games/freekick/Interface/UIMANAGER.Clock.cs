@@ -76,7 +76,7 @@ internal sealed partial class UIMANAGER
     {
         IsDecided = true;
         BonceSoundManager.inst.stopSpotkickSound();
-        Effects.Play(Sounds.FinalWhistle);
+        BonceSoundManager.PlayEffect(Sounds.FinalWhistle);
         StopClock();
         OnTakeScreenshoot();
         After(ResultAfter, GameOver);

@@ -94,7 +94,7 @@ internal sealed partial class UIMANAGER
         WinnerScrn.ShowScores(Points, opponent);
         if (Points > opponent) CountStreak(Keys.WinStreak, broken: Keys.LossStreak);
         if (Points < opponent) CountStreak(Keys.LossStreak, broken: Keys.WinStreak);
-        Effects.Play(Points > opponent ? Sounds.Win : Sounds.Lose);
+        BonceSoundManager.PlayEffect(Points > opponent ? Sounds.Win : Sounds.Lose);
         KeepHighScore();
         BestScore.Text = $"Best score: {Stored.GetInt(Keys.HighScore)}";
         GoalKeeper.inst.roTatetoball();

@@ -53,7 +53,7 @@ internal sealed record Hud(Canvas Canvas, Element Playing, MatchHeader Header, A
     static SceneObject AddGesture(Element panel, string name, string arrow, float y, Clip motion)
     {
         var gesture = panel.Image(name, arrow).At(Anchor.Bottom, 0, y);
-        gesture.Image("Hand", "FreeKick/hand").At(40, 0).Owner.Animated(motion).RealTime = true;
+        gesture.Hand().At(40, 0).Owner.Animated(motion).RealTime = true;
         return gesture.Owner;
     }
 }

@@ -35,12 +35,13 @@ internal sealed class Spectacle : Component
     protected override void OnContactBegin(Contact3D contact)
     {
         var solid = contact.Other.Owner;
-        float force = MathF.Abs(Vector3.Dot(contact.RelativeVelocity, contact.Normal)) / LoudImpact;
+        float force = contact.ImpactSpeed / LoudImpact;
         if (force < 0.1f || !UIMANAGER.inst.IsPlaying) return;
 
         if (solid.Tag == Names.Ground) Grass.Emit(contact.Point);
         else if (solid.Tag is Names.Keeper or Names.Defender || solid.Name == Names.GoalFrame) Sparks.Emit(contact.Point);
-        if (solid.Name != Names.GoalFrame) Effects.Play(Names.IsNetting(solid.Name) ? Sounds.Net : Sounds.Bounce, force);
+        if (solid.Name != Names.GoalFrame)
+            BonceSoundManager.PlayEffect(Names.IsNetting(solid.Name) ? Sounds.Net : Sounds.Bounce, force);
     }
 
     void OnKicked()
@@ -60,11 +61,11 @@ internal sealed class Spectacle : Component
         if (hit == Hit.Goal) return;
 
         Sparks.Emit(Transform.Position);
-        if (UIMANAGER.inst.isTimerStart) Effects.Play(Sounds.Coin);
+        if (UIMANAGER.inst.isTimerStart) BonceSoundManager.PlayEffect(Sounds.Coin);
     }
 
     void GroanAtMiss()
     {
-        if (!Ball.Goal && UIMANAGER.inst.isTimerStart) Effects.Play(Sounds.Groan);
+        if (!Ball.Goal && UIMANAGER.inst.isTimerStart) BonceSoundManager.PlayEffect(Sounds.Groan);
     }
 }

@@ -25,12 +25,8 @@ internal sealed class Effects : Component
     /// <summary>Names a power as it starts.</summary>
     public void Announce(string text)
     {
-        if (BonceSoundManager.SoundIsOn) Audio.Play(Sounds.PowerUp);
-        Announcement.Text = text;
-        var label = Announcement.Scaled(0.3f).Owner;
-        label.StopTweens();
-        label.ScaleTo(1).Over(0.3f, Ease.OutBack);
-        label.ScaleTo(0).Over(0.15f).Delayed(1.2f);
+        BonceSoundManager.PlayEffect(Sounds.PowerUp);
+        Announcement.Announce(text);
     }
 
     protected override void OnCreate() => inst = this;

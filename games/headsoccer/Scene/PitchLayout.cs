@@ -15,7 +15,7 @@ internal static class PitchLayout
 
     /// <summary>A soft shadow on the turf.</summary>
     public static SceneObject GroundShadow(this Scene scene, string name, float width) =>
-        scene.Add(name).At(0, Turf).Sprite("HeadSoccer/shadow", width, order: Depth.Shadows);
+        scene.Add(name).At(0, Turf).Sprite("Effects/shadow", width, order: Depth.Shadows);
 
     /// <summary>An effect in the plane of the pitch, in front of the ball.</summary>
     public static Particles Effect(this SceneObject item, ParticleStyle style, float scale = 1, bool playsWhenShown = false) =>

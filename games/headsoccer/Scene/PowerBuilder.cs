@@ -69,14 +69,14 @@ internal static class PowerBuilder
         void Burst()
         {
             shards.Play();
-            if (BonceSoundManager.SoundIsOn) Audio.Play(Crack);
+            BonceSoundManager.PlayEffect(Crack);
         }
     }
 
     static SceneObject AddFire(Scene scene, SceneObject ball)
     {
         var fire = scene.Add("Fireball").Hidden();
-        var flames = fire.Child("Flames").Sprite("HeadSoccer/fire-glow", width: 1.9f, order: Depth.Trails);
+        var flames = fire.Child("Flames").Sprite("Effects/fire-glow", width: 1.9f, order: Depth.Trails);
         flames.Effect(ParticleStyle.Fire, scale: 1.6f, playsWhenShown: true).Order = Depth.Trails;
         flames.Trail(width: 0.7f, Theme.Gold).Require<Trail>().Order = Depth.Trails;
         return fire.With(new FireBallScrpt { _FootBall = ball, _FireParticle = flames });

@@ -56,7 +56,7 @@ internal sealed partial class Pool_PositionHandle : TableComponent
         }
         else if (contact.Other.Get<Pool_PositionHandle>() is { } other)
         {
-            Meet(other, MathF.Abs(Vector3.Dot(contact.RelativeVelocity, contact.Normal)));
+            Meet(other, contact.ImpactSpeed);
         }
     }
 

@@ -47,7 +47,8 @@ internal static class TableBuilder
         return scene.Add("GameHandler").Add(new Pool_GameHandler
         {
             _Table = scene.Add("Room").At(view.Centre.WithZ(9)).Add(new Sprite { Size = view.Size, Order = -30 }),
-            _TableSprites = [.. Cloth.All.Skip(2).Take(9).Prepend(Club).Select(cloth => PoolTable.InRoom(Shape, cloth, seen, room))],
+            _TableSprites =
+                [.. Cloth.All.Skip(2).Take(9).Prepend(Club).Select(cloth => PoolTable.InRoom(Shape, cloth, seen, room))],
         });
     }
 

@@ -79,7 +79,7 @@ internal sealed class TennisGameResult : Component, IMatch
         Layout.ShowOutcome(lead);
         Layout.Title.Text = title;
         Layout.Question.Text = lead > 0 ? "WANT TO DEFEAT SAME OPPONENT AGAIN?" : "WANT TO TAKE REVENGE?";
-        if (BonceSoundManager.SoundIsOn) Audio.Play(lead > 0 ? Sounds.Win : Sounds.Lose);
+        BonceSoundManager.PlayEffect(lead > 0 ? Sounds.Win : Sounds.Lose);
         StartRoutine(ShareImage.instance.CaptureAndPreview(Layout.Preview));
     }
 }

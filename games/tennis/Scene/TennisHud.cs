@@ -97,7 +97,7 @@ internal static class TennisHud
         const float Length = 330, Lean = 26;
         var hint = hud.Child(name).At(Anchor.Bottom, side * 20, 330).Turned(side * Lean).Hidden();
         hint.Image("Arrow", "Tennis/arrow").Sized(84, Length).At(0, Length / 2 - 40);
-        var hand = hint.Image("Hand", "Tennis/hand").Sized(110).At(26, 0);
+        var hand = hint.Hand(height: 130).At(20, 0);
         hand.Owner.Animated(new Clip(1.4f).Looping().MoveY((0, -70), (0.3f, -70), (0.9f, Length - 130))
             .Value(alpha => hand.Element.Opacity = alpha, (0, 0), (0.2f, 1), (1.1f, 1), (1.35f, 0)));
         return hint.Owner;

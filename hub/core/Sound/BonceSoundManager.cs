@@ -25,6 +25,13 @@ public sealed class BonceSoundManager : Component
     /// <summary>Whether the player has left the music on.</summary>
     public static bool MusicIsOn => Stored.GetInt("MusicKey") == 0;
 
+    /// <summary>Plays any sound over whatever else is playing, unless the player has switched the effects off.</summary>
+    public static void PlayEffect(Sound sound, float volume = 1)
+    {
+        if (SoundIsOn)
+            Audio.Play(sound, volume);
+    }
+
     /// <summary>Plays the effect of that number, cutting off whatever shares its source.</summary>
     public void PlayClick(int effect)
     {

@@ -4,13 +4,12 @@ namespace SportsGame.Hub;
 public abstract partial class TimedMatch
 {
     /// <summary>The folder of the countdown's pictures, and of "05", which ends a match.</summary>
-    public const string CountImagePath = "Count/";
+    public const string CountImagePath = Countdown.Folder;
 
-    const int CountdownSteps = 5;
     const float BannerSeconds = 0.35f;
 
     /// <summary>The entry of <see cref="CountDownList"/> that the countdown begins below.</summary>
-    public int CountDown = CountdownSteps;
+    public int CountDown = Countdown.Steps;
 
     /// <summary>How long after the scene's start the countdown's first picture shows.</summary>
     protected abstract float CountdownDelay { get; }
@@ -19,17 +18,7 @@ public abstract partial class TimedMatch
     public IEnumerator<Wait> GamePlayCountDown()
     {
         yield return Wait.Seconds(CountdownDelay);
-        CountDownList[CountDown - 1].ScaleTo(1).Over(1).PingPong();
-        for (int step = 1; step <= CountdownSteps; step++)
-        {
-            var picture = CountDownList[CountDown - step];
-            picture.Active = true;
-            if (step == CountdownSteps) BonceSoundManager.inst.PlayClick(BonceSoundManager.StartWhistle);
-            else if (step > 1 && BonceSoundManager.SoundIsOn) Audio.Play(Sounds.Countdown);
-            yield return Wait.Seconds(1);
-            picture.Active = false;
-        }
-
+        foreach (var wait in Countdown.Show(CountDownList, CountDown)) yield return wait;
         DisableSprite();
     }
 

@@ -37,22 +37,10 @@ public abstract partial class TimedMatch
         (UserNameTxt.Owner.Name, OpponentNameTxt.Owner.Name) = ("UserName", "OpponentName");
         PauseButton = hud.PauseControl(PauseBtn).Owner;
 
-        BuildCountdown(hud);
+        CountDownList.AddRange(Countdown.Build(hud, BannerHeight));
+        CountDownSprite = hud.Image("StarGameTimer", CountImagePath + "05").At(0, BannerHeight).Scaled(0);
         WinnerLoser.Build(Scenes.Current);
         BuildPanels(Scenes.Current.Canvas("Panels", PanelOrder));
-    }
-
-    void BuildCountdown(Canvas hud)
-    {
-        for (int count = 0; count < CountDown; count++)
-        {
-            var step = hud.Child($"Count{count}").At(0, BannerHeight).Scaled(count == CountDown - 1 ? 0.8f : 1).Hidden();
-            var popIn = new Clip().Scale((0, 0.3f), (0.25f, 1, Ease.OutBack));
-            step.Image("Picture", CountImagePath + count).Owner.Animated(popIn);
-            CountDownList.Add(step.Owner);
-        }
-
-        CountDownSprite = hud.Image("StarGameTimer", CountImagePath + "05").At(0, BannerHeight).Scaled(0);
     }
 
     void BuildPanels(Canvas panels)

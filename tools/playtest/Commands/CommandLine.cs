@@ -10,9 +10,11 @@ namespace SportsGame.Playtest;
 internal static class CommandLine
 {
     static readonly Option<int> Seed = new("--seed") { Recursive = true, DefaultValueFactory = _ => 1 };
-    static readonly Option<string> Data = new("--data") { Recursive = true, Description = "Data folder; a new temporary one by default" };
+    static readonly Option<string> Data =
+        new("--data") { Recursive = true, Description = "Data folder; a new temporary one by default" };
     static readonly Option<bool> Offline = new("--offline") { Recursive = true };
-    static readonly Option<string> Config = new("--config") { Recursive = true, Description = "Remote configuration: a JSON object of texts" };
+    static readonly Option<string> Config =
+        new("--config") { Recursive = true, Description = "Remote configuration: a JSON object of texts" };
     static readonly Option<DateTime?> Now = new("--now") { Recursive = true, Description = "Such as 2026-03-05T18:00" };
     static readonly Option<string> Size = new("--screen") { Recursive = true, Description = "Logical size, such as 1080x2160" };
     static readonly Option<string> Open = new("--open") { Recursive = true, Description = "An entry, as in the app" };
@@ -32,8 +34,10 @@ internal static class CommandLine
         {
             Seed, Data, Offline, Config, Now, Size, Open, Window,
             Does(new("run", "Follow a script") { ScriptFile }, RunScript),
-            Does(new("match", "Play one match for each seed") { GameName, Player, Seeds, Schedule, Election, Shots }, PlayMatches),
-            Does(new("bench", "Measure a game in a window") { GameName }, given => Benchmark.Run(given.GetValue(GameName)!, OptionsOf(given))),
+            Does(new("match", "Play one match for each seed") { GameName, Player, Seeds, Schedule, Election, Shots },
+                PlayMatches),
+            Does(new("bench", "Measure a game in a window") { GameName },
+                given => Benchmark.Run(given.GetValue(GameName)!, OptionsOf(given))),
             Does(new("soak", "Let the random player roam") { Minutes, Seeds }, RunSoak),
         };
         try
@@ -121,5 +125,6 @@ internal static class CommandLine
         }
     }
 
-    static string Read(string file) => File.Exists(file) ? File.ReadAllText(file) : throw new UsageException($"There is no file {file}.");
+    static string Read(string file) =>
+        File.Exists(file) ? File.ReadAllText(file) : throw new UsageException($"There is no file {file}.");
 }

@@ -66,7 +66,8 @@ public static class MatchRun
     }
 
     internal static GamePlayer PlayerOf(string game) => GamePlayer.All.FirstOrDefault(player => player.Name == game)
-        ?? throw new UsageException($"\"{game}\" is not one of {string.Join(", ", GamePlayer.All.Select(player => player.Name))}.");
+        ?? throw new UsageException(
+            $"\"{game}\" is not one of {string.Join(", ", GamePlayer.All.Select(player => player.Name))}.");
 
     /// <summary>From a cold start to the first frame of the match.</summary>
     internal static void Enter(TestApp app, GamePlayer player)

@@ -66,17 +66,19 @@ internal sealed class Script
 
     static Action<TestApp> With<T>(T value, Action<TestApp, T> step) => app => step(app, value);
 
-    static float Number(string text) => float.TryParse(text, CultureInfo.InvariantCulture, out float number) && float.IsFinite(number)
-        ? number
-        : throw new UsageException($"\"{text}\" is not a number.");
+    static float Number(string text) =>
+        float.TryParse(text, CultureInfo.InvariantCulture, out float number) && float.IsFinite(number)
+            ? number
+            : throw new UsageException($"\"{text}\" is not a number.");
 
     static Vector2 Point(string x, string y) => new(Number(x), Number(y));
 
     static Key KeyNamed(string name) => Named<Key>(char.IsAsciiDigit(name[0]) ? "D" + name : name);
 
-    static T Named<T>(string name) where T : struct, Enum => char.IsLetter(name[0]) && Enum.TryParse(name, ignoreCase: true, out T value)
-        ? value
-        : throw new UsageException($"\"{name}\" is not one of {string.Join(", ", Enum.GetNames<T>())}.");
+    static T Named<T>(string name) where T : struct, Enum =>
+        char.IsLetter(name[0]) && Enum.TryParse(name, ignoreCase: true, out T value)
+            ? value
+            : throw new UsageException($"\"{name}\" is not one of {string.Join(", ", Enum.GetNames<T>())}.");
 
     static void Print(TestApp app) => Output.Print(new
     {

@@ -74,10 +74,12 @@ internal static class Soak
             if (IsHome(app)) return true;
             var buttons = app.Buttons;
             // On the dashboard, Yes may be the answer to "quit?".
-            string? wayOut = WaysOut.Where(buttons.Contains).FirstOrDefault(name => name != "Yes" || app.Scene != TestApp.Dashboard);
+            string? wayOut = WaysOut.Where(buttons.Contains)
+                .FirstOrDefault(name => name != "Yes" || app.Scene != TestApp.Dashboard);
             if (tries > TriesToGetHome / 2 && tries % 3 == 0 && buttons.Count > 0) wayOut = luck.Pick(buttons);
             if (wayOut is not null && TestApp.Reachable(wayOut) is { } point) app.Click(point);
-            else if (app.Scene == TestApp.Dashboard && TestApp.Reachable(tries % 2 == 0 ? "Yes" : "No") is { } answer) app.Click(answer);
+            else if (app.Scene == TestApp.Dashboard && TestApp.Reachable(tries % 2 == 0 ? "Yes" : "No") is { } answer)
+                app.Click(answer);
             else app.Press(Key.Escape);
         }
 

@@ -28,7 +28,8 @@ internal static class StaticState
     }
 
     static bool IsCollection(Type type) =>
-        type.IsArray || (type is { IsInterface: false, Namespace: "System.Collections.Generic" } && type.GetMethod("Clear") is not null);
+        type.IsArray
+            || (type is { IsInterface: false, Namespace: "System.Collections.Generic" } && type.GetMethod("Clear") is not null);
 
     static Action Remember(FieldInfo field)
     {

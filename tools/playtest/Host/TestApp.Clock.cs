@@ -28,7 +28,8 @@ public sealed partial class TestApp
     }
 
     /// <summary>Runs until the condition holds, and fails if it does not within the time.</summary>
-    public TestApp Until(Func<bool> condition, float seconds = Hour, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+    public TestApp Until(Func<bool> condition, float seconds = Hour,
+        [CallerArgumentExpression(nameof(condition))] string what = "") =>
         Within(seconds, condition) ? this : throw Failure($"Waited {seconds} s in vain for {what}");
 
     /// <summary>Runs until the condition holds or the time is up, and says which.</summary>
@@ -43,7 +44,8 @@ public sealed partial class TestApp
         return true;
     }
 
-    public TestApp UntilScene(string name, float seconds = Hour) => Until(() => Scenes.Current.Name == name, seconds, $"the scene {name}");
+    public TestApp UntilScene(string name, float seconds = Hour) =>
+        Until(() => Scenes.Current.Name == name, seconds, $"the scene {name}");
 
     public TestApp UntilText(string text, float seconds = Hour) => Until(() => Shows(text), seconds, $"the text \"{text}\"");
 

@@ -22,7 +22,8 @@ public sealed partial class TestApp
     ];
 
     public bool IsResultShown =>
-        GamePlayer.All.FirstOrDefault(game => game.IsPlaying)?.IsOver ?? SceneObject.FindWith<IMatch>() is { IsResultShown: true };
+        GamePlayer.All.FirstOrDefault(game => game.IsPlaying)?.IsOver
+            ?? SceneObject.FindWith<IMatch>() is { IsResultShown: true };
 
     /// <summary>Whether a visible text contains that text.</summary>
     public bool Shows(string text) => Texts.Exists(shown => shown.Contains(text, StringComparison.Ordinal));
@@ -30,7 +31,9 @@ public sealed partial class TestApp
     /// <summary>Whether a click can reach the button of that object name or label.</summary>
     public bool Offers(string button) => Reachable(button) is not null;
 
-    /// <summary>Really clicks the button of that object name or label, once it stands still. Fails if it stays hidden or covered.</summary>
+    /// <summary>
+    /// Really clicks the button of that object name or label, once it stands still. Fails if it stays hidden or covered.
+    /// </summary>
     public TestApp Click(string button)
     {
         Vector2? at = null;
@@ -130,7 +133,8 @@ public sealed partial class TestApp
     }
 
     internal static Vector2? Reachable(string button) => Ui.VisibleControls()
-        .FindLast(control => (control.Owner.Name == button || control.Caption == button) && control.IsReachable)?.Element.ScreenCentre;
+        .FindLast(control => (control.Owner.Name == button || control.Caption == button) && control.IsReachable)
+        ?.Element.ScreenCentre;
 
     StepFailedException Failure(string what) =>
         new($"{what}. Scene: {Scene}. Buttons: {string.Join(", ", Buttons)}. {Errors.FirstOrDefault()}".TrimEnd());

@@ -124,7 +124,12 @@ public sealed partial class TestApp : IDisposable
     SportsApp Compose()
     {
         var settings = Settings.Load(DataFolder);
-        settings = settings with { Sandboxed = true, Offline = settings.Offline || Options.Offline, Config = WriteConfig() ?? settings.Config };
+        settings = settings with
+        {
+            Sandboxed = true,
+            Offline = settings.Offline || Options.Offline,
+            Config = WriteConfig() ?? settings.Config,
+        };
         var composed = new SportsApp(settings, Options.Seed, Options.Now, Options.Open);
         if (Options.Drawing == Drawing.EveryFrame) composed.Precompile();
         Log.Caught += exception => Errors.Add(exception.ToString());
@@ -146,7 +151,8 @@ public sealed partial class TestApp : IDisposable
     string? WriteConfig()
     {
         var config = new Dictionary<string, string>(Options.Config);
-        if (Options.Schedule is { } entry) config["winning_probability_new"] = $"[[{string.Join(',', Enumerable.Repeat(entry, 30))}]]";
+        if (Options.Schedule is { } entry)
+            config["winning_probability_new"] = $"[[{string.Join(',', Enumerable.Repeat(entry, 30))}]]";
         if (config.Count == 0) return null;
         string path = Path.Combine(scratch.FullName, "config.json");
         File.WriteAllText(path, JsonSerializer.Serialize(config));

@@ -3,7 +3,9 @@ using SportsGame.Hub;
 
 namespace SportsGame.Playtest;
 
-/// <summary>Keeps between the ball and its own goal, kicks what comes within reach, and uses ice to attack and to defend.</summary>
+/// <summary>
+/// Keeps between the ball and its own goal, kicks what comes within reach, and uses ice to attack and to defend.
+/// </summary>
 internal sealed class HeadSoccerPlayer : GamePlayer
 {
     const float Home = 6.6f, Guard = 5.2f, KickRange = 1.45f, StandOff = 0.8f, LowBall = -1.2f;

@@ -43,9 +43,9 @@ internal static class ProfileBuilder
 
     static Label Counter(Widget card, string caption, float y)
     {
-        var well = card.Well(caption, 32).Sized(500, 230).At(260, y);
-        well.Label("Caption", caption, Fonts.Caption(34)).Sized(460, 50).At(0, 70);
-        return well.Label("Count", "", Fonts.Score(110).In(Theme.Yellow)).Sized(460, 140).At(0, -26);
+        var count = card.Well(caption, 32).Sized(500, 230).At(260, y).Figure(caption, "", size: 110, captionSize: 34);
+        count.Color = Theme.Yellow;
+        return count;
     }
 
     static void AddAvatar(SceneObject item)
