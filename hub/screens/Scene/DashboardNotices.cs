@@ -10,7 +10,7 @@ internal static class DashboardNotices
         quit.AddButton("No", Tone.Green, panels.NoExit);
         panels.ExitGamePopUp = quit.Owner;
 
-        var offline = canvas.Popup("InternetErrorPanel", "No internet", "Check your internet connection and try again.");
+        var offline = canvas.Popup("InternetErrorPanel", "No internet", "Please check your connection.");
         offline.Scaled(0).AddIcon("offline");
         offline.AddButton("OK", Tone.Blue, panels.CloseInternetError);
         panels.InternetErrorPanel = offline.Owner;

@@ -76,4 +76,34 @@ public sealed class MatchTests
         app.UntilResult(6).Click("Home").UntilDashboard();
         Assert.Equal((1, 1), (Stored.GetInt("BATTGW"), Stored.GetInt("BTTGW")));
     }
+
+    [Theory]
+    [InlineData("BallBasketByOponent", true)]
+    [InlineData("BallInHand", false)]
+    [InlineData("?", false)]
+    public void The_hand_over_follows_the_stored_basket_and_is_not_done_twice(string stored, bool userGetsIt)
+    {
+        using var app = QuietMatch(userHasBall: !userGetsIt);
+        Stored.SetString(BasketBall.LastBasketKey, stored);
+        PlayingController.Inst.ResetbyDisable();
+        Assert.Equal((userGetsIt, !userGetsIt), (User.HoldsBall, Robot.Inst.HoldsBall));
+
+        Stand(User, 3);
+        PlayingController.Inst.ResetbyDisable();
+        Assert.Equal(3, User.Position.X);
+    }
+
+    [Fact]
+    public void The_drawn_arc_runs_from_the_ball_to_the_aim()
+    {
+        using var app = QuietMatch();
+        var launcher = BallLauncher.Inst;
+        TargetDecider.Inst.DecideGoalPoint(TargetDecider.User);
+        launcher.debugPath = true;
+        app.Frames(1);
+
+        var arc = launcher.Owner.Require<Line>();
+        Assert.Equal(Ball.Position, arc[0].XY);
+        Assert.True(Vector3.Distance(launcher.target2d.Position, arc[30]) < 0.01f);
+    }
 }

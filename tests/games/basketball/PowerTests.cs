@@ -89,4 +89,29 @@ public sealed class PowerTests
         app.Until(() => Robot.Inst.HoldsBall, 4);
         Assert.Equal((1, true), (Score.User, User.CanCatch));
     }
+
+    [Fact]
+    public void Most_jump_shots_go_in()
+    {
+        const int Shots = 20;
+        using var app = QuietMatch(opponentX: 15);
+        Manager.GameTimerCount = 9999;
+        for (int i = 0; i < Shots; i++)
+        {
+            Stand(User, -10);
+            Stand(Robot.Inst, 15);
+            BasketBall.Inst.SetBallInUserHand();
+            app.Press(Key.D4).Wait(7);
+        }
+
+        Assert.InRange(Score.User, Shots / 2, Shots);
+    }
+
+    [Fact]
+    public void The_panel_folds_away_and_comes_back()
+    {
+        using var app = QuietMatch();
+        Assert.False(app.Click("Powers").Wait(0.3).Offers("Steal"));
+        Assert.True(app.Click("Powers").Wait(0.3).Offers("Steal"));
+    }
 }

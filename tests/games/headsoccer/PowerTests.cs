@@ -103,4 +103,12 @@ public sealed class PowerTests
         app.Wait(4);
         Assert.Equal(clock - 4, Manager.GameTimerCount);
     }
+
+    [Fact]
+    public void The_bar_folds_away_and_comes_back()
+    {
+        using var app = QuietMatch();
+        Assert.False(app.Click("Powers").Wait(0.3).Offers("Fireball"));
+        Assert.True(app.Click("Powers").Wait(0.3).Offers("Fireball"));
+    }
 }

@@ -22,6 +22,19 @@ public sealed class AdvertManagerTests : IDisposable
     public void Dispose() => app.Dispose();
 
     [Fact]
+    public void The_trial_manager_shows_only_an_interstitial_that_it_has_loaded()
+    {
+        var trial = Scenes.Current.Add("Trial").Add<AdManager>();
+        trial.ShowInterstitial();
+        Assert.False(AppServices.Adverts.IsShowing);
+
+        trial.RequestInterstitial();
+        app.Wait(1);
+        trial.ShowInterstitial();
+        Assert.True(AppServices.Adverts.IsShowing);
+    }
+
+    [Fact]
     public void An_avatar_is_granted_before_the_close_and_a_continue_only_after_it()
     {
         Adverts.ShowAvatarVideo(() => avatars++);

@@ -89,6 +89,33 @@ public sealed class SharingTests
         Assert.False(script.isProcessing);
     }
 
+    [Fact]
+    public void The_older_two_step_share_has_nothing_to_send_before_its_capture()
+    {
+        using var app = InMatch(_ => Shot(2));
+        var handler = Scenes.Current.Add("Old").Add<ScreenshotHandler>();
+
+        handler.Share();
+        handler.TakeandSave();
+        handler.Share();
+
+        Assert.True(File.Exists(handler.destination));
+        Assert.Equal([handler.destination + "Game Name:-Test Text"], shared.Items);
+    }
+
+    [Fact]
+    public void The_result_screen_shares_its_picture_and_the_invitation()
+    {
+        using var app = InMatch(_ => Shot(2));
+        ShareImage.instance.ShareScreenshotBtn();
+        StandIn.End(1, 0);
+
+        app.Click("Share").Click("Invite");
+
+        Assert.Collection(shared.Items,
+            picture => Assert.EndsWith("screenshot.png", picture), text => Assert.StartsWith("Hey, I am enjoying", text));
+    }
+
     static Picture Shot(int width) => Picture.FromPixels("", width, 1, new byte[4 * width]);
 
     TestApp InMatch(Func<Rect, Picture?> screen)

@@ -63,6 +63,16 @@ public sealed class DashboardTests
     }
 
     [Fact]
+    public void The_arrows_bring_the_last_election_card_into_view_and_go_back()
+    {
+        using var app = BareGames.AtDashboard().Click("Election").Wait(1);
+        Assert.Equal((false, false), (app.Offers("Left"), app.Offers("ElectionCarRace")));
+        for (int step = 0; step < 5; step++) app.Click("Right");
+        Assert.True(app.Wait(1).Offers("ElectionCarRace"));
+        Assert.False(app.Click("Left").Click("Left").Wait(1).Offers("ElectionCarRace"));
+    }
+
+    [Fact]
     public void A_rematch_uses_up_its_flag_and_restores_the_players_side()
     {
         using var app = BareGames.AtDashboard();
