@@ -66,7 +66,7 @@ public sealed class SportsApp : IDisposable
         Runtime.Dispose();
     }
 
-    Action FindEntry(string name)
+    internal Action FindEntry(string name)
     {
         var entries = games.SelectMany(game => game.Entries).ToDictionary();
         string known = string.Join(", ", entries.Keys);

@@ -51,7 +51,16 @@ public sealed class ProgramTests : IDisposable
         Assert.NotEqual(states[0], states[2]);
     }
 
-    static (int Exit, string Output, string Complaint) Run(string program, string[] arguments, string input = "")
+    [Fact]
+    public void Everything_reads_and_stores_the_same_in_any_locale()
+    {
+        string script = "play random\n" + string.Concat(Enumerable.Repeat("wait 20\nprint\n", 10));
+        string[] locales = ["C", "de_DE.UTF-8", "tr_TR.UTF-8"];
+        var runs = locales.Select(locale => Run("Playtest", ["run", "-"], script, locale));
+        Assert.Equal(0, Assert.Single(runs.Distinct()).Exit);
+    }
+
+    static (int Exit, string Output, string Complaint) Run(string program, string[] arguments, string input = "", string locale = "C")
     {
         var start =
             new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, $"SportsGame.{program}.dll"), .. arguments])
@@ -60,6 +69,7 @@ public sealed class ProgramTests : IDisposable
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
+        start.Environment["LANG"] = start.Environment["LC_ALL"] = locale;
         start.Environment.Remove("DISPLAY");
         start.Environment.Remove("WAYLAND_DISPLAY");
         using var process = Process.Start(start)!;

@@ -65,7 +65,7 @@ internal static class Soak
     }
 
     /// <summary>Tries what a person would: the obvious ways out first, then Escape, then any button.</summary>
-    static bool GetHome(TestApp app, RandomStream luck)
+    internal static bool GetHome(TestApp app, RandomStream luck)
     {
         for (int tries = 0; tries < TriesToGetHome; tries++)
         {
