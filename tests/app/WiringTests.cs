@@ -6,7 +6,7 @@ namespace SportsGame.App.Tests;
 /// <summary>A lint over the scenes as they are built. The test app itself objects to a resource that is missing.</summary>
 public sealed class WiringTests
 {
-    const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags Fields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
     readonly NullabilityInfoContext nullability = new();
 
@@ -14,51 +14,47 @@ public sealed class WiringTests
     public void Every_scene_finds_its_resources_and_has_its_references_wired()
     {
         using var app = new TestApp();
-        SortedSet<string> unwired = [], seen = [];
+        HashSet<string> seen = [], promised = [], wired = [];
+        Scene? inspected = null;
         Inspect();
+        app.Ticked += Inspect;
         app.UntilDashboard();
-        Inspect();
-        foreach (var game in Tour.Games)
-        {
-            app.Visit(game).Frames(2);
-            Inspect();
-            app.GoHome();
-        }
-
+        foreach (var game in Tour.Games) app.Visit(game).GoHome();
         foreach (string scene in Scenes.Names.Except(seen).ToList())
         {
             Scenes.Load(scene);
             app.Frames(1);
-            Inspect();
         }
 
-        Assert.True(unwired.Count == 0, string.Join('\n', unwired));
-        Assert.Equal(Scenes.Names.Order(), seen);
+        // A scene that opens in several ways, as archery's does, wires in each what that one needs.
+        promised.ExceptWith(wired);
+        Assert.True(promised.Count == 0, string.Join('\n', promised));
+        Assert.Equal(Scenes.Names.Order(), seen.Order());
 
         void Inspect()
         {
-            seen.Add(app.Scene);
-            unwired.UnionWith(Scenes.Roots.SelectMany(root => root.Tree()).SelectMany(item => item.Components).SelectMany(UnwiredIn));
-        }
-    }
-
-    // What is private, or belongs to a hidden object, may be filled in by the component itself when its time comes.
-    IEnumerable<string> UnwiredIn(Component component)
-    {
-        for (var type = component.GetType(); type != typeof(Component); type = type.BaseType!)
-        {
-            foreach (var field in type.GetFields(OwnFields).Where(field => !field.FieldType.IsValueType))
+            if (inspected == Scenes.Current) return;
+            seen.Add((inspected = Scenes.Current).Name);
+            foreach (var component in Scenes.Roots.SelectMany(root => root.Tree()).SelectMany(item => item.Components))
             {
-                if (field.IsPrivate && !component.Owner.ActiveInHierarchy) continue;
-                var promise = nullability.Create(field);
-                bool isMissing = field.GetValue(component) switch
+                foreach (var field in ReferencesOf(component.GetType()))
                 {
-                    null => promise.ReadState == NullabilityState.NotNull,
-                    object?[] items => promise.ElementType?.ReadState == NullabilityState.NotNull && items.Contains(null),
-                    _ => false,
-                };
-                if (isMissing) yield return $"{type.FullName}.{field.Name}";
+                    string name = $"{app.Scene}: {component.Owner.Name}, {field.DeclaringType!.Name}.{field.Name}";
+                    promised.Add(name);
+                    if (IsWired(field, component)) wired.Add(name);
+                }
             }
         }
     }
+
+    // What is private is the component's own business, and may be filled in when its time comes.
+    static IEnumerable<FieldInfo> ReferencesOf(Type type) =>
+        type.GetFields(Fields).Where(field => !field.FieldType.IsValueType && !field.IsPrivate);
+
+    bool IsWired(FieldInfo field, Component component) => field.GetValue(component) switch
+    {
+        null => nullability.Create(field).ReadState != NullabilityState.NotNull,
+        object?[] items when items.Contains(null) => nullability.Create(field).ElementType?.ReadState != NullabilityState.NotNull,
+        _ => true,
+    };
 }

@@ -17,6 +17,10 @@ internal sealed partial class World2D
     {
         ignoredLayers.Clear();
         ignoredPairs.RemoveWhere(static pair => !pair.Item1.IsAlive || !pair.Item2.IsAlive);
+
+        // The solver orders contacts by slots that it reuses, so in a used world a match would round differently.
+        Sync();
+        if (bodies.Count + colliders.Count == 0) world = NewWorld();
     }
 
     static void SetPair<T>(HashSet<(T, T)> pairs, T a, T b, bool present)

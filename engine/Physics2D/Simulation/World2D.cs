@@ -11,15 +11,15 @@ internal sealed partial class World2D : EngineSystem
     const float MostThinness = 2;
     const int MostSlices = 128;
 
-    readonly World world = new(Vector2.Zero.ForSolver());
     readonly List<Body2D> bodies = [];
     readonly List<Collider2D> colliders = [];
+    World world;
 
     public World2D()
     {
         // The solver's own sweeps miss triggers and allocate in every step; slicing does their work.
         nkast.Aether.Physics2D.Settings.ContinuousPhysics = false;
-        world.ContactManager.PreSolve = PrepareContact;
+        world = NewWorld();
     }
 
     public Vector2 Gravity { get; set; } = new(0, -9.81f);
@@ -48,6 +48,13 @@ internal sealed partial class World2D : EngineSystem
     {
         Touches.ReportBroken();
         foreach (var body in bodies) body.Interpolate(1 - Time.StepBlend);
+    }
+
+    World NewWorld()
+    {
+        var made = new World(Vector2.Zero.ForSolver());
+        made.ContactManager.PreSolve = PrepareContact;
+        return made;
     }
 
     /// <summary>Takes in what has been shown, hidden, moved or resized.</summary>

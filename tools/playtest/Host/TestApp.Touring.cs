@@ -19,6 +19,7 @@ public sealed partial class TestApp
         Time.Reset(Options.Now);
         (Time.Scale, Time.Frozen, Time.Step, Time.LongestFrame) = settings;
         Rng.Reset(Options.Seed);
+        Tennis.TennisConstant.gound_type = 0; // The one draw that lasts for a whole run.
         seat = new Seat(Options.Seed);
         return this;
     }

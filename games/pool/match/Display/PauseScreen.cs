@@ -21,7 +21,7 @@ internal sealed class PauseScreen : Component
 
     public void setSoundBtn()
     {
-        SoundIcon.Picture = Settings.SoundSprite(Keys.IsOn(Keys.Sound));
+        SoundIcon.Picture = Settings.SoundSprite(Keys.SoundIsOn);
         Pool_SoundManager.Inst.FollowSwitch();
     }
 
@@ -48,7 +48,7 @@ internal sealed class PauseScreen : Component
 
     public void ToggleSound()
     {
-        Keys.Flip(Keys.Sound);
+        Keys.FlipSound();
         setSoundBtn();
     }
 

@@ -10,6 +10,18 @@ internal static class Keys
 
     public const string On = "ON", Off = "OFF";
 
+    /// <summary>The hub's switch holds here too.</summary>
+    public static bool SoundIsOn => IsOn(Sound) && BonceSoundManager.SoundIsOn;
+
+    public static void FlipSound()
+    {
+        bool on = !SoundIsOn;
+        Stored.SetString(Sound, on ? On : Off);
+
+        // While the hub's switch is off, this one alone would bring nothing back.
+        if (on) Stored.SetInt("SoundKey", 0);
+    }
+
     public static bool IsOn(string key) => Stored.GetString(key) == On;
 
     public static void Flip(string key) => Stored.SetString(key, IsOn(key) ? Off : On);

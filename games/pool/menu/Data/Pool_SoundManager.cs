@@ -93,7 +93,7 @@ internal sealed class Pool_SoundManager : Component
     /// <summary>Mutes or unmutes by the stored switch.</summary>
     public void FollowSwitch()
     {
-        if (Keys.IsOn(Keys.Sound)) UnMuteAudio();
+        if (Keys.SoundIsOn) UnMuteAudio();
         else MuteAudio();
     }
 
@@ -111,7 +111,7 @@ internal sealed class Pool_SoundManager : Component
     {
         Inst = this;
         Keys.SetIfAbsent(Keys.Sound, Keys.On);
-        isON = Keys.IsOn(Keys.Sound);
+        isON = Keys.SoundIsOn;
     }
 
     void Play(AudioSource source, Sound sound)

@@ -23,13 +23,13 @@ internal sealed class Settings : Component
 
     public void OnSoundButtonClick()
     {
-        Flip(Keys.Sound);
+        Flip(Keys.FlipSound);
 
         // Heard only when the sound has just come on.
         Pool_SoundManager.Click();
     }
 
-    public void OnNotificationButtonClick() => Flip(Keys.Notifications);
+    public void OnNotificationButtonClick() => Flip(() => Keys.Flip(Keys.Notifications));
 
     public void OnFeedbackButtonClick()
     {
@@ -55,16 +55,16 @@ internal sealed class Settings : Component
 
     static void ShowSwitch(Label label, bool on) => (label.Text, label.Color) = on ? (Keys.On, ONColor) : (Keys.Off, OFFColor);
 
-    void Flip(string key)
+    void Flip(Action flip)
     {
         Pool_SoundManager.Click();
-        Keys.Flip(key);
+        flip();
         ShowSwitches();
     }
 
     void ShowSwitches()
     {
-        bool sound = Keys.IsOn(Keys.Sound), notifications = Keys.IsOn(Keys.Notifications);
+        bool sound = Keys.SoundIsOn, notifications = Keys.IsOn(Keys.Notifications);
         ShowSwitch(btnSoundTxt, sound);
         ShowSwitch(btnNotiTxt, notifications);
         SoundIcon.Picture = SoundSprite(sound);
