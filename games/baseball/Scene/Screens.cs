@@ -28,7 +28,7 @@ internal static class Screens
     // The result comes up in the same frame as this call, so the call is stamped on top of it.
     static void AddLastCall(ResultLayout result, BaseBall_Ball_Controller core)
     {
-        core.ScoreText = result.Label("TheGame", "", Fonts.Heading(64)).Sized(600, 90).At(Anchor.Top, 0, -78).Hidden();
+        core.ScoreText = result.AddSubtitle("TheGame").Hidden();
         core.TheGameText = core.ScoreText.Owner;
         core.TheGameText.Animated(new Clip().Scale((0, 1.9f), (0.3f, 1, Ease.OutBack)));
     }

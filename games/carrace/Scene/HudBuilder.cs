@@ -18,9 +18,7 @@ internal static class HudBuilder
         hud.PauseControl(() => Manager.BackToDashPop()).Clicking();
         AddFinishMoment(hud, race);
 
-        var exit = hud.Popup("ExitPopup", "PAUSED", "Do you want to leave the race?").Scaled(0);
-        exit.AddButton("Yes", Tone.Red, () => Manager.Btn_Home_YES()).Clicking();
-        exit.AddButton("No", Tone.Green, () => Manager.BackToDashPop()).Clicking();
+        var exit = hud.PausePopup("ExitPopup", () => Manager.Btn_Home_YES(), () => Manager.BackToDashPop()).Scaled(0);
 
         var result = hud.ResultScreen("Winner", () => Manager.Home(), () => Manager.RestartGame(), ResultOffers.Nothing);
         result.Home.Clicking();

@@ -106,8 +106,8 @@ internal static class HudBuilder
     {
         var panel = hud.Popup("LeavePanel", "Leave the table?", "This game will be given up.\nThe clock is still running.")
             .Scaled(0);
-        panel.AddButton("Yes", Tone.Red, handler.LeaveGame).Clicking();
-        panel.AddButton("No", Tone.Green, panel.Hide).Clicking();
+        panel.AddButton("Yes", Tone.Red, handler.LeaveGame, "home").Clicking();
+        panel.AddButton("No", Tone.Green, panel.Hide, "play").Clicking();
         return panel;
     }
 

@@ -30,6 +30,15 @@ public static class MatchWidgets
         return parent.PauseButton(back.Press);
     }
 
+    /// <summary>What a paused match asks, in the same words in every game.</summary>
+    public static Popup PausePopup(this Widget parent, string name, Action leave, Action stay)
+    {
+        var popup = parent.Popup(name, "Paused", "Give up and leave the match?");
+        popup.AddButton("Yes", Tone.Red, leave, "home").Clicking();
+        popup.AddButton("No", Tone.Green, stay, "play").Clicking();
+        return popup;
+    }
+
     /// <summary>The result screen with both players, closed by its scale. Home and New game are the game's to handle.</summary>
     public static ResultLayout ResultScreen(
         this Widget parent, string name, Action home, Action newGame,

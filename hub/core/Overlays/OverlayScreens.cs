@@ -28,20 +28,15 @@ static class OverlayScreens
 
     static void AddPause(Canvas canvas, ManageProfileGloble overlays)
     {
-        var popup = canvas.Popup("PauseScreen", "PAUSED", width: 700).Hidden();
+        var popup = canvas.Popup("PauseScreen", "Paused", width: 700).Hidden();
         overlays.PauseScreen = popup.Owner;
         overlays.ResumeBtn = popup.AddButton("Resume", Tone.Green, Resume, "play").Clicking();
 
         void Resume() => (Time.Scale, popup.Owner.Active) = (1, false);
     }
 
-    static void AddExit(Canvas canvas, ManageProfileGloble overlays)
-    {
-        var popup = canvas.Popup("ExitGameScreen", "PAUSED", "Do you want to give up and leave the match?").Hidden();
-        popup.AddButton("Yes", Tone.Red, overlays.ExitScreenYesBtnClick, "home").Clicking();
-        popup.AddButton("No", Tone.Green, overlays.ExitScreenNoBtnClick, "play").Clicking();
-        overlays.ExitGameScreen = popup.Owner;
-    }
+    static void AddExit(Canvas canvas, ManageProfileGloble overlays) => overlays.ExitGameScreen =
+        canvas.PausePopup("ExitGameScreen", overlays.ExitScreenYesBtnClick, overlays.ExitScreenNoBtnClick).Hidden().Owner;
 
     static SceneObject Notice(Canvas canvas, string name, string title, string icon, string text, Action close)
     {

@@ -49,9 +49,7 @@ public abstract partial class TimedMatch
         Pause_Panel.AddButton("Resume", Tone.Green, ResumeBtn);
         Pause_Panel.AddButton("Home", Tone.Blue, HomeBtn);
 
-        Exit_Panel = panels.Popup("ExitPanel", "Leave the match?", "It will count as lost.").Scaled(0);
-        Exit_Panel.AddButton("Yes", Tone.Red, YesBtn);
-        Exit_Panel.AddButton("No", Tone.Green, NoBtn);
+        Exit_Panel = panels.PausePopup("ExitPanel", YesBtn, NoBtn).Scaled(0);
 
         InternetErrorPanel = panels.Popup("InternetErrorPanel", "No internet", "The match goes on when you are back online.");
         InternetErrorPanel.Scaled(0).AddIcon("offline");

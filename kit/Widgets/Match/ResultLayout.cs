@@ -91,6 +91,14 @@ public sealed class ResultLayout : Widget
     /// <summary>Adds a line under the players, such as a prize or a best score. Three fit.</summary>
     public Label AddLine(string name, string text = "") => lines.Label(name, text, Fonts.Bold(40)).Sized(900, 54);
 
+    /// <summary>Adds a line that reads on from the title.</summary>
+    public Label AddSubtitle(string name)
+    {
+        var line = summary.Label(name, "", Fonts.Heading(56)).Sized(600, 64);
+        line.Owner.SiblingIndex = Card.Owner.SiblingIndex;
+        return line;
+    }
+
     /// <summary>Shows both scores, and marks the higher one as the winner's.</summary>
     public void ShowScores(int user, int opponent)
     {
@@ -104,7 +112,7 @@ public sealed class ResultLayout : Widget
         User.Mark(lead);
         Opponent.Mark(-lead);
         Tie.Active = lead == 0;
-        Title.Text = lead > 0 ? "YOU WIN!" : lead < 0 ? "YOU LOSE" : "DRAW";
+        Title.Text = lead > 0 ? "YOU WON" : lead < 0 ? "YOU LOSE" : "DRAW";
         Title.Style = lead < 0 ? Fonts.Heading(Title.Style.Size) : Fonts.Title(Title.Style.Size);
         if (lead > 0)
             Confetti.Burst();
@@ -115,7 +123,7 @@ public sealed class ResultLayout : Widget
         summary.At(upright ? Anchor.Top : Anchor.Left, upright ? 0 : 560, upright ? -560 : 0);
         actions.At(upright ? Anchor.Bottom : Anchor.Right, upright ? 0 : -450, upright ? 450 : 0);
         previewFrame.Sized(upright ? 250 : 320);
-        Question.Sized(upright ? 900 : 660, 96).Style = Fonts.Body(upright ? 42 : 36);
+        Question.Sized(upright ? 700 : 590, 96).Style = Fonts.Body(upright ? 42 : 36);
         mainButtons.Owner.Require<Layout>().Columns = upright ? 2 : 1;
         foreach (var button in minorButtons.Owner.Children)
             button.Require<ButtonLook>().Sized(MinorWidth, MinorHeight).FitParts();

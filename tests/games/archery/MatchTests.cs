@@ -22,7 +22,7 @@ public sealed class MatchTests
         // No turn opens after the deciding set.
         app.Shoot(8).Until(() => Controller.IsDecided, 30);
         Assert.False(app.Within(30, () => Controller.IsTimerRunning || Controller.CanShoot));
-        Assert.True(app.Shows("YOU WIN!"));
+        Assert.True(app.Shows("YOU WON"));
         Assert.Equal((10500, 1, (0, 0)), (app.Stored.GetInt("Coin_value"), app.Stored.GetInt("win_count"), app.Recorded()));
 
         var home = WinScreenPrice.Inst.Layout.Home.Element.ScreenCentre;

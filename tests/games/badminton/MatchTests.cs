@@ -81,7 +81,7 @@ public sealed class MatchTests
         Assert.Contains("Badminton_Game_User_" + word, app.Journal.Events);
 
         // With no window the screenshot fails, which must not keep the result shut.
-        app.UntilText(won ? "YOU WIN!" : "YOU LOSE", 1).Wait(1).Click("New game")
+        app.UntilText(won ? "YOU WON" : "YOU LOSE", 1).Wait(1).Click("New game")
             .UntilScene("DashBoard", 5).UntilScene("Badminton", 30);
         app.Wait(0.2).Press(Key.J);
         Assert.Equal(1, Shuttle.Current_Hit_Count);

@@ -9,7 +9,7 @@ public sealed class DrivingTests
     {
         using var app = Track.Started().Drive(byMouse, _ => 0);
 
-        Assert.True(app.Shows("YOU WIN!"));
+        Assert.True(app.Shows("YOU WON"));
         Assert.InRange(Track.Race.Clock, 30, 45);
     }
 

@@ -14,7 +14,7 @@ public class MatchTests
     }
 
     [Theory]
-    [InlineData(200, "YOU WIN!", 1, 0, 1, 0, "Spotkick_Game_User_Won")]
+    [InlineData(200, "YOU WON", 1, 0, 1, 0, "Spotkick_Game_User_Won")]
     [InlineData(100, "TIE", 0, 1, 0, 0, "Spotkick_Game_User_Lost")]
     [InlineData(15, "YOU LOSE", 0, 1, 0, 1, "Spotkick_Game_User_Lost")]
     public void Home_records_the_result_once(int points, string shown, int won, int lost, int winRun, int lossRun, string sent)

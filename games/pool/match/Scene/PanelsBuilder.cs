@@ -30,7 +30,7 @@ internal static class PanelsBuilder
         });
 
         var card = panel.Card("Card").Sized(640, 620).Scaled(0);
-        card.Title("Title", "PAUSED", 76).At(Anchor.Top, 0, -90);
+        card.Title("Title", "Paused", 76).At(Anchor.Top, 0, -90);
         var options = card.Child("Options").Column(24, fit: true).At(0, -66);
         Button Option(string text, string option, string icon) =>
             options.Button(text, text, Tone.Blue, () => PauseScreen.Inst.OnPauseOptionSelect(option), icon, 420);
