@@ -29,6 +29,7 @@ internal sealed partial class PinrushPlayerController
     {
         if (!CanBeHandled) return;
 
+        Manager.CameraScriptRef.CatchUp();
         CurrentRigidBodyRef.UseGravity = Manager.CameraScriptRef.Enabled = false;
         gameObjectSreenPoint = Camera.Main!.WorldToScreen(Transform.Position);
         mousePreviousLocation = TouchPoint;

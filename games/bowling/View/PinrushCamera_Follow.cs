@@ -21,6 +21,15 @@ internal sealed class PinrushCamera_Follow : Component
     public void Place(Vector3 position, float yaw) =>
         (Transform.Position, Transform.EulerAngles, LastSlide) = (position, new(Pitch, yaw, 0), Vector3.Zero);
 
+    /// <summary>Ends the slide back to the ball at once, for a press that would otherwise stop it far down the lane.</summary>
+    public void CatchUp()
+    {
+        if (Manager.Target is not { } ball || offset == Vector3.Zero) return;
+
+        Place(SpotBehind(ball), yaw: 0);
+        Camera.Main!.Transform.LocalPosition = Vector3.Zero;
+    }
+
     public void FindOffset()
     {
         if (Manager.Target is { } ball) offset = Transform.Position - ball.Position;
@@ -46,8 +55,10 @@ internal sealed class PinrushCamera_Follow : Component
         }
         else
         {
-            LastSlide = (new Vector3(0, position.Y, ball.Position.Z + offset.Z) - position) * smoothSpeed;
+            LastSlide = (SpotBehind(ball) - position) * smoothSpeed;
             Transform.Position += LastSlide;
         }
     }
+
+    Vector3 SpotBehind(Transform ball) => new(0, Transform.Position.Y, ball.Position.Z + offset.Z);
 }

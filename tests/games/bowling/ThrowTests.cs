@@ -128,6 +128,16 @@ public sealed class ThrowTests
     }
 
     [Fact]
+    public void A_press_while_the_camera_is_on_its_way_back_still_shows_and_places_the_ball()
+    {
+        using var app = Open();
+        var grip = Grip(2.3f);
+        app.Bowl(2.3f).UntilNextThrow().Frames(3).Down(grip).Wait(0.5);
+        Assert.Equal(PinrushCamera_Follow.BehindBall.Z, Camera.Main!.Transform.Position.Z, 0.1f);
+        Assert.Equal(2.3f, Ball.Transform.Position.X, 0.05f);
+    }
+
+    [Fact]
     public void Clicks_on_the_pause_pop_up_leave_the_ball_alone()
     {
         using var app = Open().Press(Key.Back).Wait(0.5).Swipe(Grip(2), Grip(2) + new Vector2(0, 200), 0.1).Click("No").Wait(0.5);
