@@ -80,6 +80,23 @@ public sealed class FrameTests
     }
 
     [Fact]
+    public void An_update_sends_the_saved_ranks_and_a_point_goes_to_the_frames_candidate()
+    {
+        using var app = Racing();
+        var server = Serve("""{"en":"updateData","data":{}}""");
+        app.Stored.SetInt("RoyRank", 7);
+        LeaderData.Inst.SaveLeader();
+
+        Client.StartRoutine(Client.UpdateData());
+        Client.StartRoutine(Client.AddPoint());
+        app.Wait(1);
+
+        Assert.Equal(2, server.Posts.Count);
+        Assert.Contains("""game_data={"Adam":0,"Eliza":7,""", Uri.UnescapeDataString(server.Posts[0].Body));
+        Assert.Equal(new PostRecord("/addpoint", "game_id=bonce&uid=Vidu_1"), server.Posts[1]);
+    }
+
+    [Fact]
     public void Opponents_stored_from_the_server_are_listed_when_offline()
     {
         using var app = Racing();
@@ -91,6 +108,9 @@ public sealed class FrameTests
         app.Frames(3);
 
         Assert.Equal(["\"Ann\" 4", "\"Bo\" 2"], Opponents);
+        CarRaceGameManagerNew.inst.OnDestroyer();
+        app.Frames(1);
+        Assert.Empty(Opponents);
     }
 
     [Fact]
