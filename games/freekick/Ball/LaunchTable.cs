@@ -24,10 +24,10 @@ internal static class LaunchTable
 
         var (loft, sideways) = (rise, midDrag) switch
         {
-            (>= HighRise, true) => (Draw(HighDrag), 2),
-            (>= HighRise, false) => (0.38f, 1),
-            (>= MiddleRise, true) => (Draw(MiddleDrag), 2),
-            (>= MiddleRise, false) => (0.3f, 1),
+            ( >= HighRise, true) => (Draw(HighDrag), 2),
+            ( >= HighRise, false) => (0.38f, 1),
+            ( >= MiddleRise, true) => (Draw(MiddleDrag), 2),
+            ( >= MiddleRise, false) => (0.3f, 1),
             (_, true) => (0.2f, 1),
             (_, false) => (Draw(LowLift), 2),
         };

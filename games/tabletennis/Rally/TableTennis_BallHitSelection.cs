@@ -1,5 +1,5 @@
-using static SportsGame.TableTennis.TableTennis_Constant;
 using static SportsGame.TableTennis.TableTennis_BallAngle;
+using static SportsGame.TableTennis.TableTennis_Constant;
 
 namespace SportsGame.TableTennis;
 

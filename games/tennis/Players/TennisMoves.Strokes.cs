@@ -32,18 +32,27 @@ internal static partial class TennisMoves
         return Stroke(
             stance with
             {
-                Twist = 35, Chest = new(12, 45, 0), LeftHand = new(0.2f, -0.1f, 0.5f),
-                RightHand = new(0.5f, -0.12f + lift, -0.42f), RightGrip = new(0, 75, -55),
+                Twist = 35,
+                Chest = new(12, 45, 0),
+                LeftHand = new(0.2f, -0.1f, 0.5f),
+                RightHand = new(0.5f, -0.12f + lift, -0.42f),
+                RightGrip = new(0, 75, -55),
             },
             stance with
             {
                 LeftHand = new(-0.45f, -0.15f, 0.2f),
-                RightHand = new(0.52f, -0.32f + lift, 0.22f), RightGrip = new(0, -10, -88),
+                RightHand = new(0.52f, -0.32f + lift, 0.22f),
+                RightGrip = new(0, -10, -88),
             },
             stance with
             {
-                Twist = -28, Chest = new(8, -42, 0), Hips = new(-0.05f, -0.07f, 0.04f), LeftHand = new(-0.4f, -0.3f, -0.1f),
-                RightHand = new(-0.3f, 0.1f, 0.35f), RightGrip = new(0, -175, -40), RightFoot = new(0.3f, 0.08f, -0.1f),
+                Twist = -28,
+                Chest = new(8, -42, 0),
+                Hips = new(-0.05f, -0.07f, 0.04f),
+                LeftHand = new(-0.4f, -0.3f, -0.1f),
+                RightHand = new(-0.3f, 0.1f, 0.35f),
+                RightGrip = new(0, -175, -40),
+                RightFoot = new(0.3f, 0.08f, -0.1f),
             });
     }
 

@@ -1,5 +1,5 @@
-using static SportsGame.Tennis.Tests.Court;
 using static SportsGame.Tennis.TennisConstant;
+using static SportsGame.Tennis.Tests.Court;
 
 namespace SportsGame.Tennis.Tests;
 
