@@ -14,6 +14,9 @@ internal readonly record struct MeshDraw(Mesh Mesh, Material Material, Matrix4x4
     /// <summary>The call that draws the lines painted on the mesh, if there are any.</summary>
     public MeshDraw? Markings => Mesh.Markings is { } lines ? this with { Mesh = lines, Material = MarkingPaint } : null;
 
+    /// <summary>What hops is a crowd of small cut-outs, many deep.</summary>
+    public Filtering Filtering => Hop == 0 ? Filtering.Receding : Filtering.Flat;
+
     public static MeshDraw Of(MeshSource source, Mesh mesh) =>
         new(mesh, source.Material, source.Pose, source.Tint) { TextureOffset = source.TextureOffset, Hop = source.Hop };
 

@@ -9,8 +9,8 @@ internal sealed partial class ModelPass
     [
         None, Textured, Lit, Lit | Textured, Lit | Glossy, Lit | Glossy | Textured,
         Lit | Fog, Lit | Fog | Textured, Lit | Fog | Glossy,
-        Sky, Sky | Blended | Textured, Sky | Blended | Disc,
-        Blended, Blended | Textured, Blended | Textured | Hopping,
+        Sky, Sky | Blended | Textured, Sky | Blended | Disc, Sky | Blended | Glow,
+        Blended, Blended | Lit, Blended | Textured, Blended | Textured | Hopping,
         Blended | ShaderFeatures.Shadow, Blended | ShaderFeatures.Ribbon, Blended | Netting,
         Blended | Lit | TwoSided | Marking, Blended | Lit | TwoSided | Marking | Fog,
         Blended | Billboard, Blended | Billboard | Disc, Blended | Billboard | Glow, Blended | Billboard | Sparkle,
@@ -28,7 +28,7 @@ internal sealed partial class ModelPass
             IsSky = features.HasFlag(Sky),
             Texture = features.HasFlag(Textured) ? PictureTextures.Sample : null,
         };
-        var draw = new MeshDraw(Speck, material, Matrix4x4.Identity, Color.Clear);
+        var draw = new MeshDraw(Speck, material, Matrix4x4.Identity, Color.Clear) { Hop = features.HasFlag(Hopping) ? 1 : 0 };
         var shader = ShaderOf(features);
         Raylib_cs.Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
         if (features.HasFlag(ShaderFeatures.Shadow))

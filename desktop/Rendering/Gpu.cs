@@ -12,6 +12,10 @@ static unsafe partial class Gpu
 
     const uint DrawFramebuffer = 0x8CA9;
     const int ColorBuffer = 0x4000;
+    const int DepthAndStencilBuffers = 0x100 | 0x400;
+
+    static readonly delegate* unmanaged<int, void> ClearBuffers =
+        (delegate* unmanaged<int, void>)SystemLibrary.Find("libGL.so.1", "glClear");
 
     /// <summary>Uploads a row-vector matrix, for use as <c>matrix * vector</c> in a shader.</summary>
     public static void SetMatrix(int location, in Matrix4x4 matrix) =>
@@ -54,8 +58,12 @@ static unsafe partial class Gpu
         var paints = color is not null;
         Rlgl.EnableDepthMask();
         Rlgl.ClearColor(Color.ToByte(r), Color.ToByte(g), Color.ToByte(b), 255);
-        if (Driver.TryClear(paints))
+        if (ClearBuffers is not null)
+        {
+            // The unused stencil is packed with the depth, and keeping it costs a software renderer more than clearing it.
+            ClearBuffers(DepthAndStencilBuffers | (paints ? ColorBuffer : 0));
             return;
+        }
 
         Rlgl.ColorMask(paints, paints, paints, paints);
         Rlgl.ClearScreenBuffers();

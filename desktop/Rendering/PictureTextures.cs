@@ -6,7 +6,7 @@ sealed class PictureTextures : IDisposable
     const int SweepEvery = 20;
     const int PictureFrames = 3600;
     const int TextFrames = 240;
-    const long BudgetBytes = 64 << 20;
+    const long BudgetBytes = 40 << 20;
 
     /// <summary>An opaque picture to rehearse with.</summary>
     public static readonly Picture Sample =
@@ -36,7 +36,7 @@ sealed class PictureTextures : IDisposable
     }
 
     /// <summary>Binds a premultiplied, mipmapped, repeating texture, top row first.</summary>
-    public void BindForModel(Picture picture) => Of(picture).Repeating(Frame).Bind(Filtering.Receding);
+    public void BindForModel(Picture picture, Filtering filtering) => Of(picture).Repeating(Frame).Bind(filtering);
 
     /// <summary>Starts rasterising a model's picture, so that several can be under way before the first is needed.</summary>
     public void PrepareForModel(Picture picture) => Of(picture).Repeating(Frame);

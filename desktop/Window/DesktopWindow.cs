@@ -12,6 +12,7 @@ public sealed partial class DesktopWindow : IDisposable
 
     readonly FrameRenderer renderer = new();
     readonly WindowInput? input;
+    Scene? drawnScene;
 
     DesktopWindow(WindowOptions options) => input = options.RealInput ? new WindowInput() : null;
 
@@ -86,6 +87,9 @@ public sealed partial class DesktopWindow : IDisposable
     {
         if (Area.IsEmpty)
             return;
+        if (drawnScene != Scenes.Current)
+            NativeHeap.Trim();
+        drawnScene = Scenes.Current;
         renderer.Draw(Area);
         Present();
     }

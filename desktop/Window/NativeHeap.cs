@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace SportsGame.Desktop;
 
 /// <summary>
@@ -17,12 +15,21 @@ static unsafe class NativeHeap
 
     public static void KeepFreedMemory()
     {
-        if (!NativeLibrary.TryLoad("libc.so.6", out var library)
-            || !NativeLibrary.TryGetExport(library, "mallopt", out var export))
+        var set = (delegate* unmanaged<int, int, int>)Find("mallopt");
+        if (set is null)
             return;
 
-        var set = (delegate* unmanaged<int, int, int>)export;
         set(TrimThreshold, KeptBytes);
         set(MapThreshold, LargeBlockBytes);
     }
+
+    /// <summary>Hands back the gaps that earlier scenes have left, which would otherwise add up.</summary>
+    public static void Trim()
+    {
+        var trim = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
+        if (trim is not null)
+            trim(0);
+    }
+
+    static nint Find(string name) => SystemLibrary.Find("libc.so.6", name);
 }

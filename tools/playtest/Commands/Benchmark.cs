@@ -61,7 +61,7 @@ internal static class Benchmark
     /// <summary>The frame that builds the match's scene, and the next, which draws it for the first time.</summary>
     static TimeSpan MeasureLoad(TestApp app, GamePlayer player)
     {
-        var (scene, loadedIn, load) = (Scenes.Current, 0L, TimeSpan.Zero);
+        var (scene, loadedIn, load) = (Scenes.Current.Name, 0L, TimeSpan.Zero);
         app.Ticked += Watch;
         MatchRun.Enter(app, player);
         app.Frames(1);
@@ -70,7 +70,8 @@ internal static class Benchmark
 
         void Watch()
         {
-            if (scene != Scenes.Current) (scene, loadedIn, load) = (Scenes.Current, Time.Frame, TimeSpan.Zero);
+            // By name, since a game may load its scene a second time, which is far quicker.
+            if (scene != Scenes.Current.Name) (scene, loadedIn, load) = (Scenes.Current.Name, Time.Frame, TimeSpan.Zero);
             if (Time.Frame <= loadedIn + 1) load += app.LastFrame.Frame;
         }
     }
