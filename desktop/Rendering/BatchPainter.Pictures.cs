@@ -154,7 +154,8 @@ sealed partial class BatchPainter
 
         var start = ToPixels(from);
         var misfit = Vector2.Abs(ToPixels(to) - start) - raster.Pixels;
-        return misfit.Length() < Slack && Vector2.Distance(start, Vector2.Round(start)) < Slack ? Filtering.Exact : Filtering.Flat;
+        var offGrid = Vector2.Distance(start, Vector2.Round(start));
+        return misfit.Length() < Slack && offGrid < Slack ? Filtering.Exact : Filtering.Flat;
     }
 
     /// <summary>Overlays stand on whole pixels, where they are sharpest; things in the world glide between them.</summary>

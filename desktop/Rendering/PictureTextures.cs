@@ -49,6 +49,10 @@ sealed class PictureTextures : IDisposable
         var age = PictureFrames;
         while (Evict(pictures, Frame - age) + Evict(texts, Frame - Math.Min(age, TextFrames)) > BudgetBytes && age > SweepEvery)
             age /= 3;
+
+        // A scene that needs more than the budget by itself would have this done at every sweep, for nothing.
+        if (age is < PictureFrames and > SweepEvery)
+            NativeHeap.Trim();
     }
 
     public void Dispose()

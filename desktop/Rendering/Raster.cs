@@ -66,7 +66,7 @@ sealed class Raster : IDisposable
     /// <summary>The last frame that drew it.</summary>
     public int LastUsed { get; set; }
 
-    /// <summary>Waits for the worker and makes this the texture to draw with. One that failed is logged and stays clear.</summary>
+    /// <summary>Waits for the worker and binds the texture. One that failed is logged and stays clear.</summary>
     public void Bind(Filtering wanted)
     {
         if (work is not null)

@@ -12,7 +12,6 @@ public sealed partial class DesktopWindow : IDisposable
 
     readonly FrameRenderer renderer = new();
     readonly WindowInput? input;
-    Scene? drawnScene;
 
     DesktopWindow(WindowOptions options) => input = options.RealInput ? new WindowInput() : null;
 
@@ -87,9 +86,6 @@ public sealed partial class DesktopWindow : IDisposable
     {
         if (Area.IsEmpty)
             return;
-        if (drawnScene != Scenes.Current)
-            NativeHeap.Trim();
-        drawnScene = Scenes.Current;
         renderer.Draw(Area);
         Present();
     }
