@@ -62,8 +62,8 @@ public sealed class ProgramTests : IDisposable
 
     static (int Exit, string Output, string Complaint) Run(string program, string[] arguments, string input = "", string locale = "C")
     {
-        var start =
-            new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, $"SportsGame.{program}.dll"), .. arguments])
+        string assembly = Path.Combine(AppContext.BaseDirectory, $"SportsGame.{program}.dll");
+        var start = new ProcessStartInfo("dotnet", [assembly, .. arguments])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
