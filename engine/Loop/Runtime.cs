@@ -7,6 +7,7 @@ public sealed class Runtime : IDisposable
 {
     readonly ConcurrentQueue<Action> posted = new();
     readonly List<EngineSystem> systems = [];
+    readonly List<Action> releases = [];
     EngineSystem[] ordered = [];
 
     /// <summary>Starts a fresh run, which replaces the current one.</summary>
@@ -97,11 +98,14 @@ public sealed class Runtime : IDisposable
         Quitting?.Invoke();
     }
 
-    /// <summary>Frees the systems. No component hears of it.</summary>
+    /// <summary>Frees the systems, and lets go of this run, so that a later run in the same process can reclaim it.</summary>
     public void Dispose()
     {
         foreach (var system in ordered) system.Dispose();
         ordered = [];
+        releases.ForEach(release => release());
+        releases.Clear();
+        systems.Clear();
     }
 
     internal void RunSystems(Action<EngineSystem> phase)
@@ -135,6 +139,7 @@ public sealed class Runtime : IDisposable
     {
         var system = new T();
         (Slot<T>.Owner, Slot<T>.Instance) = (this, system);
+        releases.Add(Slot<T>.Release);
         systems.Add(system);
         // Never by order of first use, which differs with and without a window.
         ordered = [.. systems.OrderBy(s => s.Order).ThenBy(s => s.GetType().Name, StringComparer.Ordinal)];
@@ -145,5 +150,7 @@ public sealed class Runtime : IDisposable
     {
         public static Runtime? Owner;
         public static T? Instance;
+
+        public static void Release() => (Owner, Instance) = (null, null);
     }
 }
