@@ -55,12 +55,15 @@ public sealed class SchedulingTests : IDisposable
     [Fact]
     public void Hiding_ends_routines_after_their_running_slice_but_not_timers()
     {
+        List<string> warnings = [];
+        Log.Written += (level, line) => warnings.AddRange(level == LogLevel.Warning ? [line] : []);
         host.After(0.1f, Tick);
         host.StartRoutine(HideSelf());
         host.StartRoutine(Pause("on hidden", 0));
         host.Owner.Active = true;
         bench.Seconds(1);
         Assert.Equal(["slice", "tick"], notes);
+        Assert.Contains("Pause", Assert.Single(warnings));
 
         IEnumerator<Wait> HideSelf()
         {
@@ -80,6 +83,38 @@ public sealed class SchedulingTests : IDisposable
         host.StopRoutine(nameof(Pause));
         bench.Seconds(1);
         Assert.Equal(["a<", "b<", "b>"], notes);
+    }
+
+    [Fact]
+    public void A_routine_can_stop_itself_and_a_host_can_stop_all_of_its_own_at_once()
+    {
+        var other = host.Owner.Add(new Probe([]));
+        var waiter = other.StartRoutine(Outer());
+        bench.Frames(3);
+        Assert.Equal(["self", "outer"], notes);
+        Assert.False(waiter.IsRunning);
+
+        host.StartRoutine(Pause("a", 0.1f));
+        host.StartRoutine(Pause("b", 0.1f));
+        other.StartRoutine(Pause("c", 0.1f));
+        host.StopAllRoutines();
+        bench.Seconds(1);
+        Assert.Equal(["self", "outer", "a<", "b<", "c<", "c>"], notes);
+
+        IEnumerator<Wait> Outer()
+        {
+            yield return Wait.For(host.StartRoutine(StopsItself()));
+            notes.Add("outer");
+        }
+
+        IEnumerator<Wait> StopsItself()
+        {
+            yield return Wait.Frame;
+            notes.Add("self");
+            host.StopRoutine(nameof(StopsItself));
+            yield return Wait.Frame;
+            notes.Add("too late");
+        }
     }
 
     [Fact]

@@ -42,6 +42,17 @@ public sealed class SpaceTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0.9e-5f, true)]
+    [InlineData(1.1e-5f, false)]
+    public void Vectors_within_a_hundred_thousandth_are_the_same(float apart, bool same)
+    {
+        var at = new Vector3(3.3f, -0.7f, 0.1f);
+        var step = Vector3.Normalize(new Vector3(1, 2, -2)) * apart;
+        Assert.Equal(same, at.Approximately(at + step));
+        Assert.Equal(same, at.XY.Approximately(at.XY + new Vector2(0.6f, -0.8f) * apart));
+    }
+
+    [Theory]
     [InlineData(true, Orientation.Landscape, 0)]
     [InlineData(false, Orientation.Portrait, 0)]
     [InlineData(false, Orientation.Landscape, 2)]
