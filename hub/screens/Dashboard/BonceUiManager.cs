@@ -150,6 +150,11 @@ public sealed class BonceUiManager : Component
         {
             CloseInternetError();
         }
+        else if (Array.Find([AvatarStorePanel, StatisticsPanel], page => page.Active) is { } page)
+        {
+            // These two pages stand outside the stack, yet cover the dashboard: Back leaves them as their arrow does.
+            CloseScreen(page);
+        }
         else if (BonceDashBoard.inst.Launch is not null)
         {
             // Asked of the launch, because not every search puts a panel on the stack.
