@@ -112,6 +112,11 @@ public sealed class BonceUiManager : Component
 
     public void CloseScreen(SceneObject Pop) => Pop.Active = false;
 
+    /// <summary>Does nothing: the scroll views place themselves.</summary>
+    public void SetScrollPerfect()
+    {
+    }
+
     public void OpenError() => Panels.Glide(ErrorPopUpPanel, open: true);
 
     public void CloseError() => Panels.Glide(ErrorPopUpPanel, open: false);
