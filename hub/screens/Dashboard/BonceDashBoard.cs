@@ -46,6 +46,11 @@ public sealed partial class BonceDashBoard : Component
     /// <summary>Asks for a reshuffle of the bot win schedule.</summary>
     public void ChangeBotProbavility() => State.canShuffleBotWinBro = true;
 
+    /// <summary>Does nothing: the dashboard never writes the balance.</summary>
+    public void AddCoin()
+    {
+    }
+
     protected override void OnCreate()
     {
         inst = this;

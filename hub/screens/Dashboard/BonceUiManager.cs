@@ -112,6 +112,11 @@ public sealed class BonceUiManager : Component
 
     public void CloseScreen(SceneObject Pop) => Pop.Active = false;
 
+    /// <summary>Does nothing: the scroll views place themselves.</summary>
+    public void SetScrollPerfect()
+    {
+    }
+
     public void OpenError() => Panels.Glide(ErrorPopUpPanel, open: true);
 
     public void CloseError() => Panels.Glide(ErrorPopUpPanel, open: false);
@@ -149,6 +154,11 @@ public sealed class BonceUiManager : Component
         else if (InternetErrorPanel.Transform.LocalScale.X == 1 || Top == InternetErrorPanel)
         {
             CloseInternetError();
+        }
+        else if (Array.Find([AvatarStorePanel, StatisticsPanel], page => page.Active) is { } page)
+        {
+            // These two pages stand outside the stack, yet cover the dashboard: Back leaves them as their arrow does.
+            CloseScreen(page);
         }
         else if (BonceDashBoard.inst.Launch is not null)
         {

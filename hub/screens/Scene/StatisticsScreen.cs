@@ -15,6 +15,7 @@ internal static class StatisticsScreen
             .At(Anchor.TopRight, -246, -90);
         (handler.CenterToday, handler.TodayGames) = AddList(page, "CenterToday", game => game.Today);
         (handler.CenterAllTime, handler.AllTimeGames) = AddList(page, "CenterAllTime", game => game.AllTime);
+        handler.CenterToday.Owner.Add(new StatisticsToday());
         return page.Owner;
     }
 

@@ -4,7 +4,8 @@ namespace SportsGame.Kit;
 public sealed class Toast : Component
 {
     const int CanvasOrder = 30_000;
-    const float Height = 150;
+    // Low enough to clear the last row of buttons of a result screen, in either orientation.
+    const float Height = 64;
     const float FadeSeconds = 0.22f;
 
     Label label = null!;

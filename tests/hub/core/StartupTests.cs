@@ -19,6 +19,23 @@ public sealed class StartupTests
         Assert.True(FirebaseSendEvents.Inst.firebaseInitialized);
     }
 
+    [Fact]
+    public void No_overlay_bears_the_name_by_which_a_result_screen_or_a_search_is_recognised()
+    {
+        using var app = Starting().UntilScene("DashBoard", 10);
+        string[] recognised =
+        [
+            "WinScreen", "WinningScreen", "WinnerPanel", "Canvas_GameOver", "Winner", "GameOverScreen", "GameOver_Canvas",
+            "Panel", "MatchMaking", "NCarRaceMatchMaking",
+        ];
+
+        var names = Below(ManageProfileGloble.Inst.Owner).Select(item => item.Name).ToList();
+        Assert.Contains("PreLoader", names);
+        Assert.Empty(names.Intersect(recognised));
+
+        static IEnumerable<SceneObject> Below(SceneObject item) => item.Children.SelectMany(child => Below(child).Prepend(child));
+    }
+
     [Theory]
     [InlineData("Vidu_2", "Vidu_2", "Quelm")]
     [InlineData("nobody", "Vidu_1", "Zarvo")]

@@ -112,6 +112,22 @@ public sealed class DashboardTests
     }
 
     [Fact]
+    public void Back_leaves_the_statistics_and_the_avatar_store_as_their_arrows_do()
+    {
+        using var app = BareGames.AtDashboard();
+        var panels = BonceUiManager.Inst;
+        app.Click("Statistics").Press(Key.Back).Wait(1);
+        Assert.Equal((false, 0f), (panels.StatisticsPanel.Active, panels.ExitGamePopUp.Transform.LocalScale.X));
+
+        app.Click("Picture").Click("Avatars").Press(Key.Back).Wait(1);
+        Assert.Equal((false, true), (panels.AvatarStorePanel.Active, app.Offers("Gallery")));
+        app.Press(Key.Back).Wait(1);
+        Assert.True(app.Offers("Tennis"));
+        app.Press(Key.Back).Click("No");
+        Assert.True(app.IsRunning);
+    }
+
+    [Fact]
     public void The_coin_panel_shows_the_balance_and_pops_itself()
     {
         using var app = BareGames.AtDashboard();
