@@ -65,4 +65,18 @@ public sealed class PlayerTests
             app.Wait(1.2);
         }
     }
+
+    [Fact]
+    public void The_two_can_close_in_far_enough_for_the_opponent_to_shove_and_hop()
+    {
+        using var app = QuietMatch();
+        Ai.inst.Position = new(2, Ai.inst.Position.Y);
+        PutBall(new(-6, 3));
+        float closest = float.MaxValue;
+        app.Ticked += () => closest = MathF.Min(closest, MathF.Abs(Ai.inst.Position.X - User.Position.X));
+
+        app.Hold(Key.Left).Wait(1.2).Hold(Key.Left, false);
+        Assert.InRange(closest, 0.5f, 0.8f);
+        Assert.True(User.Position.X > Ai.inst.Position.X, "The user walked through the opponent.");
+    }
 }
