@@ -62,6 +62,21 @@ public sealed class CampaignTests
     }
 
     [Fact]
+    public void Paging_through_the_map_offers_every_level()
+    {
+        using var app = Shell().Click("Play").Wait(1.1);
+        var offered = new HashSet<int>();
+        for (int page = 0; page < 12; page++)
+        {
+            offered.UnionWith(Enumerable.Range(1, LevelTable.Count).Where(level => app.Offers($"Level{level}")));
+            if (Level.Inst.LevelScroll.Progress >= 1) break;
+            app.Click("Right").Wait(0.6);
+        }
+
+        Assert.Equal(Enumerable.Range(1, LevelTable.Count), offered.Order());
+    }
+
+    [Fact]
     public void The_training_ends_after_three_arrows_and_is_offered_no_more()
     {
         using var app = Shell(() => Stored.Delete("TRAIN_SHOW")).Click("Train").Wait(2.2).Shoot(3, 0, 7);
