@@ -61,6 +61,17 @@ public sealed class CampaignTests
         Assert.Equal((0, 0), app.Recorded());
     }
 
+    // The nearest boards leave the bow the least room: its short way down must still answer a wind that lifts the arrow.
+    [Theory]
+    [InlineData(21, 5), InlineData(21, 6), InlineData(24, 2), InlineData(30, 5)]
+    public void The_sight_reaches_the_gold_against_the_strongest_wind_of_a_level(int level, int direction)
+    {
+        using var app = Shell(UnlockAll).OpenLevel(level).Until(() => Controller.CanShoot, 10);
+        (Controller.wind, Controller.WindStrength) = (direction, 2.3f);
+        app.Shoot(10);
+        Assert.Equal(10, Controller.total);
+    }
+
     [Fact]
     public void Paging_through_the_map_offers_every_level()
     {
