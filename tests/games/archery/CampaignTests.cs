@@ -61,6 +61,32 @@ public sealed class CampaignTests
         Assert.Equal((0, 0), app.Recorded());
     }
 
+    // The nearest boards leave the bow the least room: its short way down must still answer a wind that lifts the arrow.
+    [Theory]
+    [InlineData(21, 5), InlineData(21, 6), InlineData(24, 2), InlineData(30, 5)]
+    public void The_sight_reaches_the_gold_against_the_strongest_wind_of_a_level(int level, int direction)
+    {
+        using var app = Shell(UnlockAll).OpenLevel(level).Until(() => Controller.CanShoot, 10);
+        (Controller.wind, Controller.WindStrength) = (direction, 2.3f);
+        app.Shoot(10);
+        Assert.Equal(10, Controller.total);
+    }
+
+    [Fact]
+    public void Paging_through_the_map_offers_every_level()
+    {
+        using var app = Shell().Click("Play").Wait(1.1);
+        var offered = new HashSet<int>();
+        for (int page = 0; page < 12; page++)
+        {
+            offered.UnionWith(Enumerable.Range(1, LevelTable.Count).Where(level => app.Offers($"Level{level}")));
+            if (Level.Inst.LevelScroll.Progress >= 1) break;
+            app.Click("Right").Wait(0.6);
+        }
+
+        Assert.Equal(Enumerable.Range(1, LevelTable.Count), offered.Order());
+    }
+
     [Fact]
     public void The_training_ends_after_three_arrows_and_is_offered_no_more()
     {

@@ -1,15 +1,19 @@
 namespace SportsGame.Archery;
 
-/// <summary>Pages a list to the left and to the right.</summary>
+/// <summary>Turns the level map a page to either side.</summary>
 internal sealed class ScrollButton(ScrollView Scrollrect) : Component
 {
-    const float Page = 0.2f;
+    /// <summary>How much of the view the next page shows again, in map units: more than an icon, so none falls between two pages.</summary>
+    const float Overlap = 60;
 
-    public void Left() => Turn(-Page);
+    public void Left() => Turn(-1);
 
-    public void Right() => Turn(Page);
+    public void Right() => Turn(1);
 
-    void Turn(float share) =>
-        Owner.TweenValue(Scrollrect.Progress, Maths.Clamp01(Scrollrect.Progress + share), at => Scrollrect.Progress = at)
-        .Over(0.45f, Ease.OutCubic).Named("page");
+    void Turn(int side)
+    {
+        float view = Scrollrect.Element.Size.X, share = Scrollrect.Range > 0 ? (view - Overlap) / Scrollrect.Range : 1;
+        Owner.TweenValue(Scrollrect.Progress, Maths.Clamp01(Scrollrect.Progress + side * share), at => Scrollrect.Progress = at)
+            .Over(0.45f, Ease.OutCubic).Named("page");
+    }
 }
