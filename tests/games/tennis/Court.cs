@@ -37,6 +37,21 @@ internal static class Court
             .Swipe(FromUser(0, 0), FromUser(aside, 3), 0.02)
             .Until(() => IncomingDistance is null, 3);
 
+        /// <summary>Returns every ball that comes, to either side in turn, until the point is over or has had <paramref name="strokes"/>.</summary>
+        public int PlayOut(int strokes)
+        {
+            var ball = Ball;
+            while (ball.HitCount < strokes)
+            {
+                app.Until(() => _destroyball || IncomingDistance <= 2, 20);
+                if (_destroyball) break;
+
+                app.Swipe(FromUser(0, 0), FromUser(ball.HitCount % 3 - 1, 3), 0.02).Until(() => _destroyball || IncomingDistance is null, 3);
+            }
+
+            return ball.HitCount;
+        }
+
         /// <summary>Waits until the point has been scored, and gives its call.</summary>
         public string UntilCall()
         {

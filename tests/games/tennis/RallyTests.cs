@@ -18,6 +18,22 @@ public sealed class RallyTests
         Assert.False(app.Shows("SWIPE"));
     }
 
+    [Fact]
+    public void Swipes_alone_keep_a_rally_going_for_six_strokes()
+    {
+        using var app = Open();
+        int longest = 0;
+        for (int point = 0; point < 6 && longest < 6; point++)
+        {
+            app.Until(() => First_Hit && _destroyball && user_translate_duration, 20);
+            if (First_Service) app.Serve();
+            longest = Math.Max(longest, app.Until(() => !First_Hit, 10).PlayOut(strokes: 6));
+            app.Until(() => _destroyball, 20);
+        }
+
+        Assert.True(longest >= 6, $"the longest rally had {longest} strokes");
+    }
+
     [Theory]
     [InlineData(-3)]
     [InlineData(1)]
