@@ -31,12 +31,15 @@ public sealed class ResultTests
     [Fact]
     public void A_continue_after_a_last_second_hit_gives_45_seconds_with_the_runs_kept_and_a_ball_that_can_be_hit()
     {
-        using var app = Begin(new AppOptions { Schedule = 1 }).SwingAt(-15.45f).RunOut().Wait(3);
+        using var app = Begin(new AppOptions { Schedule = 1 }).SwingAt(-15.45f);
+        Assert.Equal(0, Core.pitcheridal.Speed);
+        app.RunOut().Wait(3);
         Assert.Equal(0, OpponentRuns);
 
         Continue(app);
         float start = Time.Game;
         Assert.Equal((7, "7", 45), (Runs, Core.playerRun.Text, Core.TimeLeft));
+        Assert.Equal((1f, 1f), (Core.anim.Speed, Core.pitcheridal.Speed));
         app.UntilPitch();
         Assert.Equal(Field.Release.Y, Core.Transform.Position.Y, 0.1f);
         Assert.Equal(Vector3.Zero, Core.Body.Velocity);

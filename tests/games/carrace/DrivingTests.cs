@@ -21,6 +21,15 @@ public sealed class DrivingTests
         Assert.True(app.Shows("YOU LOSE"));
     }
 
+    [Fact]
+    public void A_car_left_on_the_grid_loses()
+    {
+        using var app = Track.Started().UntilResult(45);
+
+        Assert.Equal((false, true, false), (Track.Line.userwin, Track.Line.oppowin, Track.Line.PlayernotFinish));
+        Assert.True(app.Shows("YOU LOSE"));
+    }
+
     [Theory]
     [InlineData(1, 0, 90)]
     [InlineData(2, 1.3f, 90)]
