@@ -6,6 +6,8 @@ public sealed partial class ManageProfileGloble : Component
     /// <summary>The order of the overlays' canvas. A game's own canvases stay below it.</summary>
     public const int CanvasOrder = 500;
 
+    const string GiveUpQuestion = "Give up and leave the match?", LeaveQuestion = "Leave and go back to the games?";
+
     /// <summary>The one live instance.</summary>
     public static ManageProfileGloble Inst = null!;
 
@@ -30,8 +32,16 @@ public sealed partial class ManageProfileGloble : Component
     /// <summary>The button of <see cref="PauseScreen"/>. A game that adds a handler removes it when its scene ends.</summary>
     public Button ResumeBtn = null!;
 
+    /// <summary>The exit pop-up's question.</summary>
+    public Label ExitGameQuestion = null!;
+
     /// <summary>Shows the exit pop-up. <see cref="Match.Pause"/> also stops the clock, and knows when not to.</summary>
-    public void OpenExitGameScreen() => ExitGameScreen.Active = true;
+    public void OpenExitGameScreen()
+    {
+        // A scene that is used for something other than a match gives nothing up when it is left.
+        ExitGameQuestion.Text = Match.Running is { IsCounted: false } ? LeaveQuestion : GiveUpQuestion;
+        ExitGameScreen.Active = true;
+    }
 
     /// <summary>Goes on with the match.</summary>
     public void ExitScreenNoBtnClick()

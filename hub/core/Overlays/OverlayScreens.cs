@@ -35,8 +35,11 @@ static class OverlayScreens
         void Resume() => (Time.Scale, popup.Owner.Active) = (1, false);
     }
 
-    static void AddExit(Canvas canvas, ManageProfileGloble overlays) => overlays.ExitGameScreen =
-        canvas.PausePopup("ExitGameScreen", overlays.ExitScreenYesBtnClick, overlays.ExitScreenNoBtnClick).Hidden().Owner;
+    static void AddExit(Canvas canvas, ManageProfileGloble overlays)
+    {
+        var popup = canvas.PausePopup("ExitGameScreen", overlays.ExitScreenYesBtnClick, overlays.ExitScreenNoBtnClick).Hidden();
+        (overlays.ExitGameScreen, overlays.ExitGameQuestion) = (popup.Owner, popup.Text);
+    }
 
     static SceneObject Notice(Canvas canvas, string name, string title, string icon, string text, Action close)
     {

@@ -103,7 +103,8 @@ public sealed class CampaignTests
         Assert.Equal((0, 0), app.Recorded());
 
         var state = GS.Inst;
-        app.Foreground().Press(Key.Back).Click("Yes").UntilDashboard().Launch(Game.Archery).Wait(6);
+        Assert.True(app.Foreground().Press(Key.Back).Shows("Leave and go back to the games?"));
+        app.Click("Yes").UntilDashboard().Launch(Game.Archery).Wait(6);
         Assert.Same(state, GS.Inst);
         Assert.Equal((0, true, 9500, (0, 0)), (state.Leveld, state.GameMode, app.Stored.GetInt("Coin_value"), app.Recorded()));
         Assert.True(Controller.CanShoot && !app.Offers("Play"));

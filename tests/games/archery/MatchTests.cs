@@ -99,7 +99,7 @@ public sealed class MatchTests
     {
         using var app = MatchAgainst(5, new() { Prepare = () => Stored.SetInt("Coin_value", 300) }).Release(10).Wait(0.3);
         app.Press(Key.Back).Wait(3);
-        Assert.True(Arrow.Inst.isShoot);
+        Assert.True(Arrow.Inst.isShoot && app.Shows("Give up and leave the match?"));
 
         app.Click("No").Until(() => Controller.total == 10, 3).Press(Key.Back).Click("Yes").UntilDashboard();
         Assert.Equal(((0, 1), -200), (app.Recorded(), app.Stored.GetInt("Coin_value")));
