@@ -20,6 +20,9 @@ public sealed class PoolBallLook(float radius, Quaternion view, int number) : Co
     /// <summary>From 0 to 1: held above the table, it looks larger and leaves its shadow behind.</summary>
     public float Lift { get; set; }
 
+    /// <summary>Whether rolling fast leaves a streak. Turn it off while a hand slides the ball.</summary>
+    public bool Streaks { get; set; } = true;
+
     /// <summary>The sphere. Turn it to show spin, or another side.</summary>
     public required Model Globe { get; init; }
 
@@ -43,7 +46,7 @@ public sealed class PoolBallLook(float radius, Quaternion view, int number) : Co
         lastPlace = place;
         float step = moved.Length() / radius;
         if (step > JumpsAbove) Streak.Clear();
-        Streak.IsEmitting = step is > StreaksAbove and <= JumpsAbove && Lift == 0 && Sunk == 0;
+        Streak.IsEmitting = Streaks && step is > StreaksAbove and <= JumpsAbove && Lift == 0 && Sunk == 0;
         if (moved != Vector3.Zero && Lift == 0)
         {
             float degrees = MathF.Min(moved.Length() / radius * Maths.ToDegrees, MostDegreesAFrame);
