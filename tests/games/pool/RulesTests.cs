@@ -42,6 +42,10 @@ public sealed class RulesTests
         Assert.Equal("Player One Potted the Cue ball ", Playing_Ui.Inst.BottomText.Message);
         Assert.Equal((1, true, new Vector3(-6.6f, 0, 1.5f)), (Table.current_Turn, Table.isBallMoveable, CueBall));
 
+        // The trackers look for the bot here too, but nobody places the ball for Player Two.
+        app.Wait(13);
+        Assert.Equal(new Vector3(-6.6f, 0, 1.5f), CueBall);
+
         app.Frames(1).Swipe(OnScreen(CueBall), OnScreen(new(-6.5f, 0, 0)), 0.3);
         Assert.True(Table.IsLifted);
         app.Strike(new(0, 0), 1).Frames(2);
