@@ -19,6 +19,19 @@ public sealed class RulesTests
         Assert.Equal((1, false), (Table.current_Turn, Table.isBallMoveable));
     }
 
+    [Fact]
+    public void A_scratch_with_the_deciding_pot_leaves_that_pot_to_decide_for_the_next_player()
+    {
+        using var app = TwoPeople().Nudge().Nudge().Lay(new(0, 2), (3, 0, -3.7f)).Strike(new(0, 5), 0.2f);
+        BallOf(3).body.Velocity = new(0, 0, -1.2f);
+        app.Settle();
+        Assert.Equal((1, false, true), (Table.current_Turn, Table.isBallDecide, Table.isBallMoveable));
+        Assert.Equal((3, 2, 3), (Table.ballDecide_list.Single().Number, Table.solid, Table.stripes));
+
+        app.Nudge();
+        Assert.Equal((true, 1, 0), (Table.isBallDecide, Table.solid, Table.stripes));
+    }
+
     [Theory]
     [InlineData(2, false)]
     [InlineData(9, true)]
