@@ -127,6 +127,17 @@ public sealed class RulesTests
     }
 
     [Fact]
+    public void The_eight_loses_for_one_whose_opponent_alone_has_cleared()
+    {
+        using var app = TwoPeople().WithSolids().Nudge();
+        for (int number = 9; number <= 15; number++) app.Pot(number);
+        Assert.Equal((1, true, false), (Table.current_Turn, Table.can8BallStrike_stripes, Table.can8BallStrike_solid));
+
+        app.Nudge().Pot(8).UntilResult(5);
+        Assert.True(app.Shows("Player Two Won") && app.Shows("Player One Poted 8 Ball BeFore"));
+    }
+
+    [Fact]
     public void A_clean_finish_wins_even_with_a_scratch_and_the_potted_balls_stand_in_a_row()
     {
         using var app = TwoPeople().WithSolids();
