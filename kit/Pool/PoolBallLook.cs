@@ -9,6 +9,9 @@ public sealed class PoolBallLook(float radius, Quaternion view, int number) : Co
     /// <summary>Rolling slower than this, a ball leans its number upwards, by up to that many times its roll.</summary>
     const float LeansBelow = 3.5f, MostLean = 2.6f;
 
+    /// <summary>In radii a frame: faster than this a ball leaves a streak, and further than that it was put down by hand.</summary>
+    const float StreaksAbove = 0.25f, JumpsAbove = 5;
+
     Vector3 lastPlace;
 
     /// <summary>How far it has dropped into a pocket, from 0 to 1: it dwindles, darkens and is gone.</summary>
@@ -17,12 +20,17 @@ public sealed class PoolBallLook(float radius, Quaternion view, int number) : Co
     /// <summary>From 0 to 1: held above the table, it looks larger and leaves its shadow behind.</summary>
     public float Lift { get; set; }
 
+    /// <summary>Whether rolling fast leaves a streak. Turn it off while a hand slides the ball.</summary>
+    public bool Streaks { get; set; } = true;
+
     /// <summary>The sphere. Turn it to show spin, or another side.</summary>
     public required Model Globe { get; init; }
 
     internal Sprite Shade { get; init; } = null!;
 
     internal Sprite Shine { get; init; } = null!;
+
+    internal Trail Streak { get; init; } = null!;
 
     protected override void OnEnable()
     {
@@ -36,6 +44,9 @@ public sealed class PoolBallLook(float radius, Quaternion view, int number) : Co
         var place = Transform.DrawPosition;
         var moved = (Quaternion.Conjugate(view) * (place - lastPlace)).With(z: 0);
         lastPlace = place;
+        float step = moved.Length() / radius;
+        if (step > JumpsAbove) Streak.Clear();
+        Streak.IsEmitting = Streaks && step is > StreaksAbove and <= JumpsAbove && Lift == 0 && Sunk == 0;
         if (moved != Vector3.Zero && Lift == 0)
         {
             float degrees = MathF.Min(moved.Length() / radius * Maths.ToDegrees, MostDegreesAFrame);

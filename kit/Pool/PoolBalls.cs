@@ -36,7 +36,16 @@ public static class PoolBalls
             Globe = look.Child("Globe").Model(Sphere, Skins[number]).Require<Model>(),
             Shade = look.Child("Shadow").At(0.25f, -0.35f, 1).Sprite("Pool/ball-shadow", 3, order: -2).Require<Sprite>(),
             Shine = look.Child("Shine").At(0, 0, -1.05f).Sprite("Pool/ball-shine", 2.06f, order: -1).Require<Sprite>(),
+            Streak = Streak(look, radius, ColorOf(number)),
         });
+    }
+
+    static Trail Streak(SceneObject look, float radius, Color color)
+    {
+        var streak = look.Child("Streak").Trail(1.3f * radius, color.Lighter(0.45f).WithAlpha(0.4f), lifetime: 0.12f)
+            .Require<Trail>();
+        streak.Order = -2;
+        return streak;
     }
 
     static Picture Map(int number) => Picture.FromSvg($"Ball{number}", 256, 128, () => $"""

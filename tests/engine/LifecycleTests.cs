@@ -97,6 +97,24 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void Finding_sees_active_objects_only_by_the_names_and_tags_of_the_moment()
+    {
+        SceneObject first = null!, hidden = null!;
+        bench.Load(scene =>
+        {
+            first = scene.Add("first").Tagged("Ball");
+            hidden = scene.Add("hidden").Tagged("Ball").Hidden();
+            scene.Add("box").Hidden().Child("inside").Tagged("Ball");
+        });
+        Assert.Equal([first], SceneObject.FindAllTagged("Ball"));
+        Assert.Null(SceneObject.Find("inside"));
+
+        (first.Tag, hidden.Active, hidden.Name) = ("Goal", true, "shown");
+        Assert.Equal((hidden, first), (SceneObject.FindTagged("Ball"), SceneObject.FindTagged("Goal")));
+        Assert.Equal((hidden, null), (SceneObject.Find("shown"), SceneObject.Find("hidden")));
+    }
+
+    [Fact]
     public void An_exception_ends_only_its_own_call()
     {
         bench.Load(scene =>

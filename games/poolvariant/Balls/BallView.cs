@@ -23,6 +23,7 @@ internal sealed class BallView(Pool_PositionHandle ball) : Component
         }
 
         Transform.Position = place;
+        Look.Streaks = ball.b_Id != 0 || !Pool_CueController.Instance._iswhiteballmoving;
         Look.Owner.Active = ball.IsVisible && !(ball.IsOnTrack && place.X < TrackBuilder.Mouth);
     }
 }

@@ -19,6 +19,19 @@ public sealed class RulesTests
         Assert.Equal((1, false), (Table.current_Turn, Table.isBallMoveable));
     }
 
+    [Fact]
+    public void A_scratch_with_the_deciding_pot_leaves_that_pot_to_decide_for_the_next_player()
+    {
+        using var app = TwoPeople().Nudge().Nudge().Lay(new(0, 2), (3, 0, -3.7f)).Strike(new(0, 5), 0.2f);
+        BallOf(3).body.Velocity = new(0, 0, -1.2f);
+        app.Settle();
+        Assert.Equal((1, false, true), (Table.current_Turn, Table.isBallDecide, Table.isBallMoveable));
+        Assert.Equal((3, 2, 3), (Table.ballDecide_list.Single().Number, Table.solid, Table.stripes));
+
+        app.Nudge();
+        Assert.Equal((true, 1, 0), (Table.isBallDecide, Table.solid, Table.stripes));
+    }
+
     [Theory]
     [InlineData(2, false)]
     [InlineData(9, true)]
@@ -41,6 +54,10 @@ public sealed class RulesTests
         app.Lay(new(0, 2), (5, -6.6f, 0)).Strike(new(0, 5), 0.2f).Settle();
         Assert.Equal("Player One Potted the Cue ball ", Playing_Ui.Inst.BottomText.Message);
         Assert.Equal((1, true, new Vector3(-6.6f, 0, 1.5f)), (Table.current_Turn, Table.isBallMoveable, CueBall));
+
+        // The trackers look for the bot here too, but nobody places the ball for Player Two.
+        app.Wait(13);
+        Assert.Equal(new Vector3(-6.6f, 0, 1.5f), CueBall);
 
         app.Frames(1).Swipe(OnScreen(CueBall), OnScreen(new(-6.5f, 0, 0)), 0.3);
         Assert.True(Table.IsLifted);
@@ -107,6 +124,17 @@ public sealed class RulesTests
         app.Wait(35);
         Assert.Equal((shooter, shooter), (Table.current_Turn, Table.turnCount));
         Assert.Equal("10000", app.Stored.GetString("UserCoin"));
+    }
+
+    [Fact]
+    public void The_eight_loses_for_one_whose_opponent_alone_has_cleared()
+    {
+        using var app = TwoPeople().WithSolids().Nudge();
+        for (int number = 9; number <= 15; number++) app.Pot(number);
+        Assert.Equal((1, true, false), (Table.current_Turn, Table.can8BallStrike_stripes, Table.can8BallStrike_solid));
+
+        app.Nudge().Pot(8).UntilResult(5);
+        Assert.True(app.Shows("Player Two Won") && app.Shows("Player One Poted 8 Ball BeFore"));
     }
 
     [Fact]

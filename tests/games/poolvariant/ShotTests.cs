@@ -85,6 +85,9 @@ public sealed class ShotTests
         Cue.GiveBallInHand(marked: true);
         app.Down(OnScreen(new(0, 0))).Move(OnScreen(new(1, 2.5f)), 0.1).Frames(1);
         Assert.Equal(Tuning.HandMax.Y, PlaceOf(0).Y, 0.001f);
+        var view = Scenes.Roots.Where(item => item.Name == "View")
+            .MinBy(item => Vector3.Distance(item.Transform.Position, Cue.Transform.Position));
+        Assert.True(view!.FindChild("Streak")!.Require<Trail>().CurrentMesh()!.Vertices.IsEmpty, "a hand leaves no streak");
 
         app.Move(OnScreen(new(2, 2.5f))).Frames(2).Up();
         Assert.Equal(1, PlaceOf(0).X, 0.02f);
