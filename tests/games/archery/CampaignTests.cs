@@ -8,8 +8,13 @@ public sealed class CampaignTests
     [InlineData(new[] { 10 }, 3), InlineData(new[] { 1, 1, 1, 1, 1 }, 1), InlineData(new[] { 1, 1, 0, 1, 1 }, 0)]
     public void Level_one_stores_its_stars_and_records_no_match(int[] arrows, int stars)
     {
-        using var app = Shell().OpenLevel(1).Shoot(arrows).UntilResult(5).Wait(2);
+        using var app = Shell();
+        int drawn = BonceGameManager.BotProbability_Counter;
+        app.OpenLevel(1).Shoot(arrows).UntilResult(5).Wait(2);
         Assert.Equal((stars > 0, false), (app.Offers("Next"), Controller.CanShoot));
+
+        // A level plays no match: it draws nothing from the computer's schedule.
+        Assert.Equal((drawn, false, false), (BonceGameManager.BotProbability_Counter, GS.Inst.GameMode, Level.Inst.openmultiplay));
 
         app.Click("Home").UntilDashboard().Restart().UntilScene("Archery", 60).Wait(1);
         Assert.Equal(new LevelInfo(0, stars, 1, true), GS.Inst.AllLevelInfo[0]);
