@@ -35,7 +35,7 @@ public sealed class Physics2DTests : IDisposable
         var struck = Ball(3.1f, 0.25f, Vector2.Zero);
         Ball(0, 0, new(60, 0));
         bench.Seconds(0.2);
-        Assert.Equal(30, struck.Velocity.Heading, 1.5f);
+        Assert.Equal(30, struck.Velocity.Heading, 1f);
         Assert.Equal(60 * Maths.Cos(30), struck.Velocity.Length(), 1.5f);
     }
 
