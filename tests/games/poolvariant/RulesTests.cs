@@ -14,6 +14,17 @@ public sealed class RulesTests
     }
 
     [Fact]
+    public void A_break_left_to_the_clock_is_invalid_and_the_computer_breaks_from_the_spot()
+    {
+        using var app = AtTable().Until(() => !State.IsUsersTurn, 35).UntilText("Invalid Strike", 2);
+        Assert.Equal((Tuning.BreakSpot, true), (Cue.Transform.Position, State.ballsStriked));
+
+        app.Until(() => Cue._isballmoving, 3);
+        Assert.Equal(0, Cue.CueAngle);
+        app.UntilText("You ran out of time", 20);
+    }
+
+    [Fact]
     public void A_scratch_respots_the_cue_ball_beside_a_blocker_with_its_shadow()
     {
         using var app = OpenTable().Scratch((3, 0, -0.69f)).UntilText("You potted cue ball", 1).Frames(1);
