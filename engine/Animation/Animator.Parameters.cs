@@ -32,9 +32,6 @@ public sealed partial class Animator
     /// <summary>Sets a trigger, which stays set until a transition uses it up.</summary>
     public void SetTrigger(string name) => triggers.Add(name);
 
-    /// <summary>Takes back a trigger that no transition has used.</summary>
-    public void ClearTrigger(string name) => triggers.Remove(name);
-
     void ResetParameters()
     {
         triggers.Clear();

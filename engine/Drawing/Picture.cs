@@ -64,8 +64,5 @@ public sealed class Picture
     /// <summary>The picture as a PNG file at its natural size; null while no codec is installed.</summary>
     public byte[]? ToPng() => PictureCodec.Installed?.EncodePng(this);
 
-    /// <summary>The same image with another nine-slice border.</summary>
-    public Picture WithBorder(Border border) => new(Name, Size, border, svg, pixels);
-
     public override string ToString() => Name;
 }

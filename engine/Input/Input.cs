@@ -30,9 +30,6 @@ public static class Input
     /// <summary>The button has just gone up; never in the frame of its press.</summary>
     public static bool PointerReleased => (State.Released & InputState.PointerBit) != 0;
 
-    /// <summary>This press has left the dead zone.</summary>
-    public static bool PointerDragging => State.Dragging;
-
     /// <summary>The pointer, seen as a touch.</summary>
     public static TouchPhase Touch =>
         PointerPressed ? TouchPhase.Began

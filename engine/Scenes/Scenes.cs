@@ -12,9 +12,6 @@ public static class Scenes
     /// <summary>The name of every registered scene.</summary>
     public static IReadOnlyCollection<string> Names => Stage.Builders.Keys;
 
-    /// <summary>Whether a load is waiting for the end of the frame.</summary>
-    public static bool IsLoading => Stage.Requested is not null;
-
     /// <summary>Raised after a scene's creation and enabling steps, before its start steps.</summary>
     public static event Action<Scene> Loaded
     {

@@ -62,15 +62,6 @@ public static partial class Tweening
     /// <summary>Grows or shrinks to one local scale on all three axes.</summary>
     public static Tween ScaleTo(this SceneObject target, float scale) => target.ScaleTo(scale, scale, scale);
 
-    /// <summary>Jumps to a world position at once, and moves back to where it was.</summary>
-    public static Tween MoveFrom(this SceneObject target, Vector3 from) => Return(target, PoseValue.Position, from);
-
-    /// <summary>Jumps to a position in the parent's space at once, and moves back to where it was.</summary>
-    public static Tween MoveLocalFrom(this SceneObject target, Vector3 from) => Return(target, PoseValue.LocalPosition, from);
-
-    /// <summary>Jumps to angles in the parent's space at once, and turns back.</summary>
-    public static Tween RotateFrom(this SceneObject target, Vector3 from) => Return(target, PoseValue.LocalAngles, from);
-
     /// <summary>Jumps to a scale at once, and returns to the one it had.</summary>
     public static Tween ScaleFrom(this SceneObject target, float from) => Return(target, PoseValue.Scale, new Vector3(from));
 

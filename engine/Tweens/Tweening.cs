@@ -25,10 +25,6 @@ public static partial class Tweening
     public static Tween PunchPosition(this SceneObject target, Vector3 amount) =>
         Start(new JoltTween(target, PoseValue.Position, amount, shakes: false));
 
-    /// <summary>Knocks the object round by so many degrees and lets it spring back.</summary>
-    public static Tween PunchRotation(this SceneObject target, Vector3 degrees) =>
-        Start(new JoltTween(target, PoseValue.LocalAngles, degrees, shakes: false));
-
     /// <summary>Swells the object by so much scale and lets it spring back.</summary>
     public static Tween PunchScale(this SceneObject target, float amount) =>
         Start(new JoltTween(target, PoseValue.Scale, new Vector3(amount), shakes: false));

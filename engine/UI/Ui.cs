@@ -9,13 +9,6 @@ public static class Ui
     /// <summary>Whether a text field has the keyboard.</summary>
     public static bool IsTyping => UiSystem.Current.Focus is not null;
 
-    /// <summary>The control or blocking element that a click at this point would meet.</summary>
-    public static Element? TopmostAt(Vector2 point)
-    {
-        UiSystem.Current.Settle();
-        return UiSystem.Current.Topmost(point);
-    }
-
     /// <summary>Every text that is on the screen, from the lowest canvas up, even if a panel lies over it.</summary>
     public static List<string> VisibleTexts() => [.. Visible<Label>().Select(label => label.Text).Where(text => text != "")];
 
