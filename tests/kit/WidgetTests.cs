@@ -48,6 +48,21 @@ public sealed class WidgetTests : IDisposable
         Assert.Empty(Catalogue.Missing);
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("Again?")]
+    public void An_upright_result_leaves_no_gap_between_its_outcome_and_its_buttons(string question)
+    {
+        var result = canvas.ResultLayout("Result").Bind(home: () => { }, newGame: () => { }, share: () => { });
+        var line = result.AddLine("Best", "Best score: 10");
+        (result.Question.Text, result.Preview.Picture) = (question, Picture.White);
+        result.ShowScores(1, 2);
+        Screen.Orientation = Orientation.Portrait;
+        bench.Frames(3);
+
+        Assert.InRange(line.Element.ScreenRect.Min.Y - result.Preview.Element.ScreenRect.Max.Y, 0, 80);
+    }
+
     [Fact]
     public void A_later_outcome_replaces_every_marker_of_the_earlier_one()
     {

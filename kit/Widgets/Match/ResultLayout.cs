@@ -9,6 +9,9 @@ public sealed class ResultLayout : Widget
     const float Gap = 24;
     const float MinorHeight = 108;
 
+    // The height above the bottom of an upright screen at which the shared part ends.
+    const float UprightSharedTop = 1920 - 1080 - Gap;
+
     readonly Element summary, lines, actions, mainButtons, minorButtons;
     readonly Card previewFrame;
 
@@ -120,8 +123,12 @@ public sealed class ResultLayout : Widget
 
     internal void Arrange(bool upright)
     {
+        // Upright, the outcome settles on the edge of the shared part and the buttons hang from it, so that whatever
+        // room is left over lies at the top and the bottom rather than in a gap between them.
         summary.At(upright ? Anchor.Top : Anchor.Left, upright ? 0 : 560, upright ? -560 : 0);
-        actions.At(upright ? Anchor.Bottom : Anchor.Right, upright ? 0 : -450, upright ? 450 : 0);
+        summary.Owner.Require<Layout>().Align = upright ? Anchor.Bottom : Anchor.Centre;
+        actions.Pivoted(upright ? Anchor.Top : Anchor.Centre);
+        actions.At(upright ? Anchor.Bottom : Anchor.Right, upright ? 0 : -450, upright ? UprightSharedTop : 0);
         previewFrame.Sized(upright ? 250 : 320);
         Question.Sized(upright ? 700 : 590, 96).Style = Fonts.Body(upright ? 42 : 36);
         mainButtons.Owner.Require<Layout>().Columns = upright ? 2 : 1;
