@@ -44,6 +44,8 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(7, Ui.VisibleControls().Count(control => control.IsReachable));
         Assert.All(Ui.Visible<Label>(), label => Assert.True(Holds(new Rect(Vector2.Zero, Screen.Size), label), label.Text));
         Assert.All(Ui.VisibleControls(), button => Assert.False(shared.Contains(button.Element.ScreenCentre)));
+        // A toast, such as the one after sharing, rises in the lowest tenth of the window.
+        Assert.All(Ui.VisibleControls(), button => Assert.True(button.Element.ScreenRect.Min.Y > Screen.Size.Y / 10));
         Assert.True(Holds(shared, result.Title) && Holds(shared, result.Card));
         Assert.Empty(Catalogue.Missing);
     }
