@@ -46,6 +46,7 @@ public sealed class WidgetTests : IDisposable
         Assert.All(Ui.VisibleControls(), button => Assert.False(shared.Contains(button.Element.ScreenCentre)));
         // A toast, such as the one after sharing, rises in the lowest tenth of the window.
         Assert.All(Ui.VisibleControls(), button => Assert.True(button.Element.ScreenRect.Min.Y > Screen.Size.Y / 10));
+        Assert.All(Ui.Visible<Label>(), label => Assert.True(label.Element.ScreenRect.Min.Y > Screen.Size.Y / 10, label.Text));
         Assert.True(Holds(shared, result.Title) && Holds(shared, result.Card));
         Assert.Empty(Catalogue.Missing);
     }

@@ -165,6 +165,19 @@ public sealed class ResultLayout : Widget
         // However many buttons a game adds, they stay on the screen, and above the toast that sharing brings up.
         var room = IsUpright ? UprightSharedTop - ToastRoom * 1920 / 1080 : 1080 - 2 * ToastRoom;
         actions.Scaled(MathF.Min(1, room / actions.Height));
+        // Wide, the outcome keeps clear of the toast too; upright, the toast lies under the buttons.
+        summary.Scaled(IsUpright ? 1 : MathF.Min(1, (1080 - 2 * ToastRoom) / SummaryHeight()));
+    }
+
+    float SummaryHeight()
+    {
+        float height = -Gap;
+        foreach (var part in summary.Owner.Children)
+        {
+            if (part.Active && part.Get<Element>() is { } element)
+                height += element.Height + Gap;
+        }
+        return height;
     }
 
     ResultSide AddSide(string name, float x, Color scoreColor)
