@@ -23,12 +23,11 @@ sealed partial class PhotoPicker
         bar.IconButton("PicturesFolder", "photo", click: () => Enter(places.Pictures), size: 80).At(Anchor.Left, 264);
         place = bar.Well("Path", 20).Stretched(324, 0, 40, 0).Label("Text", "", Fonts.Caption(30).Left()).Stretched(24, 0, 24, 0);
 
-        var well = card.Well("Entries").Stretched(40, 226, 40, 180);
+        var well = card.Well("Entries");
         grid = well.Group("Cells");
         nothingHere = well.Label("Empty", "No PNG or JPEG pictures in this folder", Fonts.Body().In(Theme.Mist)).Stretched(40);
 
-        card.Label("Hint", "You can also drop a picture on the window", Fonts.Caption(26))
-            .Sized(800, 40).At(Anchor.Bottom, 0, 152);
+        var hint = card.Label("Hint", "You can also drop a picture on the window", Fonts.Caption(26)).Sized(800, 40);
         previous = card.IconButton("Previous", "left", click: () => Turn(-1)).At(Anchor.BottomLeft, 84, 76);
         pageNumber = card.Label("Page", "", Fonts.Bold()).Sized(170, 60).At(Anchor.BottomLeft, 218, 80);
         next = card.IconButton("Next", "right", click: () => Turn(1)).At(Anchor.BottomLeft, 352, 76);
@@ -36,9 +35,13 @@ sealed partial class PhotoPicker
 
         card.Adapting(upright =>
         {
-            card.Sized(upright ? 1000 : 1680, upright ? 1720 : 1020);
-            var cell = upright ? new Vector2(284, 202) : new Vector2(250, 188);
-            grid.Grid(upright ? 3 : 6, cell, spacing: new(12), Anchor.TopLeft, padding: upright ? 21 : 13);
+            // The card stops short of the bottom edge, where a toast about the choice appears. A wide card has room
+            // for the hint between the paging and the way out.
+            card.Sized(upright ? 1000 : 1680, upright ? 1720 : 920).At(0, upright ? 30 : 50);
+            well.Stretched(40, 226, 40, upright ? 180 : 130);
+            hint.At(Anchor.Bottom, upright ? 0 : 40, upright ? 152 : 76);
+            var cell = upright ? new Vector2(284, 202) : new Vector2(250, 172);
+            grid.Grid(upright ? 3 : 6, cell, spacing: new(12), Anchor.TopLeft, padding: upright ? 21 : 12);
         });
     }
 

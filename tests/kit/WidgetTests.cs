@@ -44,8 +44,26 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(7, Ui.VisibleControls().Count(control => control.IsReachable));
         Assert.All(Ui.Visible<Label>(), label => Assert.True(Holds(new Rect(Vector2.Zero, Screen.Size), label), label.Text));
         Assert.All(Ui.VisibleControls(), button => Assert.False(shared.Contains(button.Element.ScreenCentre)));
+        // A toast, such as the one after sharing, rises in the lowest tenth of the window.
+        Assert.All(Ui.VisibleControls(), button => Assert.True(button.Element.ScreenRect.Min.Y > Screen.Size.Y / 10));
+        Assert.All(Ui.Visible<Label>(), label => Assert.True(label.Element.ScreenRect.Min.Y > Screen.Size.Y / 10, label.Text));
         Assert.True(Holds(shared, result.Title) && Holds(shared, result.Card));
         Assert.Empty(Catalogue.Missing);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("Again?")]
+    public void An_upright_result_leaves_no_gap_between_its_outcome_and_its_buttons(string question)
+    {
+        var result = canvas.ResultLayout("Result").Bind(home: () => { }, newGame: () => { }, share: () => { });
+        var line = result.AddLine("Best", "Best score: 10");
+        (result.Question.Text, result.Preview.Picture) = (question, Picture.White);
+        result.ShowScores(1, 2);
+        Screen.Orientation = Orientation.Portrait;
+        bench.Frames(3);
+
+        Assert.InRange(line.Element.ScreenRect.Min.Y - result.Preview.Element.ScreenRect.Max.Y, 0, 80);
     }
 
     [Fact]

@@ -26,7 +26,7 @@ internal sealed class AlleySounds : Component
         mix.Hit(240, 0.14f, 2.1f).At(0.7f).Gain(0.7f);
     }, level: 0.3f);
 
-    const float MusicVolume = 0.6f;
+    const float MusicVolume = 0.8f;
 
     AudioSource rumble = null!;
     bool wasRolling, wasInGutter;

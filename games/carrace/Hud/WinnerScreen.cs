@@ -28,7 +28,7 @@ internal sealed class WinnerScreen : Component
         rival.Driver.ShowOn(result.Opponent.Name, result.Opponent.Image, capitals: true);
         result.User.Score.Text = Standings.Ordinal(race.PlaceOf(race.Player));
         result.Opponent.Score.Text = Standings.Ordinal(race.PlaceOf(rival));
-        time.Text = $"Winning time  {race.Clock:0.00} s";
+        time.Text = $"Winning time {race.Clock:0.00} s";
         Sun.Color = won ? Theme.Yellow : Theme.Mist.WithAlpha(0.4f);
         cup.Color = won ? Color.White : Color.Hex(0xC8D2FF);
 

@@ -3,7 +3,7 @@ namespace SportsGame.Hub;
 /// <summary>Two tabs over a row for each game.</summary>
 internal static class StatisticsScreen
 {
-    static readonly Vector2 RowSize = new(884, 118);
+    static readonly Vector2 RowSize = new(884, 118), RowSpacing = new(28, 14);
 
     public static SceneObject Build(Canvas canvas, BonceUiManager panels)
     {
@@ -26,10 +26,21 @@ internal static class StatisticsScreen
     static (ScrollView, StatisticsRow[]) AddList(Element page, string name, Func<GameFacts, StatisticsKeys> period)
     {
         var list = page.ScrollView(name).Stretched(56, 262, 56, 24);
-        list.Content.Grid(columns: 2, RowSize, spacing: new(28, 14), align: Anchor.Top, fit: true);
+        list.Content.Column(spacing: RowSpacing.Y, align: Anchor.Top, fit: true);
         // The car race keeps counts, but has no row here.
         var games = GameTable.All.Where(facts => facts.Game != Game.CarRace);
-        return (list, [.. games.Select(facts => AddRow(list.Content, facts, period(facts)))]);
+        // Two rows to a line, so that a lone last row stands in the middle rather than beside a gap.
+        List<Element> lines = [];
+        int shown = 0;
+        return (list, [.. games.Select(facts => AddRow(Line(GameArt.Shown.Contains(facts.Game)), facts, period(facts)))]);
+
+        Element Line(bool isShown)
+        {
+            int index = Math.Max(0, isShown ? shown++ : shown - 1) / 2;
+            if (index == lines.Count)
+                lines.Add(list.Content.Child($"Line {index + 1}").Row(RowSpacing.X, fit: true));
+            return lines[index];
+        }
     }
 
     static StatisticsRow AddRow(Element list, GameFacts facts, StatisticsKeys keys)

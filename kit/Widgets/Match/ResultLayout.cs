@@ -9,6 +9,12 @@ public sealed class ResultLayout : Widget
     const float Gap = 24;
     const float MinorHeight = 108;
 
+    // The band at the bottom of the window, in pixels of a wide screen, where a toast rises.
+    const float ToastRoom = 110;
+
+    // The height above the bottom of an upright screen at which the shared part ends.
+    const float UprightSharedTop = 1920 - 1080 - Gap;
+
     readonly Element summary, lines, actions, mainButtons, minorButtons;
     readonly Card previewFrame;
 
@@ -33,7 +39,6 @@ public sealed class ResultLayout : Widget
         Continue = mainButtons.Button("Continue", "Continue", Tone.Gold, icon: "video");
         NewGame = mainButtons.Button("NewGame", "New game", Tone.Green, icon: "replay");
         minorButtons = actions.Child("Minor").Row(Gap, fit: true);
-        minorButtons.Owner.Require<Layout>().Columns = 2;
         Home = AddButton("Home", icon: "home");
         Share = AddButton("Share", icon: "share");
         Confetti = Card.Confetti();
@@ -71,7 +76,12 @@ public sealed class ResultLayout : Widget
 
     static bool IsUpright => Screen.Orientation == Orientation.Portrait;
 
-    static float MinorWidth => IsUpright ? 438 : 318;
+    // Upright, two buttons make a row, or three once there are more than four, so that they take fewer rows.
+    static float MainWidth => IsUpright ? 438 : 660;
+
+    int MinorColumns => IsUpright && minorButtons.Owner.Children.Count > 4 ? 3 : 2;
+
+    float MinorWidth => MinorColumns == 3 ? 317 : IsUpright ? 438 : 318;
 
     /// <summary>Wires the four buttons, and hides each that is given nothing to do.</summary>
     public ResultLayout Bind(Action? home, Action? newGame, Action? share = null, Action? continueMatch = null)
@@ -85,8 +95,12 @@ public sealed class ResultLayout : Widget
     }
 
     /// <summary>Adds a small button after Home and Share.</summary>
-    public Button AddButton(string text, Action? click = null, Tone? tone = null, string? icon = null) =>
-        minorButtons.Button(text, text, tone, click, icon, MinorWidth, MinorHeight);
+    public Button AddButton(string text, Action? click = null, Tone? tone = null, string? icon = null)
+    {
+        var button = minorButtons.Button(text, text, tone, click, icon, MinorWidth, MinorHeight);
+        FitMinorButtons();
+        return button;
+    }
 
     /// <summary>Adds a line under the players, such as a prize or a best score. Three fit.</summary>
     public Label AddLine(string name, string text = "") => lines.Label(name, text, Fonts.Bold(40)).Sized(900, 54);
@@ -120,15 +134,25 @@ public sealed class ResultLayout : Widget
 
     internal void Arrange(bool upright)
     {
+        // Upright, the outcome settles on the edge of the shared part and the buttons hang from it, so that whatever
+        // room is left over lies at the top and the bottom rather than in a gap between them.
         summary.At(upright ? Anchor.Top : Anchor.Left, upright ? 0 : 560, upright ? -560 : 0);
-        actions.At(upright ? Anchor.Bottom : Anchor.Right, upright ? 0 : -450, upright ? 450 : 0);
+        summary.Owner.Require<Layout>().Align = upright ? Anchor.Bottom : Anchor.Centre;
+        actions.Pivoted(upright ? Anchor.Top : Anchor.Centre);
+        actions.At(upright ? Anchor.Bottom : Anchor.Right, upright ? 0 : -450, upright ? UprightSharedTop : 0);
         previewFrame.Sized(upright ? 250 : 320);
         Question.Sized(upright ? 700 : 590, 96).Style = Fonts.Body(upright ? 42 : 36);
         mainButtons.Owner.Require<Layout>().Columns = upright ? 2 : 1;
+        FitMinorButtons();
+        Continue.Sized(MainWidth, 128).Look.FitParts();
+        NewGame.Sized(MainWidth, 128).Look.FitParts();
+    }
+
+    void FitMinorButtons()
+    {
+        minorButtons.Owner.Require<Layout>().Columns = MinorColumns;
         foreach (var button in minorButtons.Owner.Children)
             button.Require<ButtonLook>().Sized(MinorWidth, MinorHeight).FitParts();
-        Continue.Sized(upright ? MinorWidth : 660, 128).Look.FitParts();
-        NewGame.Sized(upright ? MinorWidth : 660, 128).Look.FitParts();
     }
 
     protected override void OnLateFrame()
@@ -138,9 +162,22 @@ public sealed class ResultLayout : Widget
         previewFrame.Element.Opacity = Preview.Picture is null ? 0 : 1;
         Question.Owner.Active = Question.Text != "";
 
-        // However many buttons a game adds, they stay on the screen.
-        var room = IsUpright ? 800 : 980;
+        // However many buttons a game adds, they stay on the screen, and above the toast that sharing brings up.
+        var room = IsUpright ? UprightSharedTop - ToastRoom * 1920 / 1080 : 1080 - 2 * ToastRoom;
         actions.Scaled(MathF.Min(1, room / actions.Height));
+        // Wide, the outcome keeps clear of the toast too; upright, the toast lies under the buttons.
+        summary.Scaled(IsUpright ? 1 : MathF.Min(1, (1080 - 2 * ToastRoom) / SummaryHeight()));
+    }
+
+    float SummaryHeight()
+    {
+        float height = -Gap;
+        foreach (var part in summary.Owner.Children)
+        {
+            if (part.Active && part.Get<Element>() is { } element)
+                height += element.Height + Gap;
+        }
+        return height;
     }
 
     ResultSide AddSide(string name, float x, Color scoreColor)
