@@ -26,7 +26,7 @@ internal sealed class Pool_SoundManager : Component
         {
             BGAudio = sound.Add(new AudioSource { Loop = true, Volume = MusicVolume }),
             SFXAudio = sound.Add<AudioSource>(),
-            PlayingAudio = sound.Add(new AudioSource { Volume = 0.7f }),
+            PlayingAudio = sound.Add<AudioSource>(),
             CueAudio = sound.Add<AudioSource>(),
             PotAudio = sound.Add<AudioSource>(),
             BallsAudio = sound.Add<AudioSource>(),
