@@ -33,6 +33,11 @@ internal readonly record struct MeshDraw(Mesh Mesh, Material Material, Matrix4x4
     bool FacesTheEye(in CameraView view)
     {
         const float LeastThinness = 50, LeastFacing = 0.9f, MostDepthRatio = 1.3f;
+
+        // A rehearsal draws before any camera has been seen.
+        if (view.Camera is null)
+            return false;
+
         var size = Mesh.Bounds.Size;
         var (x, y, z) = (Vector3.TransformNormal(Vector3.UnitX * size.X, Pose), Vector3.TransformNormal(Vector3.UnitY * size.Y, Pose),
             Vector3.TransformNormal(Vector3.UnitZ * size.Z, Pose));

@@ -20,4 +20,12 @@ public sealed class FilteringTests
 
         Assert.Equal(atOneLevel ? Filtering.Flat : Filtering.Receding, draw.FilteringIn(view));
     }
+
+    [Fact]
+    public void A_draw_before_any_camera_blends_two_levels()
+    {
+        var draw = new MeshDraw(new MeshBuilder().Floor(30, 20).Build(), Material.Matte, Matrix4x4.Identity, Color.White);
+
+        Assert.Equal(Filtering.Receding, draw.FilteringIn(default));
+    }
 }
