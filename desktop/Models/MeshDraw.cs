@@ -14,8 +14,12 @@ internal readonly record struct MeshDraw(Mesh Mesh, Material Material, Matrix4x4
     /// <summary>The call that draws the lines painted on the mesh, if there are any.</summary>
     public MeshDraw? Markings => Mesh.Markings is { } lines ? this with { Mesh = lines, Material = MarkingPaint } : null;
 
-    /// <summary>What hops is a crowd of small cut-outs, many deep.</summary>
-    public Filtering Filtering => Hop == 0 ? Filtering.Receding : Filtering.Flat;
+    /// <summary>
+    /// What hops is a crowd of small cut-outs, many deep. A flat surface seen face on, such as a pitch from above, is read at
+    /// nearly one level all over, so one level serves it; only one that recedes needs two blended.
+    /// </summary>
+    public Filtering FilteringIn(in CameraView view) =>
+        Hop != 0 || FacesTheEye(view) ? Filtering.Flat : Filtering.Receding;
 
     public static MeshDraw Of(MeshSource source, Mesh mesh) =>
         new(mesh, source.Material, source.Pose, source.Tint) { TextureOffset = source.TextureOffset, Hop = source.Hop };
@@ -24,6 +28,37 @@ internal readonly record struct MeshDraw(Mesh Mesh, Material Material, Matrix4x4
     public bool MayBeSeen(in CameraView view) =>
         Mesh.TriangleCount > 0 && Pose.X.LengthSquared() + Pose.Y.LengthSquared() > 0
         && (Material.IsSky ? !view.Camera.Orthographic : Mesh.Bounds.MayBeSeen(Pose * view.ViewProjection));
+
+    /// <summary>True for a level surface that is turned to the eye and lies at nearly one distance from it.</summary>
+    bool FacesTheEye(in CameraView view)
+    {
+        const float LeastThinness = 50, LeastFacing = 0.9f, MostDepthRatio = 1.3f;
+
+        // A rehearsal draws before any camera has been seen.
+        if (view.Camera is null)
+            return false;
+
+        var size = Mesh.Bounds.Size;
+        var (x, y, z) = (Vector3.TransformNormal(Vector3.UnitX * size.X, Pose), Vector3.TransformNormal(Vector3.UnitY * size.Y, Pose),
+            Vector3.TransformNormal(Vector3.UnitZ * size.Z, Pose));
+        var (thin, first, second) = size.Y <= Math.Min(size.X, size.Z) ? (y, x, z) : size.X <= size.Z ? (x, y, z) : (z, x, y);
+        var span = Math.Min(first.Length(), second.Length());
+        var normal = Vector3.Cross(first, second);
+        var forward = view.Camera.Transform.Forward;
+        if (!(span > LeastThinness * thin.Length()) || Math.Abs(Vector3.Dot(normal, forward)) < LeastFacing * normal.Length())
+            return false;
+        if (view.Camera.Orthographic)
+            return true;
+
+        var (nearest, farthest) = (float.MaxValue, 0f);
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var local = Mesh.Bounds.Min + size * new Vector3(corner & 1, (corner >> 1) & 1, (corner >> 2) & 1);
+            var depth = Vector3.Dot(Vector3.Transform(local, Pose) - view.Eye, forward);
+            (nearest, farthest) = (Math.Min(nearest, depth), Math.Max(farthest, depth));
+        }
+        return nearest > 0 && farthest < MostDepthRatio * nearest;
+    }
 
     /// <summary>The cheapest shader that draws it.</summary>
     public ShaderFeatures Features(Lighting light)

@@ -129,7 +129,7 @@ internal sealed partial class ModelPass(PictureTextures textures) : IDisposable
     void Draw(in MeshDraw draw, ModelShader shader)
     {
         if (draw.Material.Texture is { } picture)
-            textures.BindForModel(picture, draw.Filtering);
+            textures.BindForModel(picture, draw.FilteringIn(view));
         shader.Use();
         shader.SetObject(draw);
         SetState(draw);

@@ -83,12 +83,48 @@ sealed partial class BatchPainter
 
         toClip = Matrix * viewProjection;
         var filtering = Camera is { Orthographic: false } ? Filtering.Receding : Filtering.Flat;
-        batch.Use(picture is null ? null : textures.Of(picture).Repeating(textures.Frame), solid: false, clip, filtering);
+        batch.Use(picture is null ? null : TrianglesRaster(picture, vertices), solid: false, clip, filtering);
 
         // With premultiplied colours, no alpha means that nothing behind is taken away.
         var mask = additive ? 0x00FFFFFFu : uint.MaxValue;
         for (var i = 0; i + 2 < vertices.Length; i += 3)
             batch.Triangle(Corner(vertices[i], mask), Corner(vertices[i + 1], mask), Corner(vertices[i + 2], mask));
+    }
+
+    /// <summary>
+    /// Seen flat, pieces of one picture are read from a raster of about the size at which they are shown: a software renderer
+    /// fills from one without levels several times faster. A picture that repeats, or is seen in perspective, keeps its levels.
+    /// </summary>
+    Raster TrianglesRaster(Picture picture, ReadOnlySpan<PaintVertex> vertices)
+    {
+        var set = textures.Of(picture);
+        if (Camera is { Orthographic: false } || toClip.M14 != 0 || toClip.M24 != 0)
+            return set.Repeating(textures.Frame);
+
+        // The sizes at which the largest and the smallest piece show the picture, in pixels for each of its own.
+        var (least, most) = (float.MaxValue, 0f);
+        for (var i = 0; i + 2 < vertices.Length; i += 3)
+        {
+            var (a, b, c) = (vertices[i], vertices[i + 1], vertices[i + 2]);
+            if (!(Within(a.Uv) && Within(b.Uv) && Within(c.Uv)))
+                return set.Repeating(textures.Frame);
+
+            var texels = Cross(b.Uv - a.Uv, c.Uv - a.Uv) * picture.Width * picture.Height;
+            if (texels > 1e-3f)
+            {
+                var pixels = Cross(PixelOf(b) - PixelOf(a), PixelOf(c) - PixelOf(a));
+                (least, most) = (Math.Min(least, pixels / texels), Math.Max(most, pixels / texels));
+            }
+        }
+        if (!(most > 0))
+            return set.Repeating(textures.Frame);
+
+        // Between the two, neither is stretched or squeezed by more than the square root of their ratio.
+        return set.Flat(picture.Size * MathF.Pow(least * most, 0.25f), textures.Frame, Exact);
+
+        static bool Within(Vector2 uv) => uv.X is >= 0 and <= 1 && uv.Y is >= 0 and <= 1;
+        static float Cross(Vector2 u, Vector2 v) => Math.Abs(u.X * v.Y - u.Y * v.X);
+        Vector2 PixelOf(in PaintVertex vertex) => ToPixels(new Vector2(vertex.Position.X, vertex.Position.Y));
     }
 
     /// <summary>Draws the part of a picture between two corners, given as shares from its bottom left.</summary>

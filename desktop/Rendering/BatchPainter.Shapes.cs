@@ -121,11 +121,34 @@ sealed partial class BatchPainter
     {
         var inset = Pixel / 2;
         for (int right = 0, left = rim.Count - 1; right + 1 < left - 1; right++, left--)
-        {
-            batch.Quad(Inset(rim[left], inset, true), Inset(rim[right], inset, true),
-                Inset(rim[right + 1], inset, true), Inset(rim[left - 1], inset, true));
-        }
+            Slab(rim[left], rim[right], rim[right + 1], rim[left - 1], inset);
         Band(inset, true, -inset, false, closed: true);
+    }
+
+    /// <summary>
+    /// A level band of a mirrored outline. Unturned, its middle is drawn as a rectangle of its own, which a software renderer
+    /// fills several times faster than the slanting ends beside it. Its edges stay level, so the joins leave no seam.
+    /// </summary>
+    void Slab(RimPoint upperLeft, RimPoint upperRight, RimPoint lowerRight, RimPoint lowerLeft, float inset)
+    {
+        var (a, b) = (upperLeft.Point - upperLeft.Outward * inset, upperRight.Point - upperRight.Outward * inset);
+        var (c, d) = (lowerRight.Point - lowerRight.Outward * inset, lowerLeft.Point - lowerLeft.Outward * inset);
+        var (inner, outer) = (Math.Max(a.X, d.X), Math.Min(b.X, c.X));
+        var isSquare = toClip.M12 == 0 && toClip.M21 == 0 && toClip.M14 == 0 && toClip.M24 == 0;
+        if (!isSquare || outer - inner < 4 * Pixel || !(b.X - a.X > 0 && c.X - d.X > 0))
+        {
+            batch.Quad(Inset(upperLeft, inset, true), Inset(upperRight, inset, true),
+                Inset(lowerRight, inset, true), Inset(lowerLeft, inset, true));
+            return;
+        }
+
+        BatchVertex Upper(float x) => Corner(new Vector2(x, a.Y), Vector2.Lerp(upperLeft.Uv, upperRight.Uv, (x - a.X) / (b.X - a.X)),
+            upperLeft.Color);
+        BatchVertex Lower(float x) => Corner(new Vector2(x, d.Y), Vector2.Lerp(lowerLeft.Uv, lowerRight.Uv, (x - d.X) / (c.X - d.X)),
+            lowerLeft.Color);
+        batch.Quad(Upper(a.X), Upper(inner), Lower(inner), Lower(d.X));
+        batch.Quad(Upper(inner), Upper(outer), Lower(outer), Lower(inner));
+        batch.Quad(Upper(outer), Upper(b.X), Lower(c.X), Lower(outer));
     }
 
     void Stroke(float thickness, bool closed)
