@@ -85,6 +85,13 @@ sealed unsafe class Batch : IDisposable
         Discard();
     }
 
+    /// <summary>Draws what has been gathered and hands it to the driver at once, apart from whatever comes after.</summary>
+    public void FlushAlone()
+    {
+        Flush();
+        Gpu.Flush();
+    }
+
     /// <summary>Forgets what has been gathered.</summary>
     public void Discard()
     {

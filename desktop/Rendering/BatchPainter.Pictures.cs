@@ -136,18 +136,23 @@ sealed partial class BatchPainter
         var (raster, solid) = (RasterOf(picture, rect.Size), IsSolid(rect, tint.A));
         var (min, max) = Edges(rect);
         var isWhole = to - from == Vector2.One;
-        if (solid && isWhole && raster is not { IsOpaque: false })
-            Hide(rect);
+        var hides = solid && isWhole && raster is not { IsOpaque: false } && Hide(rect);
         batch.Use(raster, solid, clip, FilteringOf(raster, min, max));
         var color = Pack(tint);
         if (!isWhole || !isUpright || raster?.Patches is not { } patches)
         {
             Quad(min + (max - min) * from, min + (max - min) * to, Uv(from), Uv(to), color);
-            return;
+        }
+        else
+        {
+            foreach (var (near, far) in patches)
+                Quad(min + (max - min) * Uv(near), min + (max - min) * Uv(far), near, far, color);
         }
 
-        foreach (var (near, far) in patches)
-            Quad(min + (max - min) * Uv(near), min + (max - min) * Uv(far), near, far, color);
+        // A software renderer takes the fast road only through tiles where everything is simple, so a camera's backdrop
+        // is sent on its own, ahead of what is drawn over it. The overlays' is drawn last, after the cameras are cleared.
+        if (hides && Camera is not null)
+            batch.FlushAlone();
     }
 
     void Sector(Picture picture, Rect rect, Color tint, float turns, int direction)

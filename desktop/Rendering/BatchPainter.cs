@@ -96,15 +96,16 @@ sealed partial class BatchPainter(Batch batch, PictureTextures textures, ModelPa
         return pixelsPerUnit.X * rect.Width > 0.05f && pixelsPerUnit.Y * rect.Height > 0.05f;
     }
 
-    /// <summary>An opaque rectangle that fills the viewport spares drawing all that came before it.</summary>
-    void Hide(Rect rect)
+    /// <summary>An opaque rectangle that fills the viewport spares drawing all that came before it. True if it does.</summary>
+    bool Hide(Rect rect)
     {
         var (min, max) = Bounds(rect);
         if (!isUpright || batch.TestsDepth || clip != viewport || viewport.Part(min, max).Intersect(viewport) != viewport)
-            return;
+            return false;
 
         batch.Discard();
         IsCovered = true;
+        return true;
     }
 
     /// <summary>A rectangle's bounds in shares of the viewport: all if it is partly behind the eye, none if wholly.</summary>

@@ -17,6 +17,16 @@ static unsafe partial class Gpu
     static readonly delegate* unmanaged<int, void> ClearBuffers =
         (delegate* unmanaged<int, void>)SystemLibrary.Find("libGL.so.1", "glClear");
 
+    static readonly delegate* unmanaged<void> FlushCommands =
+        (delegate* unmanaged<void>)SystemLibrary.Find("libGL.so.1", "glFlush");
+
+    /// <summary>Starts the driver on the commands given so far, without waiting for them.</summary>
+    public static void Flush()
+    {
+        if (FlushCommands is not null)
+            FlushCommands();
+    }
+
     /// <summary>Uploads a row-vector matrix, for use as <c>matrix * vector</c> in a shader.</summary>
     public static void SetMatrix(int location, in Matrix4x4 matrix) =>
         Rlgl.SetUniformMatrix(location, Matrix4x4.Transpose(matrix));
