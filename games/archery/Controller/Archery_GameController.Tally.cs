@@ -11,6 +11,8 @@ internal sealed partial class Archery_GameController
     /// <summary>Equal counts lose.</summary>
     public bool UserHasWon => U_Win_Counter > Opp_Win_Counter;
 
+    public bool? Verdict => IsResultShown ? UserHasWon : null;
+
     IEnumerator<Wait> SetPopClose3()
     {
         yield return Wait.Seconds(0.7f);

@@ -164,11 +164,11 @@ public sealed class MatchTests
     }
 
     [Fact]
-    public void Continue_starts_a_new_match_and_records_nothing()
+    public void Continue_records_the_match_and_starts_a_new_one()
     {
         using var app = MatchAgainst(5).Shoot(1, 1, 1, 1).UntilResult(30).Click("Continue").Wait(6);
         app.Until(() => Controller.CanShoot, 10);
-        Assert.Equal((9000, (0, 0)), (app.Stored.GetInt("Coin_value"), app.Recorded()));
+        Assert.Equal((9000, (0, 1)), (app.Stored.GetInt("Coin_value"), app.Recorded()));
     }
 
     [Fact]
