@@ -70,6 +70,7 @@ sealed class StandInMatch(WinnerLoser result) : Component, IMatch
     public Tally Standing { get; set; } = Tally.Lost;
     public bool CannotTell { get; set; }
     public Tally? ProvisionalResult => CannotTell ? throw new InvalidOperationException("No standing") : IsResultShown ? null : Standing;
+    public bool? Verdict => IsResultShown ? result.userScore > result.oppo : null;
     public int Continued { get; private set; }
     public int Left { get; private set; }
 
