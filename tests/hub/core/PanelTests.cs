@@ -60,6 +60,20 @@ public sealed class PanelTests
     }
 
     [Fact]
+    public void Both_ways_to_the_store_click_before_they_leave_the_app()
+    {
+        using var app = Home(dashboard: scene => BonceSetting.Build(scene.Canvas("Canvas"), _ => { }).Scaled(1));
+        var links = new StoreLinks();
+        AppServices.Links = links;
+
+        app.Click("Rate us");
+        ManageProfileGloble.Inst.RateUsScreen.Active = true;
+        app.Click("Rate now");
+
+        Assert.Equal([true, true], links.ClickedBefore);
+    }
+
+    [Fact]
     public void Back_closes_the_rate_prompt_and_does_not_reach_the_dashboard()
     {
         using var app = TestApp.AtDashboard().Wait(3);
@@ -144,6 +158,24 @@ public sealed class PanelTests
 
         Assert.Equal(picker.Answer, Stored.GetString("filepath"));
         Assert.Equal(new Vector2(3, 2), Match.UserPicture!.Size);
+    }
+
+    sealed class StoreLinks : ILinks
+    {
+        public List<bool> ClickedBefore { get; } = [];
+        public string StoreLink => "";
+        public string MailAddress => "";
+
+        public void OpenStorePage()
+        {
+            var click = Sound.asSoundSource;
+            ClickedBefore.Add(click.IsPlaying && click.Sound == Sound.ClickClip);
+            click.Stop();
+        }
+
+        public void OpenWebPage(string path) => Assert.Fail("Only the store page is wanted.");
+        public void OpenMail(string subject, string body = "") => Assert.Fail("Only the store page is wanted.");
+        public void Open(string link) => Assert.Fail("Only the store page is wanted.");
     }
 
     sealed class Picker : IPhotos
