@@ -7,7 +7,7 @@ internal static class HudBuilder
     const int GroupSize = 7;
 
     /// <summary>How far the seats' rings stand out from the pictures.</summary>
-    const float SeatRingGap = 9;
+    const float SeatRingGap = 12;
 
     public static void Add(Scene scene, WhiteBall controller, Sprite table, CueRack cue)
     {
