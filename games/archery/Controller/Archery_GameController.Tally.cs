@@ -57,7 +57,7 @@ internal sealed partial class Archery_GameController
         if (UserHasWon) Sound.PlayOver(Sounds.Win);
         Stored.AddInt(UserHasWon ? "win_count" : "lose_count");
         Stored.AddInt("total_count");
-        if (UserHasWon) Purse.Add(Purse.Prize);
+        if (UserHasWon) Purse.AddIfKept(Purse.Prize);
         StartRoutine(startCoinAnimation());
         screen.TakeScreenShot();
     }
