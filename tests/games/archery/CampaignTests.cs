@@ -119,6 +119,23 @@ public sealed class CampaignTests
         Assert.False(app.Restart().UntilScene("Archery", 60).Wait(1).Offers("Train"));
     }
 
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void A_press_puts_the_training_hints_away_until_a_shot_has_been_released(bool released)
+    {
+        using var app = Shell(() =>
+        {
+            Stored.Delete("TRAIN_SHOW");
+            if (released) Stored.SetString("RELEASE", "TRUE");
+        }).Click("Train").Until(() => Controller.CanShoot, 10).Wait(1.5);
+        Assert.True(app.Shows("TRAINING: shoot three arrows") && app.Shows("Hold anywhere to draw the bow"));
+
+        app.Down(new(540, 500)).Wait(0.7);
+        Assert.Equal((released, released, !released), (app.Shows("TRAINING: shoot three arrows"),
+            app.Shows("Hold anywhere to draw the bow"), app.Shows("let go as the sight crosses the gold")));
+        app.Up();
+    }
+
     [Fact]
     public void Leaving_a_level_counts_nothing_and_leaves_nothing_to_the_next_match()
     {

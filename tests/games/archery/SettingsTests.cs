@@ -14,14 +14,14 @@ public sealed class SettingsTests
 
     [Theory]
     [InlineData("SoundKey", false, true), InlineData("MusicKey", true, false)]
-    public void The_hubs_switches_hold_and_a_pause_stills_the_music_only_while_it_lasts(string off, bool sound, bool music)
+    public void The_hubs_switches_hold_and_a_pause_stills_the_music_for_the_rest_of_the_match(string off, bool sound, bool music)
     {
         using var app = MatchAgainst(5, new() { Prepare = () => Stored.SetInt(off, 1) }).Wait(5);
         Assert.Equal((sound, music), Heard);
         app.Press(Key.Back).Wait(1);
         Assert.Equal((sound, false), Heard);
-        app.Click("No").Frames(2);
-        Assert.Equal((sound, music), Heard);
+        app.Click("No").Wait(2);
+        Assert.Equal((sound, false, 1f), (Heard.Sound, Heard.Music, Time.Scale));
     }
 
     [Fact]

@@ -69,6 +69,7 @@ sealed class StandInMatch(WinnerLoser result) : Component, IMatch
     public bool IsCounted { get; set; } = true;
     public Tally Standing { get; set; } = Tally.Lost;
     public Tally? ProvisionalResult => IsResultShown ? null : Standing;
+    public bool? Verdict => IsResultShown ? result.userScore > result.oppo : null;
     public int Continued { get; private set; }
     public int Left { get; private set; }
 

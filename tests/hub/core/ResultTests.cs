@@ -110,6 +110,20 @@ public sealed class ResultTests
     }
 
     [Fact]
+    public void A_continue_that_starts_over_gives_the_lost_election_point_and_keeps_the_players_side()
+    {
+        using var app = Home().Enter(Game.Tennis, election: true);
+        var ended = StandIn;
+        StandIn.End(0, 1);
+
+        ShareImage.instance.ContinueGame();
+        app.Until(() => StandIn != ended, 1);
+
+        Assert.Equal("game_id=bonce&uid=Vidu_2&mode=basketball", Assert.Single(app.Journal.Posts, post => post.Path == "/addpoint").Body);
+        Assert.Equal(("Vidu_1", "TATTGL=1 TATTGP=1 TTTGL=1 TTTGP=1", 1), (State.userid, app.Counts(), Stored.GetInt("TOTALGAMES")));
+    }
+
+    [Fact]
     public void Offline_the_continue_shows_a_notice_that_can_be_left()
     {
         using var app = Home(new() { Offline = true }).Enter(Game.HeadSoccer);

@@ -27,6 +27,17 @@ public sealed class DashboardTests
     }
 
     [Theory]
+    [InlineData("""[["Tennis","Tennis","Bowling","Bowling"]]""")]
+    [InlineData("""[["Flickgoal","COINS","Bonce","Bonce","Tennis","Spotkick","x","BaseBall"]]""")]
+    public void A_remote_order_that_repeats_a_tile_or_names_no_tile_leaves_every_tile_a_place(string order)
+    {
+        using var app = BareGames.AtDashboard(new() { Config = new() { ["game_order"] = order } });
+        var words = BonceGameManager.Inst.Game_Order;
+        Assert.Equal(Enumerable.Range(0, 8), words.Select(word => app.Stored.GetInt(word, -1)).Order());
+        Assert.Equal(words, BonceDashBoard.inst.Tiles.Children.Take(8).Select(tile => tile.Name));
+    }
+
+    [Theory]
     [InlineData(0, 2, false)]
     [InlineData(0, 24, true)]
     [InlineData(1, 0, true)]
