@@ -93,12 +93,16 @@ public class MatchTests
     }
 
     [Theory]
-    [InlineData(200, 1, 0)]
-    [InlineData(10, 0, 1)]
-    public void The_background_counts_the_match_as_it_stands_until_the_return(int points, int won, int lost)
+    [InlineData(200, 0, 1, 0)]
+    [InlineData(10, 100, 0, 1)]
+    [InlineData(200, 300, 0, 1)]
+    [InlineData(300, 300, 0, 1)]
+    public void The_background_counts_the_match_as_it_stands_until_the_return(int points, int opponent, int won, int lost)
     {
         using var app = Kickoff(new() { Schedule = 1 }).Wait(4);
+        PointManager.inst.StopOpponent();
         app.Stored.SetInt("POINTS", points);
+        app.Stored.SetInt("OpponentScore", opponent);
         Assert.Equal((won, lost), Record(app.Background()));
         Assert.Equal((0, 0), Record(app.Foreground()));
     }

@@ -1,3 +1,4 @@
+using SportsGame.Kit;
 using SportsGame.Playtest;
 using SportsGame.Services;
 
@@ -77,9 +78,13 @@ public sealed class DashboardTests
     public void The_arrows_bring_the_last_election_card_into_view_and_go_back()
     {
         using var app = BareGames.AtDashboard().Click("Election").Wait(1);
+        var dashboard = BonceDashBoard.inst;
         Assert.Equal((false, false), (app.Offers("Left"), app.Offers("ElectionCarRace")));
+        Assert.Same(dashboard.Disable, dashboard.Left.Look.Icon.Picture);
         for (int step = 0; step < 5; step++) app.Click("Right");
         Assert.True(app.Wait(1).Offers("ElectionCarRace"));
+        Assert.Same(dashboard.LeftEnable, dashboard.Left.Look.Icon.Picture);
+        Assert.NotSame(dashboard.Disable, dashboard.LeftEnable);
         Assert.False(app.Click("Left").Click("Left").Wait(1).Offers("ElectionCarRace"));
     }
 

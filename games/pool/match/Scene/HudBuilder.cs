@@ -44,7 +44,7 @@ internal static class HudBuilder
                 .At(Anchor.TopLeft, 104, -84).Hidden().Owner,
             BreakArea = AddBreakArea(scene),
             ReboundMarks = [.. new[] { controller.targetPoint2, controller.DummyTargetPointer }
-                .Select(mark => mark.Owner.GetInChildren<Sprite>()!)],
+                .Select(mark => mark.Owner.GetInChildren<Flat>()!)],
         });
 
         PanelsBuilder.AddPause(hud);
