@@ -25,4 +25,26 @@ public sealed class AimTests
         float turned = Vector3.Angle(aim, Table.dummyCueBall.Forward);
         Assert.Equal(pixels * drags * DegreesPerPixel, turned, pixels * drags * DegreesPerPixel * 0.01f);
     }
+
+    [Theory]
+    [InlineData(5, 0.5f, 8.3f, 4.45f, false)]
+    [InlineData(5, 0.5f, 7.8f, 4.45f, false)]
+    [InlineData(6, -3, 8.9f, -3.8f, false)]
+    [InlineData(-3, 2, -0.6f, 4.45f, true)]
+    [InlineData(0, 0.5f, 3, 4.45f, true)]
+    public void A_rebound_is_drawn_up_to_where_the_ball_would_meet_the_rail(
+        float fromX, float fromZ, float x, float z, bool hasRoom)
+    {
+        using var app = TwoPeople().Lay(new(fromX, fromZ));
+        Table.Aim(new Vector3(x, 0, z) - CueBall);
+        app.Frames(1);
+
+        var rebound = Table.DummyTargetPointer.Owner.GetInChildren<ReboundLine>()!;
+        var meets = Table.DummyTargetPointer.Position + Table.DummyTargetPointer.Forward * Table.AfterBorderHitPoint.Distance;
+        Assert.True(Table.DummyCueBallHit.IsCushion);
+        var bed = Rect.Around(Vector2.Zero, 2 * TableBuilder.Shape.Half).Inset(Tuning.BallRadius - 0.1f);
+        Assert.True(bed.Contains(rebound.End.XZ), $"The rebound ends at {rebound.End}");
+        if (hasRoom) Assert.Equal(2.4f, rebound.Length, 0.001f);
+        else Assert.True(Vector3.Distance(meets.With(y: 1), rebound.End) < 0.01f);
+    }
 }
