@@ -21,6 +21,9 @@ public static class Input
     /// <summary>How far the held pointer moved in this frame.</summary>
     public static Vector2 PointerDelta => State.Delta;
 
+    /// <summary>How far the held pointer moved in this frame, inside the dead zone too. For fine control, not for clicks.</summary>
+    public static Vector2 PointerTravel => State.Travel;
+
     /// <summary>The button is down.</summary>
     public static bool PointerHeld => (State.Held & InputState.PointerBit) != 0;
 

@@ -19,6 +19,7 @@ internal sealed class InputState
     public Vector2 Pointer { get; private set; }
     public Vector2 PressPoint { get; private set; }
     public Vector2 Delta { get; private set; }
+    public Vector2 Travel { get; private set; }
     public bool Dragging { get; private set; }
     public string Typed { get; private set; } = "";
     public float Wheel { get; private set; }
@@ -28,12 +29,13 @@ internal sealed class InputState
 
     public void BeginFrame(Devices devices)
     {
-        (frame, Delta, Typed, Wheel) = (default, default, "", 0);
+        (frame, Delta, Travel, Typed, Wheel) = (default, default, default, "", 0);
+        var before = Cursor;
         // A press made during a pause must not strike when play resumes.
         if (Time.Scale == 0 || Time.Frozen) step = default;
         while (devices.Events.TryPeek(out var next) && TryApply(next)) devices.Events.Dequeue();
         step = (step.Pressed | frame.Pressed, step.Released | frame.Released);
-        FollowCursor();
+        FollowCursor(before);
         Tilt = Maths.MoveTowards(Tilt, Input.Horizontal, TiltPerSecond * Time.RealDelta);
     }
 
@@ -69,7 +71,7 @@ internal sealed class InputState
         return true;
     }
 
-    void FollowCursor()
+    void FollowCursor(Vector2 before)
     {
         if ((frame.Pressed & PointerBit) != 0)
         {
@@ -77,6 +79,7 @@ internal sealed class InputState
         }
         else if (((held | frame.Released) & PointerBit) != 0)
         {
+            Travel = Cursor - before;
             Dragging |= Vector2.Distance(Cursor, PressPoint) > Input.DeadZone;
             if (Dragging) (Delta, Pointer) = (Cursor - Pointer, Cursor);
         }

@@ -36,15 +36,15 @@ public static class Log
     /// <summary>Something went wrong that the user may notice.</summary>
     public static void Error(string line) => Written?.Invoke(LogLevel.Error, line);
 
-    /// <summary>A fault in the program. Under test it fails the test.</summary>
-    public static void Exception(Exception exception)
+    /// <summary>A fault in the program, after a <paramref name="prefix"/> that says where. Under test it fails the test.</summary>
+    public static void Exception(Exception exception, string prefix = "")
     {
-        Error(exception.ToString());
+        Error(prefix + exception);
         Caught?.Invoke(exception);
     }
 
-    /// <summary>Runs game code so that an exception ends only that call.</summary>
-    public static void Guard(Action? call)
+    /// <summary>Runs game code so that an exception ends only that call; its line begins with <paramref name="prefix"/>.</summary>
+    public static void Guard(Action? call, string prefix = "")
     {
         try
         {
@@ -52,7 +52,7 @@ public static class Log
         }
         catch (Exception exception)
         {
-            Exception(exception);
+            Exception(exception, prefix);
         }
     }
 

@@ -83,9 +83,14 @@ public static class Catalogue
             return Engine.Picture.FromSvg(path[(path.LastIndexOf('/') + 1)..], reader.ReadToEnd());
         }
 
-        for (var length = path.Length; length >= 0; length--)
+        // Only the prefixes that were provided are tried: cutting the path at every length costs its length squared, and a
+        // name that came from outside can be very long.
+        var families = Families
+            .Where(family => family.Key.Type == type && path.StartsWith(family.Key.Prefix, StringComparison.Ordinal))
+            .OrderByDescending(family => family.Key.Prefix.Length);
+        foreach (var ((_, prefix), family) in families)
         {
-            if (Families.TryGetValue((type, path[..length]), out var family) && family.Make(path[length..]) is { } made)
+            if (family.Make(path[prefix.Length..]) is { } made)
                 return made;
         }
         return null;

@@ -44,7 +44,7 @@ public enum ContinueKind
     /// <summary>Nothing.</summary>
     None,
 
-    /// <summary>The scene is loaded again, and the finished match goes unrecorded.</summary>
+    /// <summary>The finished match is recorded and the scene is loaded again for a new one: <see cref="Match.StartOver"/>.</summary>
     Reload,
 
     /// <summary>The same match goes on: <see cref="IMatch.Continue"/>.</summary>

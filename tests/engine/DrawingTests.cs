@@ -55,4 +55,18 @@ public sealed class DrawingTests
         static Picture Dot(string name) =>
             Picture.FromSvg(name, 1, 1, () => throw new InvalidOperationException("composed early"));
     }
+
+    [Fact]
+    public void A_path_of_any_length_is_looked_up_at_once()
+    {
+        using var bench = new Bench();
+        Catalogue.Provide("Long/", name => name.StartsWith('x') ? Picture.FromSvg("x", 1, 1, () => "") : null);
+        var name = new string('z', 100_000);
+
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        Assert.Null(Catalogue.Find<Picture>("Long/" + name));
+        Assert.Null(Catalogue.Find<Picture>(name));
+        Assert.NotNull(Catalogue.Find<Picture>("Long/x" + name));
+        Assert.InRange(watch.Elapsed.TotalSeconds, 0, 1);
+    }
 }

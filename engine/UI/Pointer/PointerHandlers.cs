@@ -26,6 +26,12 @@ public interface IPressHandler : IPointerHandler
 /// <summary>Hears drags, which begin once the pressed pointer has left the dead zone.</summary>
 public interface IDragHandler : IPointerHandler
 {
+    /// <summary>
+    /// True for a surface on which a press means nothing but the start of a drag, such as an aim: its drags begin with
+    /// the first pixel of movement and place the pointer where the mouse is, dead zone or not.
+    /// </summary>
+    bool SkipsDeadZone => false;
+
     void OnDragBegin(PointerEvent pointer) { }
 
     /// <summary>Once in every frame in which the pointer has moved.</summary>

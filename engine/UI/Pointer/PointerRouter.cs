@@ -12,7 +12,7 @@ internal sealed class PointerRouter
     PointerEvent pointer;
     SceneObject? hovered, pressed, dragged;
     Element? under;
-    bool isDown, isDragging, pressedElement;
+    bool isDown, isDragging, pressedElement, skipsDeadZone;
 
     public bool IsOverElement => under is not null || pressedElement;
 
@@ -28,9 +28,10 @@ internal sealed class PointerRouter
 
     public void Update()
     {
-        var position = Input.Touch == TouchPhase.None ? Input.Cursor : Input.Pointer;
+        var fine = isDown && skipsDeadZone;
+        var position = Input.Touch == TouchPhase.None || fine ? Input.Cursor : Input.Pointer;
         var acted = position != pointer.Position || Input.PointerPressed || Input.PointerReleased || Input.Wheel != 0;
-        pointer = new PointerEvent(position, Input.PointerDelta, Input.PressPoint);
+        pointer = new PointerEvent(position, fine ? Input.PointerTravel : Input.PointerDelta, Input.PressPoint);
         pressedElement &= isDown;
         if (acted || Time.Frame % FramesBetweenIdleLooks == 0)
             Look();
@@ -57,6 +58,16 @@ internal sealed class PointerRouter
         return from;
     }
 
+    static bool SkipsDeadZone(SceneObject? item)
+    {
+        for (var i = 0; item is not null && i < item.Components.Count; i++)
+        {
+            if (item.Components[i] is IDragHandler { SkipsDeadZone: true } && item.Components[i].Enabled)
+                return true;
+        }
+        return false;
+    }
+
     void Look()
     {
         under = UiSystem.Current.Topmost(pointer.Position);
@@ -75,6 +86,7 @@ internal sealed class PointerRouter
         var hit = Hit();
         (isDown, isDragging, pressedElement) = (true, false, under is not null);
         (pressed, dragged) = (Nearest<IPressHandler>(hit), Nearest<IDragHandler>(hit));
+        skipsDeadZone = SkipsDeadZone(dragged);
         if (UiSystem.Current.Focus is { } field && field.Owner != pressed)
             Send<TextField>(field.Owner, static (left, _) => left.Unfocus());
         Send<IPressHandler>(pressed, static (handler, e) => handler.OnPointerDown(e));

@@ -43,9 +43,13 @@ internal sealed partial class Archery_GameController : IPressHandler, IDragHandl
         if (!Listens) return;
 
         UserTurnAnim.Active = false;
-        GS.All_Pop_Motion_Close(Pops.training_msg);
-        GS.All_Pop_Motion_Close(Pops.HoldPlay);
-        if (WantsReleaseHints && CanShoot) GS.All_Pop_Motion(Pops.Realese);
+        if (WantsReleaseHints)
+        {
+            GS.All_Pop_Motion_Close(Pops.training_msg);
+            GS.All_Pop_Motion_Close(Pops.HoldPlay);
+            if (CanShoot) GS.All_Pop_Motion(Pops.Realese);
+        }
+
         if (canTouch) state = ControlState.Focus;
         if (CanShoot) Sound.PlayOver(Sounds.BowDraw);
 

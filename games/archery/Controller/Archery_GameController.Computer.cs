@@ -9,6 +9,11 @@ internal sealed partial class Archery_GameController
     public Transform[][] shootMarkers = [];
 
     public Transform Aim = null!;
+
+    /// <summary>The bow holder, put back at rest once the computer has shot.</summary>
+    public Transform Bow_Set = null!;
+
+    /// <summary>The computer's bow. It runs only while the computer draws.</summary>
     public Animator BowAnimation = null!;
     public SceneObject oppCam = null!;
 
@@ -21,6 +26,7 @@ internal sealed partial class Archery_GameController
         OkTimeOut();
         UserTurnAnim.Active = false;
         Dist = 0;
+        BowAnimation.Enabled = true;
         BowAnimation.SetBool("SimpleTurn", true);
         StartRoutine(timer());
         After(ComputerTimerSeconds, StopTimerForRobot);
@@ -37,6 +43,8 @@ internal sealed partial class Archery_GameController
         if (shoot is >= 0 and <= Rings.Best) Aim.Position = Rng.Pick(shootMarkers[shoot]).Position;
         Bow.Inst.Shoot(Aim.Position);
         Sound.PlaySFX(Sfx.Flight);
+        Bow_Set.LocalPosition = BowP;
+        BowAnimation.Enabled = false;
         BowAnimation.SetBool("SimpleTurn", false);
         Dist = Vector3.Distance(targetRing.Transform.Position, Aim.Position);
         state = ControlState.Active;

@@ -81,7 +81,6 @@ internal sealed partial class Archery_GameController
     /// <summary>The shoot-off: one more arrow each, on top of the third set's totals.</summary>
     IEnumerator<Wait> Free_Hit_Short()
     {
-        yield return Wait.Seconds(2);
         SetUpLastRange();
         Pops.SetPopClos();
         yield return Wait.Seconds(0.6f);

@@ -11,6 +11,8 @@ internal sealed partial class Archery_GameController
     /// <summary>Equal counts lose.</summary>
     public bool UserHasWon => U_Win_Counter > Opp_Win_Counter;
 
+    public bool? Verdict => IsResultShown ? UserHasWon : null;
+
     IEnumerator<Wait> SetPopClose3()
     {
         yield return Wait.Seconds(0.7f);
@@ -55,7 +57,7 @@ internal sealed partial class Archery_GameController
         if (UserHasWon) Sound.PlayOver(Sounds.Win);
         Stored.AddInt(UserHasWon ? "win_count" : "lose_count");
         Stored.AddInt("total_count");
-        if (UserHasWon) Purse.Add(Purse.Prize);
+        if (UserHasWon) Purse.AddIfKept(Purse.Prize);
         StartRoutine(startCoinAnimation());
         screen.TakeScreenShot();
     }

@@ -23,7 +23,7 @@ internal static class Archers
         game.mainCam = eye.Transform;
 
         var holder = scene.Add("BowHolder").At(Rest);
-        (game.BowMove, game.aimCross) = (holder.Transform, holder.Child("AimCross").Transform);
+        (game.BowMove, game.Bow_Set, game.aimCross) = (holder.Transform, holder.Transform, holder.Child("AimCross").Transform);
         var carry = holder.Child("Sway").With<BowRotation>().Child("Carry");
         var draw = BowModel.Add(carry.Child("Bow").At(-BowModel.SightPlace * Metre).Scaled(Metre), Metre);
         AddGlove(draw.Owner);
@@ -121,14 +121,26 @@ internal static class Archers
         var look = AthleteLook.Of(Avatars.Find(Match.Opponent.Name) ?? Avatars.Guest);
         var archer = view.Child("Rival").Athlete(look with { Legwear = Legwear.Trousers });
         var bow = BowModel.Add(archer.LeftHand.Child("Bow").Scaled(1.1f), Metre * 2);
-        game.BowAnimation = archer.Animator.State("Idle", Moves.From((0, ArcherPoses.AtEase), (1, ArcherPoses.AtEase)))
-            .While("SimpleTurn", ArcherPoses.Drawing().Value(amount => bow.Amount = amount, (0, 0), (1.2f, 0), (2.4f, 1)));
-        archer.Owner.Add(new SlackOnEnable(bow));
+
+        // The bow's own animator stands still between shots; the archer's body follows its flag and is always posed.
+        var draw = game.BowAnimation = bow.Owner.Animated("Slack", new Clip().Value(amount => bow.Amount = amount, (0, 0)))
+            .While("SimpleTurn", new Clip().Value(amount => bow.Amount = amount, (0, 0), (1.2f, 0), (2.4f, 1)));
+        draw.Enabled = false;
+        archer.Animator.State("Idle", Moves.From((0, ArcherPoses.AtEase), (1, ArcherPoses.AtEase)))
+            .State("Drawing", ArcherPoses.Drawing())
+            .When(_ => draw.GetBool("SimpleTurn"), to: "Drawing", from: "Idle")
+            .When(_ => !draw.GetBool("SimpleTurn"), to: "Idle", from: "Drawing");
+        archer.Owner.Add(new SlackOnEnable(bow, draw));
     }
 
-    sealed class SlackOnEnable(BowDraw bow) : Component
+    /// <summary>Each turn of the computer begins with the string at rest, whatever the last shot left.</summary>
+    sealed class SlackOnEnable(BowDraw bow, Animator draw) : Component
     {
-        protected override void OnEnable() => bow.Amount = 0;
+        protected override void OnEnable()
+        {
+            draw.Restart("Slack");
+            bow.Amount = 0;
+        }
     }
 
     /// <summary>The bow in the user's hand makes sense to no camera but their own.</summary>

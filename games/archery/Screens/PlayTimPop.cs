@@ -13,8 +13,6 @@ internal sealed partial class PlayTimPop : Component
     public SceneObject training_msg = null!, HoldPlay = null!, Realese = null!, press_hold = null!;
     public SceneObject Wind_pop_perent = null!, hit_target_pop = null!, wind_main_logo = null!, wind_text = null!;
 
-    bool isPaused;
-
     static GS State => GS.Inst;
 
     static Archery_GameController Controller => Archery_GameController.Inst;
@@ -23,10 +21,10 @@ internal sealed partial class PlayTimPop : Component
     {
         Archery_SoundManager.Click();
         (btn_Dash_On.Active, btn_Dash_off.Active) = (State.GameMode, !State.GameMode);
-        isPaused = Match.Pause();
-        if (isPaused) Archery_SoundManager.Inst.BGAudio.Mute = true;
+        if (Match.Pause()) Archery_SoundManager.Inst.BGAudio.Mute = true;
     }
 
+    /// <summary>Starts the clock again. The music that the pause stilled stays silent.</summary>
     public void PauseNo()
     {
         Archery_SoundManager.Click();
@@ -85,21 +83,14 @@ internal sealed partial class PlayTimPop : Component
 
     protected override void OnCreate() => Inst = this;
 
+    // The range's entry, which starts after this, brings the music in as the switches say.
     protected override void OnStart()
     {
+        Archery_SoundManager.Inst.BGAudio.Mute = true;
         Stored.SetString("PLAY", "YES");
         Controller.Target_null();
         Controller.All_Target_Set(1);
         ManageProfileGloble.Inst.ResumeBtn.Clicked += PauseNo;
-    }
-
-    // The hub's pop-up ends a pause by starting the clock again, and tells nobody.
-    protected override void OnFrame()
-    {
-        if (!isPaused || Time.Scale == 0) return;
-
-        isPaused = false;
-        if (Match.CanPause) Archery_SoundManager.Inst.ObeySwitches();
     }
 
     protected override void OnDestroy() => ManageProfileGloble.Inst.ResumeBtn.Clicked -= PauseNo;

@@ -8,9 +8,11 @@ internal sealed class SetScreen_OnlineWIn : LastingScreen
     public required Label UCupWin, OCupWin, Uname, Oname;
     public required Animator UserCupWinAnim, OppCupWinAnim;
 
+    /// <summary>Opens the board for the tally, which goes by the hub's name for the player.</summary>
     public void Open()
     {
         ShowNames();
+        Uname.Text = Stored.GetString("UserName");
         GS.All_Pop_Motion(Owner);
     }
 

@@ -14,5 +14,11 @@ internal static class Purse
     /// <summary>Pays in, or out if negative. The balance stops at the ends of its range.</summary>
     public static void Add(int coins) => Stored.SetInt(Key, int.CreateSaturating((long)Balance + coins));
 
+    /// <summary>Pays in to a balance that is kept, and to none that has gone.</summary>
+    public static void AddIfKept(int coins)
+    {
+        if (Stored.Has(Key)) Add(coins);
+    }
+
     public static string Format(int coins) => coins.ToString("#,##0");
 }

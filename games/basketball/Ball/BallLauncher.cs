@@ -65,11 +65,20 @@ internal sealed class BallLauncher : Component
 
     float SpeedToRise(float height) => MathF.Sqrt(-2 * gravity * height);
 
+    // A throw that cannot be worked out is abandoned, and the match goes on.
     void Launch(Body2D ball, Func<LaunchData2D> arc)
     {
-        Physics2D.Gravity = new(0, gravity);
-        ball.Simulated = true;
-        ball.Velocity = arc().initialVelocity;
+        try
+        {
+            var velocity = arc().initialVelocity;
+            Physics2D.Gravity = new(0, gravity);
+            ball.Simulated = true;
+            ball.Velocity = velocity;
+        }
+        catch (Exception failure)
+        {
+            Log.Exception(failure, "Lunch error>>>>");
+        }
     }
 
     /// <summary>A launch, and how long the ordinary arc takes to the aim point.</summary>

@@ -71,8 +71,21 @@ internal abstract class Baller : Component
         if (!HoldsBall) _anim.Play(States.Jump, Blend);
     }
 
-    /// <summary>Launches the ball from above the hand, at a new aim point for that thrower.</summary>
+    /// <summary>Launches the ball from above the hand, at a new aim point for that thrower. A throw that fails is logged,
+    /// and the caller goes on.</summary>
     protected void Throw(string thrower, BallState flight)
+    {
+        try
+        {
+            Launch(thrower, flight);
+        }
+        catch (Exception failure)
+        {
+            Log.Exception(failure, "Throw ball Error>>>>>");
+        }
+    }
+
+    void Launch(string thrower, BallState flight)
     {
         var ball = BasketBall.Inst;
         Player.Inst._ballState = flight;

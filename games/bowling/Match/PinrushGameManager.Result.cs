@@ -14,6 +14,9 @@ internal sealed partial class PinrushGameManager
 
     public bool IsResultShown => GameOverCanvasRef.Enabled;
 
+    /// <summary>A draw is recorded as nothing.</summary>
+    public bool? Verdict => IsDecided && Player1FinalScore != Player2FinalScore ? Player1FinalScore > Player2FinalScore : null;
+
     public void CalculateFinalScore()
     {
         Player1FinalScore = Player1ScoreFrames.Sum(frame => frame.Total);
@@ -59,6 +62,6 @@ internal sealed partial class PinrushGameManager
 
     void RecordResult()
     {
-        if (Player1FinalScore != Player2FinalScore) Match.Record(won: Player1FinalScore > Player2FinalScore);
+        if (Verdict is { } won) Match.Record(won);
     }
 }

@@ -15,6 +15,8 @@ internal sealed partial class FlickgoalGameManager
 
     public bool IsResultShown => Hud.GameOverCanvasRef.Enabled;
 
+    public bool? Verdict => IsDecided ? UserHasWon : null;
+
     bool UserHasWon => WinnerPlayer == 1;
 
     /// <summary>Records the match and asks for another.</summary>

@@ -27,8 +27,9 @@ internal sealed partial class UIMANAGER
 
     public Tally? ProvisionalResult => (IsPlaying || IsResultShown) && HasWon ? Tally.Won : Tally.Lost;
 
-    /// <summary>A tie is shown as one, but is not a win.</summary>
-    bool HasWon => Points > int.Parse(OpScrWinner.Text);
+    /// <summary>A tie is shown as one, but is not a win. The stored score is the opponent's at any moment of the match;
+    /// the result screen's shows only once it is over.</summary>
+    bool HasWon => Points > Stored.GetInt(Keys.OpponentScore);
 
     /// <summary>Records the match and returns to the dashboard.</summary>
     public void HomeInGiveUp()

@@ -21,7 +21,7 @@ internal static class TableTennis_Constant
     /// <summary>The match is over.</summary>
     public static bool game_stop;
 
-    /// <summary>The opening captions have run.</summary>
+    /// <summary>The opening of the run's first match has played. It stays so for the rest of the run.</summary>
     public static bool is_Robot;
 
     /// <summary>The player may hit: at once on the opponent's serve, and on their own once the bat has been drawn back.</summary>
@@ -91,11 +91,11 @@ internal static class TableTennis_Constant
     /// <summary>The turn's clock has time left.</summary>
     public static bool time_start_stop;
 
-    /// <summary>Forgets whatever an earlier match, finished or not, has left.</summary>
+    /// <summary>Forgets whatever an earlier match, finished or not, has left of its rally.</summary>
     public static void ResetGlobalVariable()
     {
         turn = service_turn = Out_player = default;
-        Game_start = game_stop = is_Robot = able_to_service = First_Hit = first_serve_success = receive_Firsthit = false;
+        Game_start = game_stop = able_to_service = First_Hit = first_serve_success = receive_Firsthit = false;
         net_hit = Swipe_detect = swing = Start_movement = set_Completedservice = win_loss = time_start_stop = false;
         oSide_pitch_counter = sSide_pitch_counter = service_count = 0;
         player_score = opp_score = u_score = o_score = playerwin_set = oppwin_set = 0;

@@ -16,6 +16,8 @@ internal sealed class TableTennis_GameResult : Component, IMatch
 
     public bool IsResultShown => Transform.LocalScale != Vector3.Zero;
 
+    public bool? Verdict => IsResultShown ? win_loss : null;
+
     static TableTennis_GS State => TableTennis_GS.Inst;
 
     /// <summary>Stops play and shows the result.</summary>

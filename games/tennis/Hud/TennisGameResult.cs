@@ -20,6 +20,9 @@ internal sealed class TennisGameResult : Component, IMatch
 
     public bool IsResultShown => Transform.LocalScale != Vector3.Zero;
 
+    /// <summary>A tie is recorded as a loss.</summary>
+    public bool? Verdict => Result == "" ? null : Result == "win";
+
     /// <summary>Takes the record of the match. Only one that was played to its end is shown.</summary>
     public void OnCheckFinalStatus(JsonNode record)
     {

@@ -21,6 +21,9 @@ internal sealed partial class TennisScorecard : Component
     /// <summary>The ground round the court, the apron beyond it, and the court.</summary>
     public Model Ground = null!, Ground2 = null!, Court = null!;
 
+    /// <summary>The surface that the court shows.</summary>
+    public CourtSurface Surface = CourtSurface.SceneDefault;
+
     /// <summary>The match has been decided, and its last point announced.</summary>
     public bool isResultDeclare;
 
@@ -101,7 +104,7 @@ internal sealed partial class TennisScorecard : Component
     void ground_type(int ground_type)
     {
         int number = Stored.GetInt(SurfaceKey, ground_type);
-        CourtSurface.Numbered(number).Lay(Court, Ground, Ground2);
+        if (CourtSurface.Numbered(number) is { } surface && surface != Surface) (Surface = surface).Lay(Court, Ground, Ground2);
         Stored.SetInt(SurfaceKey, number);
         Stored.Save();
     }

@@ -18,6 +18,7 @@ internal static class CourtParts
         scorecard.Court = court.Child("Surface").Add<Model>();
         scorecard.Ground = court.Child("Surround").Add<Model>();
         scorecard.Ground2 = court.Child("Apron").Add<Model>();
+        scorecard.Surface.Lay(scorecard.Court, scorecard.Ground, scorecard.Ground2);
         court.Child("Lines").Model(Lines(), Material.Overlay with { Decal = 2 });
         flow.NetCollider = AddNet(court);
 

@@ -12,8 +12,11 @@ internal sealed record CourtSurface(Color Court, Color Surround, Color Wear, flo
     static readonly CourtSurface Clay = new(Color.Hex(0xE5763A), Color.Hex(0xCC5E2E), Color.Hex(0xEE9558), 0.012f, 0.07f);
     static readonly CourtSurface Grass = new(Color.Hex(0x52C652), Color.Hex(0x33A648), Color.Hex(0xB5C466), 0.085f, 0.03f);
 
-    /// <summary>2 is clay and 3 is grass. Anything else is the blue hard court.</summary>
-    public static CourtSurface Numbered(int number) => number switch { 2 => Clay, 3 => Grass, _ => Blue };
+    /// <summary>What the scene lays before a surface is chosen: the blue hard court.</summary>
+    public static CourtSurface SceneDefault => Blue;
+
+    /// <summary>1 is the blue hard court, 2 clay and 3 grass. No other number names a surface.</summary>
+    public static CourtSurface? Numbered(int number) => number switch { 1 => Blue, 2 => Clay, 3 => Grass, _ => null };
 
     public void Lay(Model court, Model ground, Model apron)
     {

@@ -15,6 +15,10 @@ public interface IMatch
     /// <summary>What stays in the statistics if the app is ended while it is in the background; null for nothing.</summary>
     Tally? ProvisionalResult => IsResultShown ? null : Tally.Lost;
 
+    /// <summary>What the result screen records when the player leaves it: true for a win, false for a loss, null for
+    /// nothing. Asked when a continue starts the match again, which leaves the result screen by another way.</summary>
+    bool? Verdict => null;
+
     /// <summary>Resumes the match after a rewarded video. Only games that continue in place are asked.</summary>
     void Continue()
     {

@@ -3,8 +3,6 @@ namespace SportsGame.Hub;
 // The two sides of the match.
 public static partial class Match
 {
-    const string AvatarFolder = "UserImages/";
-
     /// <summary>The player: their own name and picture, or their candidate's in election mode.</summary>
     public static Contestant User => IsElection ? Candidate(State.userid) : new(Stored.GetString("UserName"), UserPicture);
 
@@ -15,7 +13,7 @@ public static partial class Match
         {
             if (IsElection) return Candidate(State.RivalId);
             string name = Stored.GetString("OppoImagenm");
-            return new(name, Catalogue.Find<Picture>(AvatarFolder + name));
+            return new(name, Avatar(name));
         }
     }
 
@@ -23,7 +21,10 @@ public static partial class Match
     public static Picture? UserPicture =>
         Stored.GetString("filepath") != "" && ManageProfileGloble.Inst.DummyProfile.Picture is { } photo
             ? photo
-            : Catalogue.Find<Picture>(AvatarFolder + Stored.GetString("UserImagenm"));
+            : Avatar(Stored.GetString("UserImagenm"));
+
+    /// <summary>The avatar of that name, or null if there is none. Each name is looked up once a run.</summary>
+    public static Picture? Avatar(string name) => Runtime.System<AvatarPictures>().Find(name);
 
     /// <summary>The candidate of that id.</summary>
     public static Contestant Candidate(string id) =>
@@ -33,5 +34,17 @@ public static partial class Match
     public static void EnsureOpponent()
     {
         if (Stored.GetString("OppoImagenm") == "") Stored.SetString("OppoImagenm", Rng.Pick(Avatars.Names));
+    }
+}
+
+// Headers show the players again on every frame, which must not build a path each time.
+sealed class AvatarPictures : EngineSystem
+{
+    readonly Dictionary<string, Picture?> found = [];
+
+    public Picture? Find(string name)
+    {
+        if (!found.TryGetValue(name, out var picture)) found[name] = picture = Catalogue.Find<Picture>("UserImages/" + name);
+        return picture;
     }
 }

@@ -52,6 +52,27 @@ public static partial class Match
         if (IsElection) PostPoint(won);
     }
 
+    /// <summary>
+    /// A continue that plays the match again from the start. The match on the result screen is over, so it is recorded as
+    /// that screen would record it, and the new one counts as played, as a launch counts it.
+    /// </summary>
+    public static void StartOver()
+    {
+        if (Facts is not { } facts || Visit.IsLeaving) return;
+
+        if (Running is not { IsCounted: false })
+        {
+            if (Running?.Verdict is { } won) Record(won);
+
+            // No dashboard lies between the two matches to put the player's own side back after a lost election point.
+            State.RestoreCandidate();
+            Statistics.Count(facts.Game, Tally.Played);
+            Stored.AddInt(Statistics.TotalGames);
+        }
+
+        Scenes.Load(Scenes.Current.Name);
+    }
+
     /// <summary>A result screen's last step after its screenshot: a run of two wins or more starts over.</summary>
     public static void TrimWinCounter()
     {

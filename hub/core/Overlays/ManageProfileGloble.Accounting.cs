@@ -33,11 +33,12 @@ public sealed partial class ManageProfileGloble
         return searching && !excused ? (State.RunningGame, Tally.Lost) : null;
     }
 
+    // A game that fails to say how it stands counts nothing, and must not keep the settings from the disk either.
     void GameinBackground()
     {
         State.DecreaseLoseCount = true;
-        provisional = ProvisionalResult();
-        if (provisional is var (game, tally)) Statistics.Count(game, tally);
+        provisional = null;
+        Log.Guard(CountProvisionalResult);
         Stored.Save();
     }
 
@@ -47,5 +48,11 @@ public sealed partial class ManageProfileGloble
         if (provisional is var (game, tally)) Statistics.TakeBack(game, tally);
         provisional = null;
         Stored.Save();
+    }
+
+    void CountProvisionalResult()
+    {
+        provisional = ProvisionalResult();
+        if (provisional is var (game, tally)) Statistics.Count(game, tally);
     }
 }

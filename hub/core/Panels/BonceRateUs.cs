@@ -31,6 +31,7 @@ public sealed class BonceRateUs : Component
     public void RateNow()
     {
         Stored.SetString(RatedKey, "Yes");
+        Click();
         AppServices.Links.OpenStorePage();
         Close();
     }
@@ -38,7 +39,7 @@ public sealed class BonceRateUs : Component
     /// <summary>Hides the pop-up.</summary>
     public void Close()
     {
-        BonceSoundManager.inst.PlayClick(BonceSoundManager.Click);
+        Click();
         Owner.Active = false;
     }
 
@@ -46,4 +47,6 @@ public sealed class BonceRateUs : Component
     public void NumberOfStar(int count)
     {
     }
+
+    static void Click() => BonceSoundManager.inst.PlayClick(BonceSoundManager.Click);
 }

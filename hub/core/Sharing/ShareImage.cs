@@ -34,7 +34,7 @@ public sealed partial class ShareImage : Component
         switch (Match.Facts?.Continues)
         {
             case ContinueKind.InPlace: Match.Running?.Continue(); break;
-            case ContinueKind.Reload: Scenes.Load(Scenes.Current.Name); break;
+            case ContinueKind.Reload: Match.StartOver(); break;
         }
     }
 

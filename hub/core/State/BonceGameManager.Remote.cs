@@ -73,17 +73,36 @@ public sealed partial class BonceGameManager
             return;
 
         var count = words.ValueKind == JsonValueKind.Array ? words.GetArrayLength() : 0;
+        var named = new string?[Game_Order.Length];
         for (var i = 0; i < count; i++)
         {
             // A word becomes a stored key, so anything but a tile word could overwrite a setting such as "COINS".
             var word = words[i].GetRawText().Trim('"');
-            if (i < Game_Order.Length && GameTable.IsTileWord(word))
-                Game_Order[i] = word;
+            if (i < named.Length && GameTable.IsTileWord(word) && !named.Contains(word))
+                named[i] = word;
             else
                 Log.Warning($"Entry {i} of the remote tile order is skipped");
         }
 
+        FillSkippedPlaces(named);
         FirebaseFirstTime = 1;
         Stored.SetString(MyFireBaseRemoteConfig.StartedBeforeKey, "Yes");
+    }
+
+    // A place that the remote order skips keeps its own tile, unless the order has put that tile elsewhere; then it takes the
+    // first tile that the order leaves out. So no tile is named twice, and each keeps a stored position.
+    void FillSkippedPlaces(string?[] named)
+    {
+        var left = Game_Order.Where(word => !named.Contains(word)).ToList();
+        for (var i = 0; i < named.Length; i++)
+        {
+            if (named[i] is not null)
+                continue;
+            var word = left.Contains(Game_Order[i]) ? Game_Order[i] : left[0];
+            left.Remove(word);
+            named[i] = word;
+        }
+
+        named.CopyTo(Game_Order, 0);
     }
 }

@@ -48,6 +48,7 @@ public abstract partial class TimedMatch
 
     protected override void OnFrame()
     {
+        ShowPlayers();
         if (Match.IsElection) WatchConnection();
         Time.Scale = isPaused ? 0 : 1;
     }

@@ -43,6 +43,17 @@ public abstract partial class TimedMatch
         BuildPanels(Scenes.Current.Canvas("Panels", PanelOrder));
     }
 
+    /// <summary>Shows both players again, so that a name or a picture changed during the match shows at once. An id that
+    /// names no candidate leaves the header as it is.</summary>
+    public void ShowPlayers()
+    {
+        var state = BonceGameManager.Inst;
+        if (Match.IsElection && !state.usernames.ContainsKey(state.userid)) return;
+
+        Match.User.ShowOn(UserNameTxt, UserPic);
+        Match.Opponent.ShowOn(OpponentNameTxt, OppoPic);
+    }
+
     void BuildPanels(Canvas panels)
     {
         Pause_Panel = panels.Popup("PausePanel", "Paused").Scaled(0);

@@ -27,7 +27,7 @@ public sealed partial class BonceDashBoard
         Overlays.PreLoader.Active = false;
         DashEventSystem.Active = State.CanShowAd;
         State.RestoreCandidate();
-        if (State.isFromNewGame) Relaunch();
+        if (State.isFromNewGame) Log.Guard(Relaunch, "EXCEPTION BonceDashBoard >>>> ");
 
         // Only now, for an election launcher reads its own flag. One left standing would hijack a later rematch.
         State.PlayAgain.Clear();

@@ -8,6 +8,9 @@ public sealed partial class BonceDashBoard
     internal ScrollView LeaderBoardScroll = null!, Leader_DataScrollView = null!;
     internal Button Left = null!, Right = null!;
 
+    /// <summary>The faces of <see cref="Left"/> while it is off and once it is on. <c>Enable</c> is kept for the right arrow.</summary>
+    internal Picture? Disable, Enable, LeftEnable;
+
     /// <summary>Asks the player to pick a candidate first.</summary>
     internal SceneObject MsgPop = null!;
 
@@ -28,7 +31,14 @@ public sealed partial class BonceDashBoard
     public void USRightScorll()
     {
         Scroll(ScrollStep);
-        Left.Interactable = true;
+        SwitchLeft(on: true);
+    }
+
+    /// <summary>Turns the left arrow on or off, with the face that says so.</summary>
+    internal void SwitchLeft(bool on)
+    {
+        Left.Interactable = on;
+        Left.Look.Icon.Picture = on ? LeftEnable : Disable;
     }
 
     public void MsgPopOkClick() => MsgPop.Active = false;

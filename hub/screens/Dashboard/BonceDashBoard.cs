@@ -85,7 +85,7 @@ public sealed partial class BonceDashBoard : Component
         Physics2D.Gravity = new(0, -10);
 
         ResetTodayOnANewDay();
-        GoogleServices.Inst.AddTotaltoLeaderBoard();
+        Log.Guard(GoogleServices.Inst.AddTotaltoLeaderBoard, "<color=Red>Error on Add Score:</color>");
         StartRoutine(EnableClick());
         After(RemoteValuesDelay, SetUsButton);
     }

@@ -31,7 +31,7 @@ public sealed class BonceUiManager : Component
         {
             BonceGameManager.Inst.isuselectionmod = true;
             StartRoutine(WebAPI.inst.GetUSPoint());
-            BonceDashBoard.inst.Left.Interactable = false;
+            BonceDashBoard.inst.SwitchLeft(on: false);
         }
 
         Panels.Glide(PanelObject, open: true);

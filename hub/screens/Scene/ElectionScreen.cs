@@ -22,6 +22,8 @@ internal static class ElectionScreen
         dashboard.LeaderBoardScroll = dashboard.Leader_DataScrollView = strip;
         dashboard.Left = page.IconButton("Left", "left", Tone.Blue, dashboard.USLeftScorll).At(-866, -310);
         dashboard.Right = page.IconButton("Right", "right", Tone.Blue, dashboard.USRightScorll).At(866, -310);
+        (dashboard.LeftEnable, dashboard.Enable) = (dashboard.Left.Look.Icon.Picture, dashboard.Right.Look.Icon.Picture);
+        dashboard.Disable = Catalogue.Picture("Hub/left-off");
         poll.BoardShown += () => strip.Progress -= 1;
         return page.Owner;
     }

@@ -48,6 +48,7 @@ public sealed partial class MatchMaking
         Player1Face.Element.Size = Player2Face.Element.Size = FaceSize;
         Every(ShuffleInterval, FindOpponent, first: ShuffleDelay);
         State.UserAvtar = RandomInt = Rng.Range(1, SoccerFaces);
+        Log.Debug($"RANDOM INT{RandomInt}");
         (OpSp, OpShoes) = (Catalogue.Picture($"OpponentImage/{RandomInt}"), Catalogue.Picture($"OpponentShoes/{RandomInt}"));
     }
 
@@ -59,6 +60,7 @@ public sealed partial class MatchMaking
         for (int draws = 0; draws < BasketballFaces && RandomInt == UsersBasketballFace; draws++)
             RandomInt = Rng.Range(1, BasketballFaces + 1);
 
+        Log.Debug($"RANDOM INT{RandomInt}");
         State.UserAvtar = RandomInt;
         Stored.SetInt("UserAvtar", RandomInt);
         Player1Face.Picture = Catalogue.Picture($"images/Avtar_{UsersBasketballFace}");
@@ -78,6 +80,7 @@ public sealed partial class MatchMaking
         ShowCandidates();
         Every(ShuffleInterval, FindUSEllectionOpponent, first: ShuffleDelay);
         RandomInt = State.RivalId == BonceGameManager.ZarvoId ? 1 : 2;
+        Log.Debug($"id = {State.RivalId}");
         NameOpponent(State.usernames[State.RivalId]);
         Player2Face.Picture = OpSp = Catalogue.Picture("OpponentImage/" + State.OpponentName);
     }
@@ -95,6 +98,7 @@ public sealed partial class MatchMaking
 
         OpponentCount--;
         AvtarCnt--;
+        Log.Debug($"{AvtarCnt}");
         Player2Face.Picture = Catalogue.Picture($"OpponentImage/{AvtarCnt}");
         Player2Shoes.Picture = Catalogue.Picture($"OpponentShoes/{AvtarCnt}");
         if (AvtarCnt == 0) AvtarCnt = SoccerFaces;

@@ -20,6 +20,30 @@ public sealed class PointerTests : UiTest
     }
 
     [Fact]
+    public void A_surface_that_skips_the_dead_zone_hears_every_pixel_and_the_others_keep_it()
+    {
+        Overlay.Child("Pad").Add(new Listener(Heard));
+        Overlay.Child("Aim").At(300, 0).Add(new Aim(Heard));
+        var aim = Middle + new Vector2(300, 0);
+
+        foreach (var from in (Vector2[])[Middle, aim])
+        {
+            Down(from);
+            Move(from + new Vector2(1, 0));
+            Move(from + new Vector2(3, 0));
+            Move(from + new Vector2(6, 0));
+            Move(from + new Vector2(7, 0));
+            Up();
+        }
+        Click(aim);
+
+        Assert.Equal(
+            ["down Pad", "begin", "drag 6", "drag 1", "up", "click", "end", "aim begins", "aim 1 at 1261", "aim 2 at 1263",
+                "aim 3 at 1266", "aim 1 at 1267", "aim ends"],
+            Heard);
+    }
+
+    [Fact]
     public void A_click_goes_to_the_topmost_taker()
     {
         var top = Listening(Scenes.Current.Canvas("Above", order: 1), "top");
@@ -128,6 +152,26 @@ public sealed class PointerTests : UiTest
     }
 
     [Theory]
+    [InlineData(0.000911882f)]
+    [InlineData(0.135f)]
+    public void A_rolled_list_has_its_deceleration_rate_of_the_way_left_after_a_second_and_goes_about_as_far(float rate)
+    {
+        var list = Overlay.ScrollView("List").Sized(300);
+        list.Content.Column(fit: true);
+        foreach (var row in Enumerable.Range(0, 10))
+            Listening(list.Content, $"row {row}");
+        list.DecelerationRate = rate;
+
+        Move(Middle);
+        Bench.Devices.Scroll(-1);
+        Bench.Seconds(1);
+        float first = list.Offset;
+        Bench.Seconds(5);
+        Assert.Equal(rate, 1 - first / list.Offset, 0.02);
+        Assert.Equal(68, list.Offset, 2.5);
+    }
+
+    [Theory]
     [InlineData(SliderDirection.Right, 7.5f, 25, 0)]
     [InlineData(SliderDirection.Down, 1, 0, 40)]
     public void A_slider_follows_the_pointer_and_moves_its_handle(SliderDirection direction, float value, float x, float y)
@@ -164,5 +208,16 @@ public sealed class PointerTests : UiTest
         Tap(Key.K);
         Assert.Equal(["<b>", "shoot"], Heard);
         Assert.Equal("<b>", field.Text);
+    }
+
+    sealed class Aim(List<string> heard) : Component, IDragHandler
+    {
+        public bool SkipsDeadZone => true;
+
+        public void OnDragBegin(PointerEvent pointer) => heard.Add("aim begins");
+
+        public void OnDrag(PointerEvent pointer) => heard.Add($"aim {pointer.Delta.X} at {pointer.Position.X}");
+
+        public void OnDragEnd(PointerEvent pointer) => heard.Add("aim ends");
     }
 }

@@ -90,6 +90,24 @@ public sealed class CampaignTests
         }
 
         Assert.Equal(Enumerable.Range(1, LevelTable.Count), offered.Order());
+        Assert.Equal(0.135f, Level.Inst.LevelScroll.DecelerationRate, 1e-6f);
+    }
+
+    [Fact]
+    public void Each_opening_of_the_map_adds_a_coming_soon_marker_and_no_current_level_leaves_it_where_it_is()
+    {
+        using var app = Shell(UnlockAll).Click("Play").Wait(1.1).Click("CloseLevels").Wait(1).Click("Play").Wait(1.1);
+        var markers = LevelScreen.Inst.parent.Owner.Children.Where(child => child.Name == "ComingSoon").ToList();
+        Assert.Equal(2, markers.Count);
+        Assert.All(markers, marker => Assert.Equal(new Vector2(889.04f, 141.85f), marker.Element().AnchoredPosition));
+        Assert.Equal(1557, Level.Inst.LevelScroll.Offset, 0.1);
+
+        app.Click("Left").Wait(1);
+        float paged = Level.Inst.LevelScroll.Offset;
+        LevelScreen.Inst.CurrentLevelNo = 0;
+        LevelScreen.Inst.setContentPosition();
+        Assert.Equal(paged, Level.Inst.LevelScroll.Offset);
+        Assert.InRange(paged, 1, 1556);
     }
 
     [Fact]
@@ -99,6 +117,23 @@ public sealed class CampaignTests
         app.UntilText("training is complete", 3).Click("Home").UntilDashboard();
         Assert.Equal((0, 0), app.Recorded());
         Assert.False(app.Restart().UntilScene("Archery", 60).Wait(1).Offers("Train"));
+    }
+
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void A_press_puts_the_training_hints_away_until_a_shot_has_been_released(bool released)
+    {
+        using var app = Shell(() =>
+        {
+            Stored.Delete("TRAIN_SHOW");
+            if (released) Stored.SetString("RELEASE", "TRUE");
+        }).Click("Train").Until(() => Controller.CanShoot, 10).Wait(1.5);
+        Assert.True(app.Shows("TRAINING: shoot three arrows") && app.Shows("Hold anywhere to draw the bow"));
+
+        app.Down(new(540, 500)).Wait(0.7);
+        Assert.Equal((released, released, !released), (app.Shows("TRAINING: shoot three arrows"),
+            app.Shows("Hold anywhere to draw the bow"), app.Shows("let go as the sight crosses the gold")));
+        app.Up();
     }
 
     [Fact]

@@ -50,6 +50,48 @@ public sealed class MatchTests
         Assert.Equal(userSets > opponentSets ? (1, 0) : (0, 1), app.Recorded());
     }
 
+    [Fact]
+    public void A_drawn_third_set_goes_to_the_shoot_off_at_once()
+    {
+        using var app = MatchAgainst(5).Shoot(6, 6, 4, 4, 5, 5).Until(() => Controller.SetScores.Count == 3, 30);
+        Assert.Equal((10, 10), Controller.SetScores[2]);
+        app.Wait(0.6);
+        Assert.Equal((0f, "3", "2"), (PlayTimPop.Inst.Set.Transform.LocalScale.X, Controller.Set.Text, Controller.ArrowValue.Text));
+    }
+
+    [Fact]
+    public void The_computer_draws_only_while_it_aims_and_leaves_the_bow_at_rest()
+    {
+        using var app = MatchAgainst(5).Shoot(10);
+        var draw = Controller.BowAnimation;
+        Assert.False(draw.Enabled);
+        app.Until(() => draw.Enabled, 5);
+        Assert.True(draw.GetBool("SimpleTurn"));
+
+        // A press holds the aim in focus, where nothing else puts the bow back.
+        app.Down(new(540, 500)).Frames(2);
+        Controller.BowMove.Position = new(-0.1f, -0.2f, -0.009f);
+        app.Until(() => Arrow.Inst.isShoot, 5);
+        Assert.Equal((false, false), (draw.Enabled, draw.GetBool("SimpleTurn")));
+        Assert.Equal(Archery_GameController.BowP, Controller.Bow_Set.LocalPosition);
+        app.Up();
+    }
+
+    [Fact]
+    public void The_tally_goes_by_the_hubs_name_and_pays_no_prize_into_a_balance_that_has_gone()
+    {
+        using var app = MatchAgainst(5, new() { Prepare = () => Stored.SetString("c_name", "Robin") }).Wait(3);
+        Assert.Equal("Robin", PlayHeaderLoder.Inst.Name3.Text);
+
+        app.Shoot(9, 9, 9);
+        app.Stored.Delete("Coin_value");
+        app.Shoot(9).UntilResult(30);
+        Assert.NotEqual("Robin", app.Stored.GetString("UserName"));
+        Assert.Equal(app.Stored.GetString("UserName"), Controller.WinnerScreen.Uname.Text);
+        Assert.True(Controller.UserHasWon);
+        Assert.False(app.Wait(1).Stored.Has("Coin_value"));
+    }
+
     [Theory]
     [InlineData(1, 9, 10), InlineData(0, 1, 5)]
     public void Never_shooting_loses_to_a_computer_that_follows_the_schedule(int schedule, int least, int most)
@@ -122,11 +164,11 @@ public sealed class MatchTests
     }
 
     [Fact]
-    public void Continue_starts_a_new_match_and_records_nothing()
+    public void Continue_records_the_match_and_starts_a_new_one()
     {
         using var app = MatchAgainst(5).Shoot(1, 1, 1, 1).UntilResult(30).Click("Continue").Wait(6);
         app.Until(() => Controller.CanShoot, 10);
-        Assert.Equal((9000, (0, 0)), (app.Stored.GetInt("Coin_value"), app.Recorded()));
+        Assert.Equal((9000, (0, 1)), (app.Stored.GetInt("Coin_value"), app.Recorded()));
     }
 
     [Fact]

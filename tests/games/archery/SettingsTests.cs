@@ -14,24 +14,28 @@ public sealed class SettingsTests
 
     [Theory]
     [InlineData("SoundKey", false, true), InlineData("MusicKey", true, false)]
-    public void The_hubs_switches_hold_and_a_pause_stills_the_music_only_while_it_lasts(string off, bool sound, bool music)
+    public void The_hubs_switches_hold_and_a_pause_stills_the_music_for_the_rest_of_the_match(string off, bool sound, bool music)
     {
         using var app = MatchAgainst(5, new() { Prepare = () => Stored.SetInt(off, 1) }).Wait(5);
         Assert.Equal((sound, music), Heard);
         app.Press(Key.Back).Wait(1);
         Assert.Equal((sound, false), Heard);
-        app.Click("No").Frames(2);
-        Assert.Equal((sound, music), Heard);
+        app.Click("No").Wait(2);
+        Assert.Equal((sound, false, 1f), (Heard.Sound, Heard.Music, Time.Scale));
     }
 
     [Fact]
-    public void The_shells_switches_bring_back_what_the_hub_turned_off()
+    public void The_shells_switches_write_their_own_keys_only()
     {
         using var app = Shell(() => Array.ForEach(["SoundKey", "MusicKey"], key => Stored.SetInt(key, 1)));
+        Assert.Equal((false, false), Heard);
         app.Click("Settings").Click("MusicOn");
-        Assert.Equal((false, true), Heard);
+        Assert.Equal(((false, true), "MON"), (Heard, app.Stored.GetString("MUSIC")));
         app.Click("SoundOn");
-        Assert.Equal((true, true), Heard);
+        Assert.Equal(((true, true), "SON"), (Heard, app.Stored.GetString("SOUND")));
+        app.Click("SoundOff");
+        Assert.Equal(((false, true), "SOFF"), (Heard, app.Stored.GetString("SOUND")));
+        Assert.Equal((1, 1), (app.Stored.GetInt("SoundKey"), app.Stored.GetInt("MusicKey")));
     }
 
     [Theory]

@@ -69,12 +69,12 @@ public sealed class MatchTests
     }
 
     [Fact]
-    public void Continue_starts_a_new_match_and_leaving_that_counts_one_loss()
+    public void Continue_records_the_lost_match_and_leaving_the_new_one_counts_another_loss()
     {
         using var app = Open().Finish(1, 8);
         var ended = Manager;
         app.Click("Continue").Until(() => Manager != ended, 20).Wait(1).Press(Key.Back).Click("Yes").UntilDashboard();
-        Assert.Equal(1, app.Stored.GetInt("BoATTGL"));
+        Assert.Equal((2, 2), (app.Stored.GetInt("BoATTGP"), app.Stored.GetInt("BoATTGL")));
     }
 
     [Fact]

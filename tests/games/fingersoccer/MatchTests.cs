@@ -60,14 +60,14 @@ public class MatchTests
     }
 
     [Theory]
-    [InlineData("New game", 1)]
-    [InlineData("Continue", 0)]
-    public void The_result_leads_to_a_fresh_match(string button, int recorded)
+    [InlineData("New game")]
+    [InlineData("Continue")]
+    public void The_result_is_recorded_and_leads_to_a_fresh_match(string button)
     {
         using var app = Kickoff(new() { Election = true }).Decide(1).UntilResult(4);
         var first = Manager;
         app.Click(button).Until(() => Manager != first && Manager.CurrentTurn == 1, 40);
-        Assert.Equal((recorded, "0"), (app.Stored.GetInt("SATTGW"), Manager.Player1ScoreTextRef.Text));
+        Assert.Equal((1, "0"), (app.Stored.GetInt("SATTGW"), Manager.Player1ScoreTextRef.Text));
         Assert.True(app.Shows("ZARVO"));
     }
 

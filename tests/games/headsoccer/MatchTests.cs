@@ -116,6 +116,42 @@ public sealed class MatchTests
     }
 
     [Fact]
+    public void The_header_shows_a_name_or_picture_that_changes_during_the_match()
+    {
+        using var app = QuietMatch();
+        string rival = Avatars.Names.First(name => name != Manager.OpponentNameTxt.Text);
+        var photo = Picture.FromPixels("Photo", 2, 2, new byte[16]);
+        Stored.SetString("UserName", "Mira");
+        Stored.SetString("OppoImagenm", rival);
+        ManageProfileGloble.Inst.DummyProfile.Picture = photo;
+        app.Frames(1);
+
+        Assert.Equal(("Mira", rival), (Manager.UserNameTxt.Text, Manager.OpponentNameTxt.Text));
+        Assert.Same(Catalogue.Find<Picture>("UserImages/" + rival), Manager.OppoPic.Picture);
+        Assert.NotSame(photo, Manager.UserPic.Picture);
+
+        Stored.SetString("filepath", "me.png");
+        app.Frames(1);
+        Assert.Same(photo, Manager.UserPic.Picture);
+    }
+
+    [Fact]
+    public void An_election_header_follows_the_side_and_ignores_an_unknown_one()
+    {
+        using var app = QuietMatch(new() { Election = true });
+        var state = BonceGameManager.Inst;
+
+        state.userid = BonceGameManager.QuelmId;
+        app.Frames(1);
+        Assert.Equal(("Quelm", "Zarvo"), (Manager.UserNameTxt.Text, Manager.OpponentNameTxt.Text));
+        Assert.Same(state.Quelm, Manager.UserPic.Picture);
+
+        state.userid = "Vidu_3";
+        app.Frames(1);
+        Assert.Equal(("Quelm", "Zarvo"), (Manager.UserNameTxt.Text, Manager.OpponentNameTxt.Text));
+    }
+
+    [Fact]
     public void The_network_returning_does_not_start_play_behind_the_exit_panel()
     {
         using var app = QuietMatch(new() { Election = true }).Press(Key.Back).Wait(0.5);

@@ -34,13 +34,13 @@ public sealed class WalletTests
     }
 
     [Fact]
-    public void Continue_replays_for_the_same_stake_and_leaving_then_counts_one_loss()
+    public void Continue_records_the_loss_and_replays_for_the_same_stake_and_leaving_then_counts_another()
     {
         using var app = AgainstBot().Pot(8).Click("Continue").Until(() => !Table.IsDecided, 8).Frames(2);
         Assert.Equal(("9200", 15, 0.01f), (app.Stored.GetString("UserCoin"), Table.Balllist.Count, Time.Step));
 
         app.Press(Key.Back).Click("Yes").UntilDashboard();
-        Assert.Equal((1, 0.02f), (app.Stored.GetInt("PATTGL"), Time.Step));
+        Assert.Equal((2, 0.02f), (app.Stored.GetInt("PATTGL"), Time.Step));
     }
 
     [Theory]

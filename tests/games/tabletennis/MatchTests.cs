@@ -28,12 +28,16 @@ public class MatchTests
         using var app = Start(new() { Election = election });
         string name = election ? "QUELM" : app.Stored.GetString("OppoImagenm");
         Assert.Contains(name, app.Texts);
+        Assert.False(is_Robot);
 
+        // The opening of the run's first match is the only one that plays as though nobody were on the other side.
+        app.Until(() => is_Robot, 6);
         (opp_score, swingVector) = (10, Vector3.One);
         app.Point(won: false).UntilText($"{name} WON", 3).Click("New game");
         app.UntilDashboard().UntilScene("TableTennis", 20).UntilServe();
         Assert.Equal(1, app.Stored.GetInt("TaATTGL"));
         Assert.Equal((0, Vector3.Zero, true, election), (opp_score, swingVector, IsPlayersTurn, Match.IsElection));
+        Assert.True(is_Robot && app.Shows("GAME START"));
     }
 
     [Fact]

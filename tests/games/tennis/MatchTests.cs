@@ -71,6 +71,24 @@ public sealed class MatchTests
     }
 
     [Theory]
+    [InlineData(7, true), InlineData(-1, true), InlineData(2, false)]
+    public void A_stored_surface_that_names_none_leaves_the_court_as_the_scene_laid_it(int stored, bool kept)
+    {
+        using var app = TestApp.AtDashboard();
+        app.Stored.SetInt("ground", stored);
+        Mesh? laid = null;
+        Action<Scene> note = _ => laid = TennisScorecard.Inst?.Court.Mesh;
+        Scenes.Loaded += note;
+        app.Launch(Game.Tennis).UntilServing();
+        Scenes.Loaded -= note;
+
+        var court = TennisScorecard.Inst.Court.Mesh!;
+        Assert.Equal((kept, stored), (ReferenceEquals(laid, court), app.Stored.GetInt("ground")));
+        var tint = court.Vertices.ToArray().Aggregate(Vector4.Zero, (sum, vertex) => sum + vertex.Color);
+        Assert.Equal(kept, tint.Z > tint.X);
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(1)]
     public void Wild_swipes_and_pauses_never_stall_a_match(int schedule)

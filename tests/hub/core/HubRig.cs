@@ -68,7 +68,9 @@ sealed class StandInMatch(WinnerLoser result) : Component, IMatch
     public bool IsResultShown => result.IsShown;
     public bool IsCounted { get; set; } = true;
     public Tally Standing { get; set; } = Tally.Lost;
-    public Tally? ProvisionalResult => IsResultShown ? null : Standing;
+    public bool CannotTell { get; set; }
+    public Tally? ProvisionalResult => CannotTell ? throw new InvalidOperationException("No standing") : IsResultShown ? null : Standing;
+    public bool? Verdict => IsResultShown ? result.userScore > result.oppo : null;
     public int Continued { get; private set; }
     public int Left { get; private set; }
 

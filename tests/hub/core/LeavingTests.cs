@@ -86,6 +86,21 @@ public sealed class LeavingTests
     }
 
     [Fact]
+    public void A_match_that_cannot_tell_how_it_stands_counts_nothing_yet_everything_is_saved()
+    {
+        using var app = Home().Enter(Game.Tennis);
+        StandIn.CannotTell = true;
+        app.Stored.SetInt("TOTALGAMES", 7);
+
+        app.Background();
+        Assert.Contains("No standing", Assert.Single(app.Errors));
+        app.Errors.Clear();
+        Assert.True(State.DecreaseLoseCount);
+
+        Assert.Equal(("", 7), (app.Kill().Restart().Counts(), app.Stored.GetInt("TOTALGAMES")));
+    }
+
+    [Fact]
     public void The_background_counts_nothing_behind_a_result_or_an_interstitial()
     {
         using var app = Home().Enter(Game.Basketball);

@@ -60,6 +60,20 @@ public sealed class PanelTests
     }
 
     [Fact]
+    public void Both_ways_to_the_store_click_before_they_leave_the_app()
+    {
+        using var app = Home(dashboard: scene => BonceSetting.Build(scene.Canvas("Canvas"), _ => { }).Scaled(1));
+        var links = new StoreLinks();
+        AppServices.Links = links;
+
+        app.Click("Rate us");
+        ManageProfileGloble.Inst.RateUsScreen.Active = true;
+        app.Click("Rate now");
+
+        Assert.Equal([true, true], links.ClickedBefore);
+    }
+
+    [Fact]
     public void Back_closes_the_rate_prompt_and_does_not_reach_the_dashboard()
     {
         using var app = TestApp.AtDashboard().Wait(3);
@@ -96,6 +110,25 @@ public sealed class PanelTests
     }
 
     [Fact]
+    public void A_board_with_names_and_scores_of_any_length_shows_them_cut_at_once()
+    {
+        using var app = Home(dashboard: scene => ElectionPollHandle.Build(scene.Canvas("Canvas")));
+        var (name, digits) = (new string('Z', 500_000), new string('9', 400_000));
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+
+        ElectionPollHandle.Inst.SetDataToElectionPoll(Json.Parse($$"""
+            {"bonce": [{"u_name": "{{name}}", "score": {{digits}}, "uid": "Vidu_1"}, {"u_name": "Quelm", "score": 1, "uid": "Vidu_2"}],
+             "total_score": [{"score": 2}, {"score": 5}], "basketball": [{"score": 3}, {"score": 4}]}
+            """)!);
+        app.Frames(2);
+
+        Assert.InRange(watch.Elapsed.TotalSeconds, 0, 2);
+        Assert.Contains(name[..TextForms.NameLength], app.Texts);
+        Assert.Contains(digits[..TextForms.ScoreLength], app.Texts);
+        Assert.All(app.Texts, text => Assert.InRange(text.Length, 0, 200));
+    }
+
+    [Fact]
     public void A_fetch_fills_the_poll_and_undoes_a_swapped_side()
     {
         using var app = Home(dashboard: scene => ElectionPollHandle.Build(scene.Canvas("Canvas")));
@@ -125,6 +158,24 @@ public sealed class PanelTests
 
         Assert.Equal(picker.Answer, Stored.GetString("filepath"));
         Assert.Equal(new Vector2(3, 2), Match.UserPicture!.Size);
+    }
+
+    sealed class StoreLinks : ILinks
+    {
+        public List<bool> ClickedBefore { get; } = [];
+        public string StoreLink => "";
+        public string MailAddress => "";
+
+        public void OpenStorePage()
+        {
+            var click = Sound.asSoundSource;
+            ClickedBefore.Add(click.IsPlaying && click.Sound == Sound.ClickClip);
+            click.Stop();
+        }
+
+        public void OpenWebPage(string path) => Assert.Fail("Only the store page is wanted.");
+        public void OpenMail(string subject, string body = "") => Assert.Fail("Only the store page is wanted.");
+        public void Open(string link) => Assert.Fail("Only the store page is wanted.");
     }
 
     sealed class Picker : IPhotos

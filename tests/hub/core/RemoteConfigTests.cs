@@ -76,7 +76,7 @@ public sealed class RemoteConfigTests
         const string Order = """[["Bowling","COINS",5,"CarRace","Tennis","Bonce","Rackora","Archery","Reversi"]]""";
         using var app = Home(new() { Config = new() { ["game_order"] = Order } });
 
-        Assert.Equal(["Bowling", "Tennis", "Rackora", "CarRace", "Tennis", "Bonce", "Rackora", "Archery"], State.Game_Order);
+        Assert.Equal(["Bowling", "TableTennis", "BasketBall", "CarRace", "Tennis", "Bonce", "Rackora", "Archery"], State.Game_Order);
 
         app.Restart().Until(() => State.isRemoteConfigDone, 10);
         Assert.Equal("Bonce", State.Game_Order[0]);

@@ -93,6 +93,22 @@ public sealed class ResultTests
         Assert.False(panel.USERLOST.Active || panel.OPPOWON.Active || panel.OpponentCrown.Active);
     }
 
+    [Fact]
+    public void A_lost_match_celebrates_the_winner_on_its_own_side_behind_its_name_and_score()
+    {
+        using var app = Home().Enter(Game.HeadSoccer);
+        StandIn.End(1, 3);
+        app.Wait(2.5);
+
+        var panel = WinnerLoser.inst;
+        var (anchor, side) = (panel.P2.Owner, panel.OpponentTxt.Owner.Parent!);
+        Assert.Equal(side, anchor.Parent);
+        Assert.True(anchor.SiblingIndex < panel.opponentProfile.Owner.Parent!.SiblingIndex);
+        Assert.True(anchor.SiblingIndex < panel.OpponentTxt.Owner.SiblingIndex);
+        Assert.NotEmpty(anchor.Children);
+        Assert.Empty(panel.P1.Owner.Children);
+    }
+
     [Theory]
     [InlineData(Game.Tennis, true, 0)]
     [InlineData(Game.Baseball, false, 1)]
@@ -107,6 +123,20 @@ public sealed class ResultTests
         app.Frames(2);
 
         Assert.Equal((game.Facts.Scene, reloads, resumed, 1), (app.Scene, !match.IsAlive, match.Continued, Time.Scale));
+    }
+
+    [Fact]
+    public void A_continue_that_starts_over_gives_the_lost_election_point_and_keeps_the_players_side()
+    {
+        using var app = Home().Enter(Game.Tennis, election: true);
+        var ended = StandIn;
+        StandIn.End(0, 1);
+
+        ShareImage.instance.ContinueGame();
+        app.Until(() => StandIn != ended, 1);
+
+        Assert.Equal("game_id=bonce&uid=Vidu_2&mode=basketball", Assert.Single(app.Journal.Posts, post => post.Path == "/addpoint").Body);
+        Assert.Equal(("Vidu_1", "TATTGL=1 TATTGP=1 TTTGL=1 TTTGP=1", 1), (State.userid, app.Counts(), Stored.GetInt("TOTALGAMES")));
     }
 
     [Fact]

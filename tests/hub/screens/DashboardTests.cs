@@ -1,3 +1,4 @@
+using SportsGame.Kit;
 using SportsGame.Playtest;
 using SportsGame.Services;
 
@@ -24,6 +25,17 @@ public sealed class DashboardTests
         app.Click("Tennis").Reload().Click("Archery").Reload();
         Assert.Equal([2, 1, 4, 0, 6, 7, 8, 9], BonceGameManager.Inst.Game_Order.Select(word => app.Stored.GetInt(word)));
         Assert.Equal("Archery", BonceDashBoard.inst.Tiles.Children[0].Name);
+    }
+
+    [Theory]
+    [InlineData("""[["Tennis","Tennis","Bowling","Bowling"]]""")]
+    [InlineData("""[["Flickgoal","COINS","Bonce","Bonce","Tennis","Spotkick","x","BaseBall"]]""")]
+    public void A_remote_order_that_repeats_a_tile_or_names_no_tile_leaves_every_tile_a_place(string order)
+    {
+        using var app = BareGames.AtDashboard(new() { Config = new() { ["game_order"] = order } });
+        var words = BonceGameManager.Inst.Game_Order;
+        Assert.Equal(Enumerable.Range(0, 8), words.Select(word => app.Stored.GetInt(word, -1)).Order());
+        Assert.Equal(words, BonceDashBoard.inst.Tiles.Children.Take(8).Select(tile => tile.Name));
     }
 
     [Theory]
@@ -66,9 +78,13 @@ public sealed class DashboardTests
     public void The_arrows_bring_the_last_election_card_into_view_and_go_back()
     {
         using var app = BareGames.AtDashboard().Click("Election").Wait(1);
+        var dashboard = BonceDashBoard.inst;
         Assert.Equal((false, false), (app.Offers("Left"), app.Offers("ElectionCarRace")));
+        Assert.Same(dashboard.Disable, dashboard.Left.Look.Icon.Picture);
         for (int step = 0; step < 5; step++) app.Click("Right");
         Assert.True(app.Wait(1).Offers("ElectionCarRace"));
+        Assert.Same(dashboard.LeftEnable, dashboard.Left.Look.Icon.Picture);
+        Assert.NotSame(dashboard.Disable, dashboard.LeftEnable);
         Assert.False(app.Click("Left").Click("Left").Wait(1).Offers("ElectionCarRace"));
     }
 

@@ -62,7 +62,7 @@ internal sealed class PoolPlayer : GamePlayer
             var across = Table.dummyCueBall.Right.XZ;
             float pixels = Math.Clamp(degrees * Maths.ToRadians / (Tuning.AimRate * Time.RealDelta), -420, 420);
 
-            // Out past the dead zone first, so that even the finest correction counts.
+            // A glide along the aim first, which turns nothing, as a hand settles before it steers.
             var away = from + Table.dummyCueBall.Forward.XZ * 12;
             Down(from);
             yield return NextFrame;

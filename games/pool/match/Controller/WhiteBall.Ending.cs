@@ -15,6 +15,8 @@ internal sealed partial class WhiteBall : IMatch
 
     public bool IsResultShown => GameResult.Inst.IsWinScreenOpen;
 
+    public bool? Verdict => IsResultShown ? GameResult.Inst.UserWon : null;
+
     /// <summary>How many balls of its group the seat has down, with the eight if that won it the match.</summary>
     public int PottedBy(int turn) =>
         CollectedBall.Count(ball => Owns(turn, ball.Number)) + (EightBallShooter == turn && HasCleared(turn) ? 1 : 0);

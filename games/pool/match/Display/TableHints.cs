@@ -18,7 +18,7 @@ internal sealed class TableHints : Component
     public required SceneObject BreakArea;
 
     /// <summary>The marks of a rebound, which would give the bot's search away.</summary>
-    public required Sprite[] ReboundMarks;
+    public required Flat[] ReboundMarks;
 
     string thinking = "";
 

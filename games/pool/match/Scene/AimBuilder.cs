@@ -12,10 +12,12 @@ internal static class AimBuilder
         controller.dummyCueBall = controller.LRDummyBall.Transform;
         (controller.LRTargetPoint, controller.WhiteRing, controller.RedRing) = AddTarget(scene, "TargetPoint");
         controller.targetPoint = controller.LRTargetPoint.Transform;
+        controller.material = [Catalogue.Picture("Pool/ghost"), Catalogue.Picture("Pool/ghost-stripes")];
+        controller.Target = controller.targetPoint.Owner.Mark("Target", "ghost", 2 * Tuning.BallRadius, MarkHeight);
         controller.targetPoint2 = controller.targetPoint.Owner.Child("TargetPoint2").Transform;
         controller.targetPoint2.Owner.Mark("Ring", "ring", RingWidth, MarkHeight).Alpha = 0.45f;
         controller.DummyTargetPointer = scene.Add("DummyTargetPointer").Transform;
-        controller.DummyTargetPointer.Owner.Mark("Rebound", "rebound", 0.12f, MarkHeight).Pivot = new(0.5f, -0.14f);
+        controller.DummyTargetPointer.Owner.Child("Rebound").At(0, MarkHeight).Turned(90, 0, 0).Add<ReboundLine>();
 
         controller.Hand_Indicator = scene.Add("Hand");
         controller.Hand_Indicator.Mark("Arrows", "move", 1.5f, MarkHeight, order: 12).Owner.ScaleTo(1.12f).Over(0.6f).PingPong();
