@@ -60,7 +60,8 @@ internal sealed class CarRaceGameManagerNew : Component
         row.Name = $"{index}";
         var picture = Catalogue.Find<Picture>($"{CarRaceGamePlayManager.OpponentImage}Opponent_{index + 1}");
         // The names come from the server's replies, or from the store that keeps them.
-        row.Require<Data>().Show(TextForms.Bounded(name, TextForms.NameLength), picture, TextForms.Bounded(score, TextForms.ScoreLength));
+        row.Require<Data>().Show(
+            TextForms.Bounded(name, TextForms.NameLength), picture, TextForms.Bounded(score, TextForms.ScoreLength));
     }
 
     /// <summary>Empties the opponent list.</summary>

@@ -101,7 +101,8 @@ public sealed class FrameTests
     {
         using var app = Racing();
         var (name, digits) = (new string('z', 300_000), new string('9', 300_000));
-        var payload = Json.Parse($$"""{"over_1":[{"name":"Ann","score":4},{"name":"Bo","score":2},{"name":"{{name}}","score":{{digits}}}]}""");
+        var payload = Json.Parse(
+            $$"""{"over_1":[{"name":"Ann","score":4},{"name":"Bo","score":2},{"name":"{{name}}","score":{{digits}}}]}""");
         CarRaceGameManagerNew.inst.OnlineDataStore(payload);
 
         AppServices.IsOnline = false;

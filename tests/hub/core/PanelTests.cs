@@ -117,7 +117,8 @@ public sealed class PanelTests
         var watch = System.Diagnostics.Stopwatch.StartNew();
 
         ElectionPollHandle.Inst.SetDataToElectionPoll(Json.Parse($$"""
-            {"bonce": [{"u_name": "{{name}}", "score": {{digits}}, "uid": "Vidu_1"}, {"u_name": "Quelm", "score": 1, "uid": "Vidu_2"}],
+            {"bonce": [{"u_name": "{{name}}", "score": {{digits}}, "uid": "Vidu_1"},
+                       {"u_name": "Quelm", "score": 1, "uid": "Vidu_2"}],
              "total_score": [{"score": 2}, {"score": 5}], "basketball": [{"score": 3}, {"score": 4}]}
             """)!);
         app.Frames(2);
