@@ -73,13 +73,18 @@ public sealed record Settings
             RequireServer("config", Config);
         else if (Config is not null && !File.Exists(Config))
             throw new StartupException($"The configuration file {Config} does not exist: correct its path.");
+        else if (Config is not null && Disk.Objection(Config, Http.MaxTextBytes) is { } objection)
+            throw new StartupException($"The configuration file {Config} {objection}: name a JSON file.");
 
         if (PointsBoard is not null)
             RequireServer("pointsBoard", PointsBoard);
         if (StorePage is not null && !Links.CanOpen(StorePage, out _))
             throw new StartupException($"Set \"storePage\" in {FileName} to an http or https address, or remove it.");
-        if (MailAddress is not null && !System.Net.Mail.MailAddress.TryCreate(MailAddress, out _))
-            throw new StartupException($"Set \"mailAddress\" in {FileName} to a mail address, or remove it.");
+        if (MailAddress is not null && !Links.IsMailAddress(MailAddress))
+        {
+            throw new StartupException(
+                $"Set \"mailAddress\" in {FileName} to a bare mail address, such as help@example.org, or remove it.");
+        }
     }
 
     static void RequireServer(string name, string address)

@@ -20,6 +20,9 @@ public static class Physics3D
     /// <summary>A body that stays slower than this for half a second falls asleep. At 0 none does.</summary>
     public static float SleepSpeed { get => World.SleepSpeed; set => World.SleepSpeed = value; }
 
+    /// <summary>The same limit as a kinetic energy per unit of mass: half the square of <see cref="SleepSpeed"/>.</summary>
+    public static float SleepThreshold { get => SleepSpeed * SleepSpeed / 2; set => SleepSpeed = MathF.Sqrt(2 * value); }
+
     static World3D World => World3D.Current;
 
     /// <summary>Lets two layers pass through each other, triggers included, or meet again.</summary>

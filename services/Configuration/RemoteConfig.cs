@@ -32,14 +32,15 @@ sealed class RemoteConfig(string? source, Http http) : IRemoteConfig
             return WebCall.Answered("{}");
         if (WebAddress.LooksLikeOne(source))
             return http.Get(source);
-        try
+
+        // Off the frame's path: even a small file may sit on a slow disk.
+        var (call, services) = (new WebCall(), AppServices.Current);
+        Task.Run(() =>
         {
-            return WebCall.Answered(File.ReadAllText(source));
-        }
-        catch (Exception failure) when (Disk.Failed(failure))
-        {
-            return WebCall.Failed(failure.Message);
-        }
+            var bytes = Disk.ReadSmall(source, Http.MaxTextBytes, out var objection);
+            services.Post(() => call.End(bytes ?? [], objection is null ? null : $"The file {source} {objection}."));
+        });
+        return call;
     }
 
     void Take(WebCall call)

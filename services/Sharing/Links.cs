@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Text.RegularExpressions;
 
 namespace SportsGame.Services;
 
@@ -25,7 +26,7 @@ public interface ILinks
 }
 
 /// <summary>Links, through the system's opener.</summary>
-sealed class Links(Settings settings, IPrograms programs) : ILinks
+sealed partial class Links(Settings settings, IPrograms programs) : ILinks
 {
     public string StoreLink => settings.StorePage ?? "";
 
@@ -44,8 +45,16 @@ sealed class Links(Settings settings, IPrograms programs) : ILinks
             AppServices.Toast("This copy of the game has no web site.");
     }
 
+    /// <summary>Whether a text is one address and nothing else: no name, no angle brackets, no part of a link.</summary>
+    public static bool IsMailAddress(string text) => BareAddress().IsMatch(text);
+
     public void OpenMail(string subject, string body = "") =>
-        Open($"mailto:{MailAddress}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}");
+        Open($"mailto:{Escaped(MailAddress)}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}");
+
+    /// <summary>A name may hold "?", "&amp;" or "%", which in a link would start its headers.</summary>
+    static string Escaped(string address) => address.LastIndexOf('@') is var at and > 0
+        ? Uri.EscapeDataString(address[..at]) + address[at..]
+        : Uri.EscapeDataString(address);
 
     public void Open(string link)
     {
@@ -56,6 +65,14 @@ sealed class Links(Settings settings, IPrograms programs) : ILinks
         else if (!CanOpen(link, out var uri) || !programs.Start([.. Opener(), uri.AbsoluteUri]))
             AppServices.Toast("The link could not be opened.");
     }
+
+    const string Atom = "[a-z0-9_!#$%&'*+/=?^`{|}~-]+", Label = "[a-z0-9]([a-z0-9-]*[a-z0-9])?";
+
+    // A dot-atom name at a host of labels of letters, digits and inner hyphens, and nothing around them.
+    [GeneratedRegex(
+        "^" + Atom + @"(\." + Atom + ")*@(" + Label + @"\.)+" + Label + @"\z",
+        RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)]
+    private static partial Regex BareAddress();
 
     static string[] Opener()
     {

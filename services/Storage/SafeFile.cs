@@ -114,7 +114,7 @@ sealed class SafeFile(string path, Action<string> notify)
     string ExplainFailure(Exception failure)
     {
         var folder = Path.GetDirectoryName(path);
-        return failure is UnauthorizedAccessException
+        return Disk.IsReadOnly(failure)
             ? $"Progress cannot be saved: {folder} is read-only. What was saved before is safe."
             : $"Progress cannot be saved: the disk of {folder} is full or cannot be written. What was saved before is safe.";
     }

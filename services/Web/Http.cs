@@ -6,7 +6,8 @@ namespace SportsGame.Services;
 /// <summary>The one place where bytes leave the machine. Every request is bounded in time and size.</summary>
 sealed class Http(Action<Action> post) : IDisposable
 {
-    const int MaxTextBytes = 1 << 20;
+    /// <summary>The most that a reply, or a file that stands in for one, may hold.</summary>
+    public const int MaxTextBytes = 1 << 20;
 
     readonly CancellationTokenSource closing = new();
 

@@ -46,7 +46,10 @@ public sealed class IsolationTests
         bool musicIsOn = !switchedOff.Contains("MusicKey");
         app.Ticked += () => heard.UnionWith(
             Tour.Voices().Where(voice => !(musicIsOn && voice.Loop)).Select(voice => $"{voice.Sound} in {app.Scene}"));
-        foreach (var game in Tour.Games) app.Visit(game).Play(Style.Skilled).Wait(2 * Stretch).GoHome();
+
+        // Pool has a sound switch of its own, which alone decides there.
+        foreach (var game in Tour.Games.Where(game => game.Name != "pool"))
+            app.Visit(game).Play(Style.Skilled).Wait(2 * Stretch).GoHome();
         Assert.True(heard.Count == 0, string.Join('\n', heard));
     }
 

@@ -80,6 +80,26 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_win_is_celebrated_on_the_winners_side_and_behind_its_name_and_score()
+    {
+        var result = canvas.ResultLayout("Result");
+        result.ShowScores(3, 0);
+        var side = result.User;
+        int behind = side.Celebration.Owner.SiblingIndex;
+        Assert.All([side.Portrait.Owner, side.Name.Owner, side.Score.Owner.Parent!], part => Assert.True(part.SiblingIndex > behind));
+
+        // Every scrap of the burst, from its throw until it has faded, stays nearer its own side than the other.
+        var scraps = new ScrapCatcher();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            result.Confetti.Paint(scraps, Rect.Around(Vector2.Zero, Vector2.Zero));
+            bench.Seconds(0.1);
+        }
+        Assert.True(scraps.Count > 0);
+        Assert.InRange(scraps.Widest, 0, 240);
+    }
+
+    [Fact]
     public void A_popup_blocks_the_whole_screen_from_its_first_frame_and_opens_in_a_pause()
     {
         var pause = canvas.PauseButton();
@@ -114,4 +134,32 @@ public sealed class WidgetTests : IDisposable
 
     static bool Holds(Rect area, Widget widget) =>
         area.Contains(widget.Element.ScreenRect.Min) && area.Contains(widget.Element.ScreenRect.Max);
+
+    /// <summary>Notes how far from the middle the triangles that it is given reach, and draws nothing.</summary>
+    sealed class ScrapCatcher : Painter
+    {
+        public int Count { get; private set; }
+
+        public float Widest { get; private set; }
+
+        public override void Triangles(Picture? picture, ReadOnlySpan<PaintVertex> vertices, bool additive = false)
+        {
+            foreach (var vertex in vertices)
+            {
+                Count++;
+                Widest = MathF.Max(Widest, MathF.Abs(vertex.Position.X));
+            }
+        }
+
+        public override void Picture(Picture picture, Rect rect, Color tint) { }
+        public override void Sliced(Picture picture, Rect rect, Color tint, float borderScale = 1) { }
+        public override void Filled(Picture picture, Rect rect, Color tint, Fill fill, float amount) { }
+        public override void Cropped(Picture picture, Rect rect, Color tint, float radius) { }
+        public override void Box(Rect rect, Color top, Color bottom, float radius) { }
+        public override void Frame(Rect rect, Color color, float radius, float thickness) { }
+        public override void Arc(Vector2 centre, float radius, float thickness, float from, float sweep, Color color) { }
+        public override void Text(string text, Rect rect, in TextStyle style) { }
+        public override void PushClip(Rect rect) { }
+        public override void PopClip() { }
+    }
 }

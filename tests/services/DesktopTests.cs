@@ -15,6 +15,11 @@ public sealed class DesktopTests
         Assert.Equal(
             ["https://example.org/a%20b", "mailto:help@example.org?subject=Feedback%20%26%20%24%28more%29&body="],
             bench.Journal.Programs.Select(command => command[^1]));
+
+        bench.Settings = bench.Settings with { MailAddress = "a?cc=x&bcc=y%40z@example.org" };
+        bench.Restart();
+        AppServices.Links.OpenMail("Hi");
+        Assert.Equal("mailto:a%3Fcc%3Dx%26bcc%3Dy%2540z@example.org?subject=Hi&body=", bench.Journal.Programs[^1][^1]);
     }
 
     [Fact]

@@ -35,6 +35,49 @@ public sealed class SettingsTests : IDisposable
         Assert.DoesNotContain('\n', refusal.Message);
     }
 
+    [Theory]
+    [InlineData("help@example.org", true)]
+    [InlineData("first.last+games@mail.example-one.co", true)]
+    [InlineData("a?cc=x&bcc=y@example.org", true)]
+    [InlineData("a@b.c?attach=/etc/passwd", false)]
+    [InlineData("help@example.org&cc=x@example.org", false)]
+    [InlineData("Help <help@example.org>", false)]
+    [InlineData("help@example.org\n", false)]
+    [InlineData("help@-example.org", false)]
+    [InlineData("help@example", false)]
+    [InlineData("help@[127.0.0.1]", false)]
+    public void Only_a_bare_mail_address_is_accepted(string address, bool accepted)
+    {
+        var settings = new Settings { MailAddress = address };
+        if (accepted)
+            settings.Validate();
+        else
+            Assert.Contains("bare mail address", Assert.Throws<StartupException>(settings.Validate).Message);
+    }
+
+    [Theory]
+    [InlineData("device", "not a regular file")]
+    [InlineData("link to a device", "not a regular file")]
+    [InlineData("pipe", "not a regular file")]
+    [InlineData("large", "larger than 1 MB")]
+    public void A_configuration_that_is_no_small_regular_file_is_refused_in_one_line(string kind, string hint)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        var path = Path.Combine(folder, "tuning.json");
+        switch (kind)
+        {
+            case "device": path = "/dev/zero"; break;
+            case "link to a device": File.CreateSymbolicLink(path, "/dev/zero"); break;
+            case "pipe": System.Diagnostics.Process.Start("mkfifo", path).WaitForExit(); break;
+            default: File.WriteAllText(path, $$"""{"pad": "{{new string(' ', 1 << 20)}}"}"""); break;
+        }
+
+        var refusal = Assert.Throws<StartupException>(() => (new Settings { Config = path }).Validate());
+        Assert.Contains(hint, refusal.Message);
+        Assert.DoesNotContain('\n', refusal.Message);
+    }
+
     Settings Load(string text)
     {
         File.WriteAllText(Path.Combine(folder, "settings.json"), text);

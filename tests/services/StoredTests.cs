@@ -138,6 +138,54 @@ public sealed class StoredTests : IDisposable
         Assert.Equal(3, Stored.GetInt("COINS"));
     }
 
+    [Theory]
+    [InlineData("denied", true)]
+    [InlineData("read-only file system", true)]
+    [InlineData("no space", false)]
+    [InlineData("input and output", false)]
+    public void A_refusal_of_a_read_only_disk_is_told_apart_from_a_full_one(string refusal, bool isReadOnly)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        Exception failure = refusal switch
+        {
+            "denied" => new UnauthorizedAccessException(),
+            "read-only file system" => new IOException("Read-only file system", 30),
+            "no space" => new IOException("No space left on device", 28),
+            _ => new IOException("Input/output error", 5),
+        };
+        Assert.Equal(isReadOnly, Disk.IsReadOnly(failure));
+    }
+
+    [Fact]
+    public void A_save_syncs_its_folder_after_each_rename()
+    {
+        Stored.SetInt("COINS", 4);
+        Stored.Save();
+        AppServices.Current.Store.Drain();
+        var seen = new List<string>();
+        void Look(string folder)
+        {
+            if (folder == bench.Folder)
+                seen.Add($"{Coins(StoreFile)} {Coins(StoreFile + ".copy")} {File.Exists(StoreFile + ".tmp")}");
+        }
+
+        FolderSync.Synced += Look;
+        try
+        {
+            Stored.SetInt("COINS", 5);
+            Stored.Save();
+            AppServices.Current.Store.Drain();
+        }
+        finally
+        {
+            FolderSync.Synced -= Look;
+        }
+        Assert.Equal(["5 4 False", "5 5 False"], seen);
+
+        static int? Coins(string file) => StoreFormat.Parse(File.ReadAllBytes(file))?["COINS"].Int;
+    }
+
     [Fact]
     public void A_second_instance_on_the_folder_is_refused()
     {

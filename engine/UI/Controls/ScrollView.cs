@@ -3,15 +3,15 @@ namespace SportsGame.Engine;
 /// <summary>A window on a larger element, moved by dragging and by the wheel. The content never leaves a gap.</summary>
 public sealed class ScrollView : Widget, IDragHandler
 {
-    /// <summary>How quickly a flung list slows down, per second.</summary>
-    const float Friction = 7;
+    /// <summary>How quickly a flung list slows down unless told otherwise, per second.</summary>
+    const float DefaultFriction = 7;
 
     /// <summary>How far one notch of the wheel scrolls, as a share of the view.</summary>
     const float WheelStep = 0.22f;
 
     const float RestingSpeed = 2;
 
-    float speed;
+    float speed, friction = DefaultFriction;
     float draggedThisFrame;
     bool isDragged;
 
@@ -19,6 +19,13 @@ public sealed class ScrollView : Widget, IDragHandler
     public required Element Content { get; init; }
 
     public bool Horizontal { get; init; }
+
+    /// <summary>The share of a fling's speed that is left after a second; the wheel scrolls as far whatever it is.</summary>
+    public float DecelerationRate
+    {
+        get => MathF.Exp(-friction);
+        set => friction = -MathF.Log(Math.Clamp(value, 1e-6f, 0.999f));
+    }
 
     /// <summary>How far the content can move; 0 if it all fits.</summary>
     public float Range => MathF.Max(0, Along(Content.Size - Element.Size));
@@ -57,7 +64,7 @@ public sealed class ScrollView : Widget, IDragHandler
 
     void IDragHandler.OnDragEnd(PointerEvent pointer) => isDragged = false;
 
-    internal void Roll(float notches) => speed -= notches * WheelStep * Along(Element.Size) * Friction;
+    internal void Roll(float notches) => speed -= notches * WheelStep * Along(Element.Size) * friction;
 
     protected override void OnDisable() => (isDragged, speed) = (false, 0);
 
@@ -71,7 +78,7 @@ public sealed class ScrollView : Widget, IDragHandler
         else if (MathF.Abs(speed) > RestingSpeed)
         {
             Offset += speed * Time.RealDelta;
-            speed *= Offset > 0 && Offset < Range ? MathF.Exp(-Friction * Time.RealDelta) : 0;
+            speed *= Offset > 0 && Offset < Range ? MathF.Exp(-friction * Time.RealDelta) : 0;
         }
         else if (Offset < 0 || Offset > Range)
         {

@@ -89,7 +89,16 @@ internal sealed partial class BaseBall_Ball_Controller
         playerRun.Text = $"{runs}";
         CancelTimer(nameof(GameTimerBaseBall));
         IsTimeUp = GameOver = true;
-        BaseBall_WinnerScreen.inst.WinnerOrLooser(runs, BaseBall_ProfileManager.Inst.OpponentRuns);
+        try
+        {
+            BaseBall_WinnerScreen.inst.WinnerOrLooser(runs, BaseBall_ProfileManager.Inst.OpponentRuns);
+        }
+        catch (Exception exception)
+        {
+            Log.Debug($"BaseBall_MatchMaking.inst.HighScore{exception}");
+            throw;
+        }
+
         BaseBall_WinnerScreen.inst.Owner.Scaled(1);
     }
 

@@ -54,7 +54,16 @@ internal sealed partial class BaseBall_Ball_Controller
         EndCall();
         yield return Wait.Seconds(2);
         ReadyBall();
-        if (!GoldenHit && !lifegiven) StartRoutine(wait());
+        if (GoldenHit || lifegiven) yield break;
+
+        try
+        {
+            StartRoutine(wait());
+        }
+        catch (Exception exception)
+        {
+            Report("Error::", exception);
+        }
     }
 
     /// <summary>Counts runs that are already stored up in the header.</summary>

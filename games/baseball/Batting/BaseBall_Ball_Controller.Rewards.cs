@@ -14,15 +14,14 @@ internal sealed partial class BaseBall_Ball_Controller
     public IEnumerator<Wait> PlayGolden()
     {
         yield return Wait.RealSeconds(2);
-        if (!BaseBall_GoogleMobileAdsDemoScript.Inst.HasVideo)
+        try
         {
-            Get_7();
-            yield break;
+            OfferGoldenChoice();
         }
-
-        GoldenHomeRun.Scaled(50, 53, 50);
-        GameUIPanel.Active = false;
-        GoldenHomeRunAnim.SetBool("GoldenHom", true);
+        catch (Exception exception)
+        {
+            Report("<color=red>Error::</color>", exception);
+        }
     }
 
     /// <summary>Takes the seven runs of a golden hit.</summary>
@@ -71,6 +70,19 @@ internal sealed partial class BaseBall_Ball_Controller
             ismissed = true;
             missed();
         }
+    }
+
+    void OfferGoldenChoice()
+    {
+        if (!BaseBall_GoogleMobileAdsDemoScript.Inst.HasVideo)
+        {
+            Get_7();
+            return;
+        }
+
+        GoldenHomeRun.Scaled(50, 53, 50);
+        GameUIPanel.Active = false;
+        GoldenHomeRunAnim.SetBool("GoldenHom", true);
     }
 
     void AwardGolden(SceneObject launchPoint)

@@ -80,8 +80,22 @@ internal sealed partial class BaseBall_Ball_Controller : Component
         ShowTarget();
         if (!BaseBall_Batsman.ishitted) return;
 
-        if (GoldenBall) JudgeGoldenSwing(Transform.Position.Z);
-        else JudgeSwing(Transform.Position.Z);
+        try
+        {
+            if (GoldenBall) JudgeGoldenSwing(Transform.Position.Z);
+            else JudgeSwing(Transform.Position.Z);
+        }
+        catch (Exception exception)
+        {
+            Report("<color=red>Error>></color>", exception);
+        }
+    }
+
+    // A failure in one of the guarded steps gets the debug line that the team looks for, and is reported as any other.
+    static void Report(string mark, Exception exception)
+    {
+        Log.Debug($"{mark}{exception}");
+        Log.Exception(exception);
     }
 
     void ShrinkRing()

@@ -27,7 +27,12 @@ internal sealed class BaseBallAvatarManager : Component
 
     void EndClicks()
     {
-        if (counter > 1) BaseBall_UIManager.Inst.AvatarManagerPanel.Active = false;
+        if (counter > 1)
+        {
+            Log.Debug("Double Click....");
+            BaseBall_UIManager.Inst.AvatarManagerPanel.Active = false;
+        }
+
         counter = 0;
     }
 

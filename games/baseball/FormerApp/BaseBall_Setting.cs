@@ -12,7 +12,7 @@ internal sealed class BaseBall_Setting : Component
 
     public void RateUs() => WhenOnline(AppServices.Links.OpenStorePage);
 
-    public void FeedBack() => WhenOnline(() => AppServices.Links.OpenMail($"Batterup Feedback Android V{SplashScreen.Version}"));
+    public void FeedBack() => WhenOnline(SendFeedback);
 
     /// <summary>Clicks, and half a second later does something that needs the network; offline it says so instead.</summary>
     public void WhenOnline(Action action)
@@ -20,5 +20,18 @@ internal sealed class BaseBall_Setting : Component
         BaseBall_SoundManager.Click();
         if (AppServices.IsOnline) After(0.5f, action);
         else MSGPOPInter.Scaled(1);
+    }
+
+    static void SendFeedback()
+    {
+        try
+        {
+            AppServices.Links.OpenMail($"Batterup Feedback Android V{SplashScreen.Version}");
+        }
+        catch (Exception exception)
+        {
+            Log.Debug($"FEED BACK ERROR{exception}");
+            throw;
+        }
     }
 }

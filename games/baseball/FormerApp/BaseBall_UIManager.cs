@@ -15,19 +15,24 @@ internal sealed class BaseBall_UIManager : Component
 
     protected override void OnCreate() => Inst = this;
 
-    /// <summary>Records the match and leaves its result screen.</summary>
+    /// <summary>Records the match and leaves its result screen. The hub's running flags stay as they are.</summary>
     public void ClosePopWinning()
     {
         BaseBall_WinnerScreen.Record();
-        Leave();
+        BaseBall_SoundManager.Click();
+        Log.Debug("<color=red>ClosePopWinning</color>");
+        Leave(keepRunningFlags: true);
     }
 
     /// <summary>Leaves from the exit pop-up. Only the game's own totals count it, as a win if it equals the best score.</summary>
     public void GoHome()
     {
+        BaseBall_SoundManager.Click();
         int runs = BaseBall_GamePlayManager.inst.UserTotalScore = BaseBall_Ball_Controller.Runs;
-        Stored.AddInt(runs < Stored.GetInt("userhighscore") ? "TotalLost" : "TotalWin");
-        Leave();
+        bool lost = runs < Stored.GetInt("userhighscore");
+        Log.Debug(lost ? "User Lost On Exit Game....." : "User Win On Exit Game.....");
+        Stored.AddInt(lost ? "TotalLost" : "TotalWin");
+        Leave(keepRunningFlags: false);
     }
 
     public void DisplayEP()
@@ -79,7 +84,9 @@ internal sealed class BaseBall_UIManager : Component
 
     public void OpenGallery()
     {
-        Scale(SelectAvatarPanel, 0);
+        BaseBall_SoundManager.Click();
+        Log.Debug("<Color=blue>♣ Open Gallery Call ♣</Color>");
+        SelectAvatarPanel.Scaled(0);
         AndroidNativeAccessor.Inst.OnGalleryOpen();
     }
 
@@ -89,13 +96,12 @@ internal sealed class BaseBall_UIManager : Component
         panel.Scaled(scale);
     }
 
-    void Leave()
+    void Leave(bool keepRunningFlags)
     {
-        BaseBall_SoundManager.Click();
         closewin = true;
         BaseBall_ProfileManager.Inst.ShowTotals();
         BaseBall_GamePlayManager.inst.ClearMatch();
         BaseBall_GamePlayManager.inst.Dashboard.Active = true;
-        Match.GoHome();
+        Match.GoHome(keepRunningFlags);
     }
 }

@@ -24,7 +24,13 @@ internal sealed class BaseBall_SoundManager : Component
         SoundOnOff();
     }
 
-    public void OnClickBtnSound() => Play(BtnSoundClip);
+    public void OnClickBtnSound()
+    {
+        if (SoundOnOffCheck != 0) return;
+
+        Log.Debug("Btn Sound");
+        asBtnSoundSource.PlayOnce(BtnSoundClip);
+    }
 
     public void SoundOnOff() => SoundOnOffCheck = Stored.GetInt("SoundKey");
 

@@ -28,6 +28,19 @@ internal sealed class BaseBall_WinnerScreen : Component, IMatch
     /// <summary>Stops the match and fills the screen.</summary>
     public void WinnerOrLooser(int UserScore, int OpponentScore)
     {
+        try
+        {
+            Fill(UserScore, OpponentScore);
+        }
+        catch (Exception exception)
+        {
+            Log.Debug($"ERROR WINNER:: {exception}");
+            throw;
+        }
+    }
+
+    void Fill(int UserScore, int OpponentScore)
+    {
         int best = Stored.GetInt("userhighscore");
         BaseBall_DashBoard.Inst.UserHighScoreValue.Text = $"{best}";
         BestLine.Text = $"Your best: {best}";
@@ -43,11 +56,17 @@ internal sealed class BaseBall_WinnerScreen : Component, IMatch
         if (won)
         {
             Stored.AddInt("TotalWin");
+            Log.Debug("♥ USER WINNER ♥");
             BaseBall_UIManager.Inst.WinPartical.Active = true;
             Manager.Core.WinPartical.Play();
         }
-        else if (UserScore < OpponentScore)
+        else if (UserScore == OpponentScore)
         {
+            Log.Debug("○ Tie Match ○");
+        }
+        else
+        {
+            Log.Debug("<color=green>User Lost</color>");
             Stored.AddInt("TotalLost");
             BonceGameManager.WinCounter = 0;
         }
@@ -76,6 +95,7 @@ internal sealed class BaseBall_WinnerScreen : Component, IMatch
         BaseBall_SoundManager.Click();
         Stored.AddInt("TotalPlay");
         Manager.ClearMatch();
+        Log.Debug("New Game From Archery Win Scr");
         Match.Rematch();
     }
 }

@@ -59,7 +59,9 @@ internal sealed class CarRaceGameManagerNew : Component
         var row = RowTemplate.Spawn(TransFormContent);
         row.Name = $"{index}";
         var picture = Catalogue.Find<Picture>($"{CarRaceGamePlayManager.OpponentImage}Opponent_{index + 1}");
-        row.Require<Data>().Show(name, picture, score);
+        // The names come from the server's replies, or from the store that keeps them.
+        row.Require<Data>().Show(
+            TextForms.Bounded(name, TextForms.NameLength), picture, TextForms.Bounded(score, TextForms.ScoreLength));
     }
 
     /// <summary>Empties the opponent list.</summary>

@@ -42,7 +42,7 @@ internal sealed class CarRaceWebAPI : Component
         .With("version", SplashScreen.Version)
         .With("versioncode", Frame.VersionCode)
         .With("fcm_Token", Token)
-        .With("user_pic", ""));
+        .With("user_pic", ""), mark: "<Color=Blue>>>></Color>");
 
     public IEnumerator<Wait> LeaderBoard(int followUps = MostFollowUps) =>
         Send(Frame.LeaderBoardURL, Form(RaceGame).With("user_id", Frame.User_Id), followUps);
@@ -90,13 +90,14 @@ internal sealed class CarRaceWebAPI : Component
 
     static WebForm Form(string game) => new WebForm().With("game_id", game);
 
-    IEnumerator<Wait> Send(string path, WebForm form, int followUps = MostFollowUps, bool isLogin = false)
+    IEnumerator<Wait> Send(
+        string path, WebForm form, int followUps = MostFollowUps, bool isLogin = false, string mark = ">>>")
     {
         var call = AppServices.Board.Post(path, form);
         while (!call.IsDone) yield return Wait.Frame;
 
         // A reply may hold the user's id, so the log gets only its size.
-        Log.Debug($">>>{path}: {call.Bytes.Length} bytes");
+        Log.Debug($"{mark}{path}: {call.Bytes.Length} bytes");
         OnResponse(call.Text, followUps, isLogin);
     }
 

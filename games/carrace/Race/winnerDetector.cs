@@ -32,7 +32,17 @@ internal sealed class winnerDetector : Component
     /// <summary>The result stands.</summary>
     public event Action? Settled;
 
-    protected override void OnEnable() => WinnerListName.Clear();
+    // Cars counted since the finish order was last emptied that had no picture to put in it.
+    int unnamed;
+
+    /// <summary>No car has been counted since the line was last switched on: the next one decides the race.</summary>
+    bool IsOrderEmpty => WinnerListName.Count == 0 && unnamed == 0;
+
+    protected override void OnEnable()
+    {
+        WinnerListName.Clear();
+        unnamed = 0;
+    }
 
     protected override void OnStart() => Inst = this;
 
@@ -50,18 +60,28 @@ internal sealed class winnerDetector : Component
         }
     }
 
+    // A car without a picture still takes its place, so that the first over the line decides whatever it looks like.
     void Count(SceneObject car, bool isPlayer)
     {
+        if (IsOrderEmpty) (userwin, oppowin) = (isPlayer, !isPlayer);
+
+        if (car.Get<Sprite>()?.Picture is { } picture)
+        {
+            WinnerListName.Add(picture.Name);
+        }
+        else
+        {
+            unnamed++;
+            string mark = isPlayer ? "<color=Red>Exception...:</color>" : "<color=Red>Exception.....:</color>";
+            Log.Warning($"{mark}{string.Join(", ", WinnerListName)}");
+        }
+
         if (!stageRun)
         {
-            (userwin, oppowin, stageRun) = (isPlayer, !isPlayer, true);
+            stageRun = true;
             After(SettleSeconds, StartNewGame);
         }
 
-        if (car.Get<Sprite>()?.Picture is { } picture)
-            WinnerListName.Add(picture.Name);
-        else
-            Log.Warning($"<color=Red>Exception{(isPlayer ? "..." : ".....")}:</color>{string.Join(", ", WinnerListName)}");
         Crossed?.Invoke(car);
     }
 

@@ -44,18 +44,19 @@ internal sealed class GoalKeeper : Component
         GoalKeeperAnim.SetBool(KeeperZone.Numbered(i).Dive, false);
     }
 
-    /// <summary>Stands him up again.</summary>
+    /// <summary>Stands him up again, square to his rig; the end of the kick turns him to the ball a moment later.</summary>
     public void setIdle()
     {
         Halo.Active = false;
         startJump = Jumped = false;
         foreach (string dive in Dives) GoalKeeperAnim.SetBool(dive, true);
-        roTatetoball();
+        Transform.LocalRotation = Quaternion.Identity;
     }
 
     /// <summary>Turns him to the ball, however the pitch lies.</summary>
     public void roTatetoball()
     {
+        Transform.LocalRotation = Quaternion.Identity;
         Transform.Rotation = HalfTurn;
         if (Schedule.thirdlevel) Halo.Active = true;
     }

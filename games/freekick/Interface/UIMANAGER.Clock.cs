@@ -66,10 +66,17 @@ internal sealed partial class UIMANAGER
     {
         LIFECount.Text = TimeLeft.ToString();
         LifeRing.FillAmount = TimeLeft / MatchSeconds;
-        Hurry.Enabled = TimeLeft <= HurryFrom;
-        LifeRing.Color = Hurry.Enabled ? Theme.Red : Theme.Mint;
-        if (Hurry.Enabled) Hurry.Play(HurryState);
-        else Hurry.Owner.Scaled(1);
+        if (TimeLeft > HurryFrom)
+        {
+            (LifeRing.Color, Hurry.Enabled) = (Theme.Mint, false);
+            Hurry.Owner.Scaled(1);
+        }
+        else if (TimeLeft == HurryFrom)
+        {
+            // Started once: the throb then runs on by itself to the end.
+            (LifeRing.Color, Hurry.Enabled) = (Theme.Red, true);
+            Hurry.Play(HurryState);
+        }
     }
 
     void TimeUp()

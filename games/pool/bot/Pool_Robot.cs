@@ -51,18 +51,17 @@ internal sealed partial class Pool_Robot : Component
     {
         if (!GC.IsOne2One) return;
 
+        StickToHide.Active = CueBallToHide.Enabled = TargetPointToHide.Enabled = !IsSearching;
+        if (IsSearching) Table.WhiteRing.Owner.Active = Table.RedRing.Owner.Active = false;
+
         // In its turn's first frame the guideline has not yet looked ahead for the bot.
         bool hadTurn = Table.isRobotTurn;
         Table.mySlider.Interactable = Table.current_Turn == WhiteBall.PlayerOne;
         Table.isRobotTurn = Table.current_Turn != WhiteBall.PlayerOne;
-        if (Table.isRobotTurn && hadTurn && Table.IsAiming && !Table.isHitCue)
-        {
-            if (!IsStrokePending) Act();
-            PredictContact();
-        }
+        if (!Table.isRobotTurn) return;
 
-        StickToHide.Active = CueBallToHide.Enabled = TargetPointToHide.Enabled = !IsSearching;
-        if (IsSearching) Table.WhiteRing.Owner.Active = Table.RedRing.Owner.Active = false;
+        PredictContact();
+        if (hadTurn && Table.IsAiming && !Table.isHitCue && !IsStrokePending) Act();
     }
 
     void Act()
@@ -78,9 +77,19 @@ internal sealed partial class Pool_Robot : Component
         }
     }
 
+    /// <summary>Names the first two balls that the aim would set in motion, whether the table is still or not.</summary>
     void PredictContact()
     {
-        if (!Table.DummyCueBallHit.IsBall || Table.OtherBallHitPoint.Collider is null) return;
+        if (!Casts.Sweep(Table.dummyCueBall, out Table.DummyCueBallHit)) return;
+
+        var first = Table.DummyCueBallHit.Collider.Owner;
+        if (first.Get<Body3D>() is null)
+        {
+            Log.Debug($"Exception::{first.Name} has no body to sweep");
+            return;
+        }
+
+        if (!Casts.Sweep(first.Transform, out Table.OtherBallHitPoint)) return;
 
         (whiteBallCollider, OtherBallCollider) = (Table.DummyCueBallHit.Name, Table.OtherBallHitPoint.Name);
         otherballnormalpoint = Table.OtherBallNormalPoint;
@@ -92,19 +101,6 @@ internal sealed partial class Pool_Robot : Component
         var direction = Rng.Pick(First_ViduHitDirectionList).With(y: 0);
         ViduStick.Inst.Aim(direction);
         Table.Aim(direction);
-        After(Tuning.BotStrokeDelay, ViduAddForce);
-    }
-
-    /// <summary>Plays the sure pot that stopped the search; else one of the best kind passed; else straight on.</summary>
-    void Choose()
-    {
-        Playing = sureShot;
-        if (sureShot is null)
-        {
-            if (Array.Find(Fallbacks, static list => list.Count > 0) is { } best) Table.Aim(Rng.Pick(best).Direction);
-            else Log.Debug("No Ball found and hit the shot");
-        }
-
         After(Tuning.BotStrokeDelay, ViduAddForce);
     }
 

@@ -29,10 +29,20 @@ internal sealed class ViduStick : Component
 
         var cut = new Cut(DummyCueball_Robot.Forward, hit);
         TargetPoint_Robot.Position = cut.Ghost;
-        bool allowed = !hit.IsBall || !Table.isBallDecide || Table.MayHit(hit.Number);
-        (WhiteRing.Active, RedRing.Active) = (allowed, !allowed);
-        bool full = hit.IsBall && allowed;
+        if (RingOf(hit) is { } white) (WhiteRing.Active, RedRing.Active) = (white, !white);
+        bool full = hit.IsBall && (!Table.isBallDecide || Table.MayHit(hit.Number));
         cut.Draw(DummyCueball_Robot.Position, LRDummyBall_Robot, LRTargetPoint_Robot, full, Tuning.BotObjectLine);
+    }
+
+    /// <summary>White until a ball has gone down after the break; then by the group at the table. Null leaves it.</summary>
+    public static bool? RingOf(in Hit3D hit)
+    {
+        if (Table.ballDecide_list.Count == 0 || !hit.IsBall) return true;
+
+        int number = hit.Number;
+        if (Table.current_Turn == Table.solid) return number == Ball.Eight ? Table.can8BallStrike_solid : number < Ball.Eight;
+        if (Table.current_Turn == Table.stripes) return number == Ball.Eight ? Table.can8BallStrike_stripes : number > Ball.Eight;
+        return null;
     }
 
     protected override void OnCreate() => Inst = this;

@@ -20,6 +20,9 @@ internal sealed class Pool_SpawnBallHandler : TableComponent
     /// <summary>By number; the cue ball is 0.</summary>
     public readonly Pool_PositionHandle[] _lockedposition = new Pool_PositionHandle[Count];
 
+    /// <summary>Where each ball stood at the last whole second.</summary>
+    public readonly List<Vector3> _tempballposition = new(Count);
+
     int _counts;
 
     protected override void OnCreate()
@@ -42,6 +45,7 @@ internal sealed class Pool_SpawnBallHandler : TableComponent
 
         (gameManager.whiteBall, gameManager.firstBallPot) = (_whiteballs, false);
         gameManager.balls = [.. _lockedposition.Select(ball => ball.Owner)];
+        Every(1, UpdatePosition, first: 1);
     }
 
     protected override void OnFrame()
@@ -55,6 +59,18 @@ internal sealed class Pool_SpawnBallHandler : TableComponent
         {
             Cue.OnTableAtRest();
             After(LineDelay, ShowLine);
+        }
+    }
+
+    void UpdatePosition()
+    {
+        var balls = gameManager.balls;
+        if (balls.Length == 0) Log.Debug("SpawnBallHandle----> No SpawnBall Available");
+        for (int i = 0; i < balls.Length; i++)
+        {
+            var at = balls[i].Transform.Position;
+            if (i < _tempballposition.Count) _tempballposition[i] = at;
+            else _tempballposition.Add(at);
         }
     }
 

@@ -41,12 +41,13 @@ public sealed class CandidateCard : Widget
     /// <summary>Shows that record of each of the board's arrays.</summary>
     internal void Show(JsonNode board, int record)
     {
-        ShowCandidate(Value("bonce", "uid"), Value("bonce", "u_name"));
-        total.Text = Value("total_score", "score");
-        headSoccer.Text = Value("bonce", "score");
-        otherGames.Text = Value("basketball", "score");
+        ShowCandidate(Value("bonce", "uid", TextForms.NameLength), Value("bonce", "u_name", TextForms.NameLength));
+        total.Text = Value("total_score", "score", TextForms.ScoreLength);
+        headSoccer.Text = Value("bonce", "score", TextForms.ScoreLength);
+        otherGames.Text = Value("basketball", "score", TextForms.ScoreLength);
 
-        string Value(string array, string field) => BasicStuff.Unquoted(board.Field(array).Item(record).Field(field));
+        string Value(string array, string field, int most) =>
+            TextForms.Bounded(BasicStuff.Unquoted(board.Field(array).Item(record).Field(field)), most);
     }
 
     internal void ShowPicked(bool picked)

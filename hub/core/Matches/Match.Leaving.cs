@@ -6,12 +6,15 @@ public static partial class Match
     // A portrait game shows a loading screen for a moment, which hides the turn of the screen.
     const float HomeDelay = 0.5f, RematchDelay = 0.4f;
 
-    /// <summary>Returns to the dashboard. It records nothing: call <see cref="Record"/> first.</summary>
-    public static void GoHome()
+    /// <summary>
+    /// Returns to the dashboard. It records nothing: call <see cref="Record"/> first. A game may keep the running flags,
+    /// which only a launch reads, and sets anew.
+    /// </summary>
+    public static void GoHome(bool keepRunningFlags = false)
     {
         if (!BeginLeaving()) return;
 
-        State.ResetRunningGameBools();
+        if (!keepRunningFlags) State.ResetRunningGameBools();
         LoadDashboard(Overlays.LodingScene, HomeDelay);
     }
 

@@ -22,11 +22,11 @@ public sealed partial class WinnerLoser
     public SceneObject OPPOLOST => layout.Opponent.Lost;
     public SceneObject TIE => layout.Tie;
 
-    /// <summary>Where the user's celebration goes off.</summary>
-    public Transform P1 => layout.User.Portrait.Transform;
+    /// <summary>Where the user's celebration goes off: on the user's side, behind the picture and the score.</summary>
+    public Transform P1 => layout.User.Celebration.Transform;
 
     /// <summary>Where the opponent's celebration goes off.</summary>
-    public Transform P2 => layout.Opponent.Portrait.Transform;
+    public Transform P2 => layout.Opponent.Celebration.Transform;
 
     static Template _Praticel => Confetti.Template;
 

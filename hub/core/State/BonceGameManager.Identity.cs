@@ -40,7 +40,28 @@ public sealed partial class BonceGameManager
             ResetAllTimePlayerPrefs();
         }
 
+        BoundStoredNames();
         RestoreCandidate();
         username = UserName = Stored.GetString("username");
     }
+
+    /// <summary>
+    /// The store may have been edited by hand. Every game reads these names, so they are cut here, once, to what the name
+    /// fields and the picture names allow.
+    /// </summary>
+    static void BoundStoredNames()
+    {
+        foreach (var (key, most) in StoredNames)
+        {
+            if (Stored.Has(key) && Stored.GetString(key) is var text && TextForms.Bounded(text, most) is var cut && cut != text)
+                Stored.SetString(key, cut);
+        }
+    }
+
+    static readonly (string Key, int Most)[] StoredNames =
+    [
+        ("UserName", TextForms.NameLength), ("username", TextForms.NameLength), ("TempNM", TextForms.NameLength),
+        ("opponentname", TextForms.NameLength), ("OppoImagenm", TextForms.PictureNameLength),
+        ("UserImagenm", TextForms.PictureNameLength),
+    ];
 }

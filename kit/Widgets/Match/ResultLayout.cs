@@ -41,7 +41,6 @@ public sealed class ResultLayout : Widget
         minorButtons = actions.Child("Minor").Row(Gap, fit: true);
         Home = AddButton("Home", icon: "home");
         Share = AddButton("Share", icon: "share");
-        Confetti = Card.Confetti();
     }
 
     public Scrim Backdrop { get; }
@@ -72,7 +71,8 @@ public sealed class ResultLayout : Widget
 
     public Button Share { get; }
 
-    public Confetti Confetti { get; }
+    /// <summary>The winner's burst, on the user's side.</summary>
+    public Confetti Confetti => User.Confetti;
 
     static bool IsUpright => Screen.Orientation == Orientation.Portrait;
 

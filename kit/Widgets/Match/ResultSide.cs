@@ -8,6 +8,10 @@ public sealed class ResultSide : Widget
     internal ResultSide(Element root, Color scoreColor)
     {
         rays = root.Sunburst(440).At(0, 120).Tinted(Theme.Yellow).Hidden();
+
+        // Behind the picture, the name and the score, which stay readable however much paper flies.
+        Celebration = root.Child("Celebration").At(0, 120).Element;
+        Confetti = Celebration.Owner.Add(Kit.Confetti.Small());
         Portrait = root.Portrait("Portrait", 236).At(0, 120);
         var crown = Portrait.Image("Crown", "Icons/crown").Sized(132).At(Anchor.Top, -62, 22).Turned(22).Hidden();
         Crown = crown.Owner;
@@ -19,6 +23,12 @@ public sealed class ResultSide : Widget
     }
 
     public Portrait Portrait { get; }
+
+    /// <summary>Where this side celebrates, behind everything else on it. Bursts spawned under it stay on this side.</summary>
+    public Element Celebration { get; }
+
+    /// <summary>The burst of a won match.</summary>
+    public Confetti Confetti { get; }
 
     /// <summary>The image in the portrait.</summary>
     public Image Image => Portrait.Image;

@@ -4,7 +4,7 @@ namespace SportsGame.Kit;
 public sealed class Confetti : Graphic
 {
     const int Count = 90;
-    const float Lifetime = 3.2f;
+    const float FullLifetime = 3.2f;
     const float AirDrag = 3;
     const float Sway = 66;
 
@@ -16,12 +16,25 @@ public sealed class Confetti : Graphic
 
     float burstAt = float.NegativeInfinity;
 
-    /// <summary>A burst that goes off where it is spawned under an element, and then removes itself.</summary>
+    /// <summary>A small burst, about the size of one player's side of a result screen.</summary>
+    public static Confetti Small() => new() { Spread = new(0.32f, 0.6f), Fall = 0.5f, Lifetime = 2.4f };
+
+    /// <summary>A small burst that goes off where it is spawned under an element, and then removes itself.</summary>
     public static Template Template { get; } = new("Confetti", item =>
     {
-        item.Element().Add(new Confetti()).Burst();
-        item.Destroy(Lifetime);
+        var confetti = item.Element().Add(Small());
+        confetti.Burst();
+        item.Destroy(confetti.Lifetime);
     });
+
+    /// <summary>How far the paper flies, as a share of a burst that fills the screen, across and up.</summary>
+    public Vector2 Spread { get; init; } = Vector2.One;
+
+    /// <summary>How fast it falls, as a share of the usual.</summary>
+    public float Fall { get; init; } = 1;
+
+    /// <summary>Seconds from the burst until the last scrap has faded.</summary>
+    public float Lifetime { get; init; } = FullLifetime;
 
     /// <summary>Throws the paper, anew if it is still falling.</summary>
     public void Burst() => burstAt = Time.Real;
@@ -38,8 +51,8 @@ public sealed class Confetti : Graphic
         {
             var scrap = Scraps[i];
             var turn = scrap.Spin * (age + 1);
-            var sway = new Vector2(Maths.Sin(turn / 2) * Sway * flown, -FallPerSize * scrap.Size * (age - flown));
-            var centre = rect.Centre + scrap.Velocity * flown + sway;
+            var sway = new Vector2(Maths.Sin(turn / 2) * Sway * Spread.X * flown, -FallPerSize * Fall * scrap.Size * (age - flown));
+            var centre = rect.Centre + scrap.Velocity * Spread * flown + sway;
             var along = Vector2.FromAngle(turn * 0.6f) * scrap.Size * 1.5f;
             var across = along.Rotated(90) * 0.6f * Maths.Cos(turn);
             var color = Colors[i % Colors.Length].Darker(0.2f * MathF.Abs(Maths.Sin(turn))).WithAlpha(fade) * Color;

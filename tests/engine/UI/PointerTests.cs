@@ -152,6 +152,26 @@ public sealed class PointerTests : UiTest
     }
 
     [Theory]
+    [InlineData(0.000911882f)]
+    [InlineData(0.135f)]
+    public void A_rolled_list_has_its_deceleration_rate_of_the_way_left_after_a_second_and_goes_about_as_far(float rate)
+    {
+        var list = Overlay.ScrollView("List").Sized(300);
+        list.Content.Column(fit: true);
+        foreach (var row in Enumerable.Range(0, 10))
+            Listening(list.Content, $"row {row}");
+        list.DecelerationRate = rate;
+
+        Move(Middle);
+        Bench.Devices.Scroll(-1);
+        Bench.Seconds(1);
+        float first = list.Offset;
+        Bench.Seconds(5);
+        Assert.Equal(rate, 1 - first / list.Offset, 0.02);
+        Assert.Equal(68, list.Offset, 2.5);
+    }
+
+    [Theory]
     [InlineData(SliderDirection.Right, 7.5f, 25, 0)]
     [InlineData(SliderDirection.Down, 1, 0, 40)]
     public void A_slider_follows_the_pointer_and_moves_its_handle(SliderDirection direction, float value, float x, float y)

@@ -90,6 +90,24 @@ public sealed class CampaignTests
         }
 
         Assert.Equal(Enumerable.Range(1, LevelTable.Count), offered.Order());
+        Assert.Equal(0.135f, Level.Inst.LevelScroll.DecelerationRate, 1e-6f);
+    }
+
+    [Fact]
+    public void Each_opening_of_the_map_adds_a_coming_soon_marker_and_no_current_level_leaves_it_where_it_is()
+    {
+        using var app = Shell(UnlockAll).Click("Play").Wait(1.1).Click("CloseLevels").Wait(1).Click("Play").Wait(1.1);
+        var markers = LevelScreen.Inst.parent.Owner.Children.Where(child => child.Name == "ComingSoon").ToList();
+        Assert.Equal(2, markers.Count);
+        Assert.All(markers, marker => Assert.Equal(new Vector2(889.04f, 141.85f), marker.Element().AnchoredPosition));
+        Assert.Equal(1557, Level.Inst.LevelScroll.Offset, 0.1);
+
+        app.Click("Left").Wait(1);
+        float paged = Level.Inst.LevelScroll.Offset;
+        LevelScreen.Inst.CurrentLevelNo = 0;
+        LevelScreen.Inst.setContentPosition();
+        Assert.Equal(paged, Level.Inst.LevelScroll.Offset);
+        Assert.InRange(paged, 1, 1556);
     }
 
     [Fact]

@@ -32,4 +32,14 @@ public sealed class RulesTests
     [Theory]
     [InlineData("Bartholomews Quill", "Bartholom Q."), InlineData("Ann", "Ann.")]
     public void Names_are_shortened(string name, string shortened) => Assert.Equal(shortened, Constant.FilterTxt(name));
+
+    [Fact]
+    public void The_former_online_flags_are_cleared_together_and_addresses_are_kept_as_they_are()
+    {
+        (Constant.isPSO, Constant.win_loss, Constant.re_Join) = (true, true, true);
+        Constant.ResetGlobalVariable();
+        Assert.Equal((false, false, false), (Constant.isPSO, Constant.win_loss, Constant.re_Join));
+        Assert.Equal((false, 5f), (Constant.IscheckConnection, Constant.robot_speed));
+        Assert.Equal("http://a.example/b c?d=\"e\"", Constant.CheckURLContain("http://a.example/b c?d=\"e\""));
+    }
 }

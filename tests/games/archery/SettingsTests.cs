@@ -25,13 +25,17 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void The_shells_switches_bring_back_what_the_hub_turned_off()
+    public void The_shells_switches_write_their_own_keys_only()
     {
         using var app = Shell(() => Array.ForEach(["SoundKey", "MusicKey"], key => Stored.SetInt(key, 1)));
+        Assert.Equal((false, false), Heard);
         app.Click("Settings").Click("MusicOn");
-        Assert.Equal((false, true), Heard);
+        Assert.Equal(((false, true), "MON"), (Heard, app.Stored.GetString("MUSIC")));
         app.Click("SoundOn");
-        Assert.Equal((true, true), Heard);
+        Assert.Equal(((true, true), "SON"), (Heard, app.Stored.GetString("SOUND")));
+        app.Click("SoundOff");
+        Assert.Equal(((false, true), "SOFF"), (Heard, app.Stored.GetString("SOUND")));
+        Assert.Equal((1, 1), (app.Stored.GetInt("SoundKey"), app.Stored.GetInt("MusicKey")));
     }
 
     [Theory]

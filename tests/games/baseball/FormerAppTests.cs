@@ -42,12 +42,13 @@ public sealed class FormerAppTests
     }
 
     [Fact]
-    public void The_former_close_button_records_the_result()
+    public void The_former_close_button_records_the_result_and_leaves_the_hubs_running_flags()
     {
         using var app = Begin().SwingAt(-15.45f).RunOut();
+        Assert.True(BonceGameManager.Inst.isBaseBall);
         BaseBall_UIManager.Inst.ClosePopWinning();
         app.UntilDashboard();
-        Assert.Equal((1, 0), (Stored.GetInt("BaATTGW"), Runs));
+        Assert.Equal((1, 0, true), (Stored.GetInt("BaATTGW"), Runs, BonceGameManager.Inst.isBaseBall));
     }
 
     [Fact]

@@ -100,14 +100,16 @@ public sealed class FrameTests
     public void Opponents_stored_from_the_server_are_listed_when_offline()
     {
         using var app = Racing();
-        var payload = Json.Parse("""{"over_1":[{"name":"Ann","score":4},{"name":"Bo","score":2}]}""");
+        var (name, digits) = (new string('z', 300_000), new string('9', 300_000));
+        var payload = Json.Parse(
+            $$"""{"over_1":[{"name":"Ann","score":4},{"name":"Bo","score":2},{"name":"{{name}}","score":{{digits}}}]}""");
         CarRaceGameManagerNew.inst.OnlineDataStore(payload);
 
         AppServices.IsOnline = false;
         Scenes.Load("Car");
         app.Frames(3);
 
-        Assert.Equal(["\"Ann\" 4", "\"Bo\" 2"], Opponents);
+        Assert.Equal(["\"Ann\" 4", "\"Bo\" 2", $"\"{name[..15]} {digits[..12]}"], Opponents);
         CarRaceGameManagerNew.inst.OnDestroyer();
         app.Frames(1);
         Assert.Empty(Opponents);

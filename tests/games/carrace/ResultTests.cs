@@ -27,6 +27,22 @@ public sealed class ResultTests
     }
 
     [Fact]
+    public void The_next_car_decides_once_the_line_has_emptied_its_finish_order()
+    {
+        using var app = Track.Started().Cross(1);
+        Assert.True(Track.Line.oppowin);
+
+        Track.Line.Owner.Active = false;
+        Track.Put(Track.Race.Cars[1], Circuit.FinishLine - 30, 1.8f);
+        app.Frames(1);
+        Track.Line.Owner.Active = true;
+        app.Frames(1).Cross(0).UntilResult(2);
+
+        Assert.Equal((true, false), (Track.Line.userwin, Track.Line.oppowin));
+        Assert.Equal(["yellow"], Track.Line.WinnerListName);
+    }
+
+    [Fact]
     public void A_first_car_without_a_picture_still_decides_the_race()
     {
         using var app = Track.Started();

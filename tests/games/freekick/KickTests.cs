@@ -24,6 +24,20 @@ public class KickTests
     }
 
     [Fact]
+    public void The_keeper_stands_square_to_his_rig_at_the_end_of_a_kick_and_turns_to_the_ball_a_moment_later()
+    {
+        using var app = Kickoff().Stroke(0.05f);
+        var keeper = GoalKeeper.inst.Transform;
+        var halfTurn = Quaternion.Euler(0, 180, 0);
+        app.Until(() => keeper.LocalRotation == Quaternion.Identity, 4);
+        float idle = Time.Game;
+        Assert.True(Quaternion.Angle(keeper.Rotation, halfTurn) > 1);
+
+        app.Until(() => Quaternion.Angle(keeper.Rotation, halfTurn) < 1, 1);
+        Assert.InRange(Time.Game - idle, 0.005f, 0.05f);
+    }
+
+    [Fact]
     public void Only_a_timely_upward_swipe_kicks()
     {
         using var app = Kickoff();

@@ -34,6 +34,21 @@ public class MatchTests
     }
 
     [Fact]
+    public void The_clock_turns_red_and_starts_to_throb_once_at_25_seconds()
+    {
+        using var app = Kickoff().Until(() => Manager.TimeLeft == 26, 70);
+        Assert.Equal((false, Theme.Mint), (Manager.Hurry.Enabled, Manager.LifeRing.Color));
+
+        app.Until(() => Manager.TimeLeft == 25, 2);
+        Assert.Equal((true, UIMANAGER.HurryState, Theme.Red), (Manager.Hurry.Enabled, Manager.Hurry.Current, Manager.LifeRing.Color));
+
+        // Below 25 the clock leaves the throb and the colour alone.
+        (Manager.Hurry.Enabled, Manager.LifeRing.Color) = (false, Theme.Blue);
+        app.Until(() => Manager.TimeLeft == 23, 3);
+        Assert.Equal((false, Theme.Blue), (Manager.Hurry.Enabled, Manager.LifeRing.Color));
+    }
+
+    [Fact]
     public void A_video_buys_45_seconds_with_the_score_kept()
     {
         using var app = Kickoff().Finish(40, 100).Click("Continue").Until(() => Manager.IsPlaying, 10);

@@ -83,6 +83,50 @@ public sealed class BotTests
         Assert.Equal(0, Table.current_Turn);
     }
 
+    [Fact]
+    public void Its_ring_stays_white_until_a_ball_drops_after_the_break_and_then_follows_its_group()
+    {
+        using var app = AgainstBot().Nudge();
+        Bot.Enabled = false;
+        app.Lay(new(0, 2), (8, 3, 2));
+        ViduStick.Inst.Aim(Vector3.UnitX);
+        app.Frames(2);
+        var rings = ViduStick.Inst;
+        Assert.Equal((true, false), (rings.WhiteRing.Active, rings.RedRing.Active));
+
+        // A ball is down, but a scratch has put off the groups: the ring is left as it was.
+        Table.ballDecide_list.Add(BallOf(3));
+        (rings.WhiteRing.Active, rings.RedRing.Active) = (false, true);
+        app.Frames(2);
+        Assert.Equal((false, true), (rings.WhiteRing.Active, rings.RedRing.Active));
+
+        (Table.isBallDecide, Table.solid, Table.stripes) = (true, WhiteBall.PlayerTwo, WhiteBall.PlayerOne);
+        app.Lay(new(0, 2), (5, 3, 2));
+        app.Frames(2);
+        Assert.Equal((true, false), (rings.WhiteRing.Active, rings.RedRing.Active));
+    }
+
+    [Fact]
+    public void On_its_turn_its_ring_takes_the_place_of_the_seats_rings()
+    {
+        using var app = AgainstBot();
+        var display = Playing_Ui.Inst;
+        bool[] Shown() =>
+        [
+            display.PlayerWhiteRing.Owner.Active, display.PlayerWhiteRing.Enabled, display.PlayerRedRing.Enabled,
+            display.RobotRing.ActiveInHierarchy,
+        ];
+        Assert.Equal([true, true, true, false], Shown());
+
+        app.Nudge().Frames(2);
+        Assert.Equal([false, false, false, true], Shown());
+
+        // Where the scene hides the bot's ring, the seats keep theirs.
+        display.RobotRing.Active = false;
+        app.Frames(1);
+        Assert.Equal([true, true, true, false], Shown());
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

@@ -23,6 +23,30 @@ public sealed class MenuTests
         Assert.Equal((30, 21), (Wardrobe.Items(Wardrobe.Read(), 0).Count, Wardrobe.Items(Wardrobe.Read(), 1).Count));
     }
 
+    [Theory]
+    [InlineData(0, CueModel.Points)]
+    [InlineData(9, CueModel.Points)]
+    [InlineData(10, CueModel.Bands)]
+    [InlineData(14, CueModel.Bands)]
+    [InlineData(15, CueModel.Spiral)]
+    [InlineData(16, CueModel.Spiral)]
+    [InlineData(17, CueModel.Flames)]
+    [InlineData(19, CueModel.Flames)]
+    [InlineData(20, CueModel.Jewels)]
+    [InlineData(21, null)]
+    public void A_cue_shows_in_the_build_of_its_group_and_a_position_beyond_changes_nothing(int position, CueModel? model)
+    {
+        using var app = InMenu(() => Stored.SetString(Keys.Stick, Wardrobe.Choice(position, $"PStick_{position + 1:00}")));
+        app.Click("customization").Click("Cues");
+        var screen = PlayerCustomization.Inst;
+        Image[] previews = [screen.Stick1_Mat, screen.Stick2_Mat, screen.Stick3_Mat, screen.Stick4_Mat, screen.Stick5_Mat];
+        Assert.Equal([(int)(model ?? CueModel.Points)], previews.Index().Where(pair => pair.Item.Owner.Active).Select(pair => pair.Index));
+
+        app.Click("Close").Click("offline").UntilScene("Pool", 2).Frames(2);
+        var cue = Playing_Ui.Inst.Sticks;
+        Assert.Equal((model ?? CueModel.Points, CueDesign.All[model is null ? 0 : position]), (cue.ShownModel, cue.Shown));
+    }
+
     [Fact]
     public void Too_few_coins_buy_nothing_and_lead_to_the_store()
     {
@@ -77,6 +101,16 @@ public sealed class MenuTests
         app.Strike(new(4, 0), 1);
         Assert.Equal("OFF", app.Stored.GetString("SFX"));
         Assert.False(Audio.IsPlaying(Sounds.Cue));
+    }
+
+    [Fact]
+    public void Pool_s_own_switch_alone_decides_its_sound_and_leaves_the_hub_s_alone()
+    {
+        using var app = InMenu(() => Stored.SetInt("SoundKey", 1));
+        Assert.True(Pool_SoundManager.Inst.isON);
+
+        app.Click("setting").Click("Sound").Click("Sound");
+        Assert.Equal(("ON", 1, true), (app.Stored.GetString("SFX"), app.Stored.GetInt("SoundKey"), Audio.IsPlaying(Sounds.Click)));
     }
 
     [Fact]

@@ -93,6 +93,34 @@ public sealed class RulesTests
     }
 
     [Fact]
+    public void Only_a_time_out_takes_the_power_back_at_a_change_of_turn()
+    {
+        using var app = TwoPeople();
+        Table.mySlider.Value = 0.6f;
+        Table.PassTurn(1);
+        Assert.Equal(0.6f, Table.mySlider.Value);
+
+        Table.isTimeOut = true;
+        Table.PassTurn(0);
+        Assert.Equal(0, Table.mySlider.Value);
+    }
+
+    [Fact]
+    public void With_every_spot_taken_a_new_cue_ball_stays_on_the_rail_until_the_turn_passes()
+    {
+        using var app = TwoPeople().Nudge();
+        Table.PosList.RemoveRange(1, Table.PosList.Count - 1);
+        var spot = Table.PosList[0].Transform.Position;
+        app.Lay(new(0, 2), (5, spot.X, spot.Z)).Strike(new(0, 5), 0.2f).Until(() => PotedBall.Inst.isWhiteBallOnGrill, 10);
+        app.Until(() => !PotedBall.Inst.isWhiteBallOnGrill, 10);
+        Assert.True(CueBall.X > 11, $"{CueBall}");
+
+        // Held up off the table, it is put down at the turn's change as a lifted ball is, at the centre.
+        app.Settle().Wait(0.2);
+        Assert.Equal((0, Vector3.Zero), (Table.current_Turn, CueBall));
+    }
+
+    [Fact]
     public void A_time_out_puts_a_lifted_cue_ball_down_on_a_free_spot()
     {
         using var app = TwoPeople().Lay(new(-8, 2), (5, -6.6f, 0));

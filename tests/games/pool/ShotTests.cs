@@ -76,6 +76,42 @@ public sealed class ShotTests
     }
 
     [Fact]
+    public void A_ball_reached_off_a_cushion_is_sent_along_the_whole_normal_and_the_struck_ball_along_the_flat()
+    {
+        using var app = TwoPeople().Lay(new(0, 0.45f), (12, 7.2f, 0.9f), (3, 3, -3));
+        BallOf(12).Transform.Position = new(7.2f, 0.12f, 0.9f);
+        Table.Aim(new(1, 0, 1));
+        app.Frames(2);
+        Assert.Equal("12", Table.AfterBorderColliderName);
+        Assert.True(Table.AfterBorderNormalPoint.Y > 0.05f, $"{Table.AfterBorderNormalPoint}");
+
+        BallOf(3).Transform.Position = new(3, 0.12f, -2.55f);
+        Table.Aim(new(1, 0, -1));
+        app.Frames(2);
+        Assert.Equal(("", 0f), (Table.AfterBorderColliderName, Table.UpOthreBallDir.Y));
+    }
+
+    [Fact]
+    public void The_rings_follow_the_open_table_and_then_the_group_and_the_stripes_mark_their_ghost_ball_at_a_solid()
+    {
+        using var app = TwoPeople().Nudge().Lay(new(0, 0), (8, 2, 0.1f));
+        Table.Aim(Vector3.UnitX);
+        app.Frames(1);
+        Assert.Equal((true, false), (Table.RedRing.Owner.Active, Table.WhiteRing.Owner.Active));
+
+        app.Nudge().Pot(1).Lay(new(0, 0), (9, 2, 0.1f));
+        Table.Aim(Vector3.UnitX);
+        app.Frames(1);
+        Assert.Equal((true, Table.material[0]), (Table.RedRing.Owner.Active, Table.Target.Picture));
+
+        Table.PassTurn(WhiteBall.PlayerTwo);
+        app.Lay(new(0, 0), (3, 2, 0.1f));
+        Table.Aim(Vector3.UnitX);
+        app.Frames(1);
+        Assert.Equal((true, Table.material[1]), (Table.RedRing.Owner.Active, Table.Target.Picture));
+    }
+
+    [Fact]
     public void A_ball_struck_just_short_of_a_cushion_comes_off_it()
     {
         using var app = TwoPeople().Lay(new(6, 1.8f), (3, 8.89f, 2));

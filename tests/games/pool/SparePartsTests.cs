@@ -61,6 +61,20 @@ public sealed class SparePartsTests
         Assert.Equal(new Vector3(-6.6f, 0, 1.5f), CueBall);
     }
 
+    [Theory]
+    [InlineData("Side border", "", true)]
+    [InlineData("3", "Balls", true)]
+    [InlineData("Goal7", "", true)]
+    [InlineData("Rail", "Rail", false)]
+    public void A_placement_probe_gives_way_to_a_ball_a_cushion_of_any_case_or_a_pocket(string name, string tag, bool blocked)
+    {
+        using var app = TwoPeople();
+        Scenes.Current.Add(name).Tagged(tag).At(0, 0, -2).Box3D(1, 0.6f, 1);
+        var probe = Scenes.Current.Add("Probe").At(0, 0, -2.2f).Probe(0.34f).Add<BallPosDecider>();
+        app.Frames(3);
+        Assert.Equal((blocked, !blocked), (probe.isBallTracked, probe.Owner.IsAlive));
+    }
+
     [Fact]
     public void Pinned_balls_stand_firm_and_a_ball_given_a_new_body_rolls_again()
     {

@@ -114,9 +114,13 @@ public sealed class RulesTests
     }
 
     [Fact]
-    public void Leaving_puts_the_clock_and_the_physics_back()
+    public void The_table_sets_the_clock_and_the_physics_and_leaving_puts_them_back()
     {
-        using var app = AtTable().Press(Key.Back).Click("No").Click("Leave").Click("Yes").UntilDashboard();
+        using var app = AtTable();
+        Assert.Equal((2f, 0.01f, 0f), (Time.Scale, Time.Step, Physics3D.BounceThreshold));
+        Assert.Equal(0.000001f, Physics3D.SleepThreshold, 1e-9f);
+
+        app.Press(Key.Back).Click("No").Click("Leave").Click("Yes").UntilDashboard();
         Assert.Equal((1, Time.DefaultStep, Physics3D.DefaultGravity), (Time.Scale, Time.Step, Physics3D.Gravity));
         Assert.True(Physics3D.LayersMeet(11, 10));
     }

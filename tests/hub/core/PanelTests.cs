@@ -110,6 +110,26 @@ public sealed class PanelTests
     }
 
     [Fact]
+    public void A_board_with_names_and_scores_of_any_length_shows_them_cut_at_once()
+    {
+        using var app = Home(dashboard: scene => ElectionPollHandle.Build(scene.Canvas("Canvas")));
+        var (name, digits) = (new string('Z', 500_000), new string('9', 400_000));
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+
+        ElectionPollHandle.Inst.SetDataToElectionPoll(Json.Parse($$"""
+            {"bonce": [{"u_name": "{{name}}", "score": {{digits}}, "uid": "Vidu_1"},
+                       {"u_name": "Quelm", "score": 1, "uid": "Vidu_2"}],
+             "total_score": [{"score": 2}, {"score": 5}], "basketball": [{"score": 3}, {"score": 4}]}
+            """)!);
+        app.Frames(2);
+
+        Assert.InRange(watch.Elapsed.TotalSeconds, 0, 2);
+        Assert.Contains(name[..TextForms.NameLength], app.Texts);
+        Assert.Contains(digits[..TextForms.ScoreLength], app.Texts);
+        Assert.All(app.Texts, text => Assert.InRange(text.Length, 0, 200));
+    }
+
+    [Fact]
     public void A_fetch_fills_the_poll_and_undoes_a_swapped_side()
     {
         using var app = Home(dashboard: scene => ElectionPollHandle.Build(scene.Canvas("Canvas")));

@@ -93,6 +93,22 @@ public sealed class ResultTests
         Assert.False(panel.USERLOST.Active || panel.OPPOWON.Active || panel.OpponentCrown.Active);
     }
 
+    [Fact]
+    public void A_lost_match_celebrates_the_winner_on_its_own_side_behind_its_name_and_score()
+    {
+        using var app = Home().Enter(Game.HeadSoccer);
+        StandIn.End(1, 3);
+        app.Wait(2.5);
+
+        var panel = WinnerLoser.inst;
+        var (anchor, side) = (panel.P2.Owner, panel.OpponentTxt.Owner.Parent!);
+        Assert.Equal(side, anchor.Parent);
+        Assert.True(anchor.SiblingIndex < panel.opponentProfile.Owner.Parent!.SiblingIndex);
+        Assert.True(anchor.SiblingIndex < panel.OpponentTxt.Owner.SiblingIndex);
+        Assert.NotEmpty(anchor.Children);
+        Assert.Empty(panel.P1.Owner.Children);
+    }
+
     [Theory]
     [InlineData(Game.Tennis, true, 0)]
     [InlineData(Game.Baseball, false, 1)]

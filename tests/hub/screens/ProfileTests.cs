@@ -29,6 +29,22 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
+    public void Names_of_any_length_in_a_hand_edited_store_are_cut_to_what_the_name_fields_hold()
+    {
+        var (long1, long2) = (new string('N', 500_000), new string('A', TextForms.NameLength - 1) + "\U0001F600");
+        app.Stored.SetString("username", long1);
+        app.Stored.SetString("UserName", long2);
+        app.Stored.SetString("opponentname", long1);
+        app.Restart().UntilDashboard();
+
+        Assert.Equal(new string('N', TextForms.NameLength), app.Stored.GetString("username"));
+        Assert.Equal(long2[..^2], app.Stored.GetString("UserName"));
+        Assert.Equal(TextForms.NameLength, app.Stored.GetString("opponentname").Length);
+        app.Click("ProfileBtn").Wait(1);
+        Assert.All(app.Texts, text => Assert.InRange(text.Length, 0, 200));
+    }
+
+    [Fact]
     public void A_watched_video_gives_the_avatar_and_a_skipped_one_does_not()
     {
         app.Click("Picture").Click("Avatars").Click("Avatar 3").Wait(1).Click("Close").Wait(1);

@@ -18,22 +18,14 @@ internal sealed partial class Level
     /// <summary>The settings drop-down is open.</summary>
     bool flag;
 
-    public void BtnClick_Sound_OFF() => Switch("SOUND", "SOFF");
+    // These write the range's own keys only; the hub's switches stay as the player left them.
+    public void BtnClick_Sound_OFF() => Switch("SOUND", "SOFF", Sound.SFXAudio, Esound, Dsound, mute: true);
 
-    public void BtnClick_Music_OFF() => Switch("MUSIC", "MOFF");
+    public void BtnClick_Sound_ON() => Switch("SOUND", "SON", Sound.SFXAudio, Esound, Dsound, mute: false);
 
-    // While the hub's switch is off, the range's alone would bring nothing back.
-    public void BtnClick_Sound_ON()
-    {
-        Stored.SetInt("SoundKey", 0);
-        Switch("SOUND", "SON");
-    }
+    public void BtnClick_Music_OFF() => Switch("MUSIC", "MOFF", Sound.BGAudio, Emusic, Dmusic, mute: true);
 
-    public void BtnClick_Music_ON()
-    {
-        Stored.SetInt("MusicKey", 0);
-        Switch("MUSIC", "MON");
-    }
+    public void BtnClick_Music_ON() => Switch("MUSIC", "MON", Sound.BGAudio, Emusic, Dmusic, mute: false);
 
     public void OpenSetting()
     {
@@ -131,12 +123,13 @@ internal sealed partial class Level
         if (State.Level_scr_open) After(0, OpenLevel);
     }
 
-    void Switch(string key, string position)
+    // The key first, then the click, then the icons and the source: a click that turns a source on is not heard.
+    static void Switch(string key, string position, AudioSource source, SceneObject on, SceneObject off, bool mute)
     {
         Stored.SetString(key, position);
         Archery_SoundManager.Click();
-        Sound.ObeySwitches();
-        ShowSwitches();
+        (on.Active, off.Active) = (!mute, mute);
+        source.Mute = mute;
     }
 
     void ShowSwitches()

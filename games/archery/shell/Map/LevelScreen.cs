@@ -14,24 +14,30 @@ internal sealed class LevelScreen : Component
     /// <summary>The highest level that is unlocked.</summary>
     public int CurrentLevelNo;
 
-    SceneObject? comingSoon;
+    /// <summary>The icon or marker made last.</summary>
+    public SceneObject? gb;
 
-    /// <summary>Scrolls to the current level.</summary>
-    public void setContentPosition() => Swap_Level_Scren.AnchoredPosition = new(CurrentLevelNo switch
+    /// <summary>Scrolls to the current level; before the icons are built there is none, and the map stays.</summary>
+    public void setContentPosition()
     {
-        <= 4 => 0,
-        <= 9 => -287.0388f,
-        <= 13 => -579.7789f,
-        <= 18 => -875.9774f,
-        <= 24 => -1212.015f,
-        _ => -1557,
-    }, 0);
+        if (CurrentLevelNo <= 0) return;
 
-    /// <summary>Puts the coming-soon marker after the last level.</summary>
+        Swap_Level_Scren.AnchoredPosition = new(CurrentLevelNo switch
+        {
+            <= 4 => -2.13623e-4f,
+            <= 9 => -287.0388f,
+            <= 13 => -579.7789f,
+            <= 18 => -875.9774f,
+            <= 24 => -1212.015f,
+            _ => -1557,
+        }, 0);
+    }
+
+    /// <summary>Puts one more coming-soon marker after the last level, where the others are.</summary>
     public void AddNewPreFab()
     {
-        comingSoon ??= ComingSoonPrefab.Spawn(parent.Owner);
-        comingSoon.Element().At(Come.X, Come.Y).Scaled(0.8f);
+        gb = ComingSoonPrefab.Spawn(parent.Owner);
+        gb.Element().At(Come.X, Come.Y).Scaled(0.8f);
     }
 
     protected override void OnCreate() => Inst = this;
@@ -59,7 +65,8 @@ internal sealed class LevelScreen : Component
         CurrentLevelNo = GS.Inst.AllLevelInfo.Last(record => record.active).level;
         foreach (var record in GS.Inst.AllLevelInfo)
         {
-            var cell = LevelPrefab.Spawn(parent.Owner).Require<LevelCell>();
+            gb = LevelPrefab.Spawn(parent.Owner);
+            var cell = gb.Require<LevelCell>();
             cell.Owner.Element().AnchoredPosition = GS.LevelPos[record.id];
             cell.Show(record, isCurrent: record.level == CurrentLevelNo);
             LevelInfo.Add(cell);

@@ -12,6 +12,7 @@ internal sealed class CoinScreen : Component
 
     public void ReceivedAvatarDataFromServer(JsonNode? reply)
     {
+        Log.Debug("Receve Coin Data ..>>>>>>>>>");
         StopAllRoutines();
         foreach (var cell in _cells) cell.Owner.Destroy();
         _cells.Clear();

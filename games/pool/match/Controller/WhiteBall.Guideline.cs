@@ -14,6 +14,10 @@ internal sealed partial class WhiteBall
     /// <summary>Whether the first contact is allowed, or a foul.</summary>
     public Sprite WhiteRing = null!, RedRing = null!;
 
+    /// <summary>The ghost ball inside the rings, and its two looks: the plain one, and the stripes' once they aim at a solid.</summary>
+    public Sprite Target = null!;
+    public Picture?[] material = [];
+
     /// <summary>The first thing on the aim, on the rebound, and (on the bot's turn) on the struck ball's path.</summary>
     public Hit3D DummyCueBallHit, AfterBorderHitPoint, OtherBallHitPoint;
 
@@ -40,12 +44,12 @@ internal sealed partial class WhiteBall
         UpOthreBallDir = cut.Path;
         targetPoint.Position = cut.Ghost;
         bool allowed = !DummyCueBallHit.IsBall || MayHit(DummyCueBallHit.Number);
-        (WhiteRing.Owner.Active, RedRing.Owner.Active) = (allowed, !allowed);
+        if (RingOf(DummyCueBallHit) is { } white) (WhiteRing.Owner.Active, RedRing.Owner.Active) = (white, !white);
 
-        AfterBorderColliderName = "";
         targetPoint2.Owner.Active = false;
         DummyTargetPointer.Owner.Active = DummyCueBallHit.IsCushion;
         if (DummyCueBallHit.IsCushion) FollowRebound(cut);
+        else AfterBorderColliderName = "";
         if (DummyCueBallHit.IsBall) FollowStruckBall(cut);
 
         bool full = DummyCueBallHit.IsBall && allowed;
@@ -57,15 +61,32 @@ internal sealed partial class WhiteBall
     {
         DummyTargetPointer.Position = cut.Ghost;
         DummyTargetPointer.Forward = Vector3.Reflect(cut.Aim, DummyCueBallHit.Normal);
-        if (!Casts.Sweep(DummyTargetPointer, out AfterBorderHitPoint, Casts.ShortReach) || !AfterBorderHitPoint.IsBall) return;
+
+        // A rebound that reaches nothing keeps what the last one foresaw.
+        if (!Casts.Sweep(DummyTargetPointer, out AfterBorderHitPoint, Casts.ShortReach)) return;
+        if (!AfterBorderHitPoint.IsBall)
+        {
+            AfterBorderColliderName = "";
+            return;
+        }
 
         var bank = new Cut(DummyTargetPointer.Forward, AfterBorderHitPoint);
         AfterBorderColliderName = AfterBorderHitPoint.Name;
-        AfterBorderNormalPoint = bank.Path;
+        AfterBorderNormalPoint = -AfterBorderHitPoint.Normal.Normalized;
         if (bank.Tangent != Vector3.Zero) AfterBorderball2CueballDir = bank.Tangent;
-        AfterBorderDummmyObject = BallPath.From(bank.Struck, bank.Path);
+        AfterBorderDummmyObject = BallPath.From(bank.Struck, AfterBorderNormalPoint);
         targetPoint2.Position = bank.Ghost;
         targetPoint2.Owner.Active = true;
+    }
+
+    /// <summary>On an open table only the eight is red; then the group at the table decides. Null leaves the rings.</summary>
+    bool? RingOf(in Hit3D hit)
+    {
+        int number = hit.Number;
+        if (ballDecide_list.Count == 0) return number != Ball.Eight;
+        if (!hit.IsBall) return true;
+        if (current_Turn == stripes && number < Ball.Eight) Target.Picture = material[1];
+        return current_Turn == solid || current_Turn == stripes ? MayHit(number) : null;
     }
 
     void FollowStruckBall(in Cut cut)

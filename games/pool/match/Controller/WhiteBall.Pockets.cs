@@ -26,7 +26,7 @@ internal sealed partial class WhiteBall
     /// <summary>Finds a free spot for a lifted cue ball without moving the cue, and ends the drag afterwards.</summary>
     public IEnumerator<Wait> takeNewPos()
     {
-        yield return Wait.For(StartRoutine(MoveToFreeSpot()));
+        yield return Wait.For(StartRoutine(MoveToFreeSpot(evenIfNone: false)));
         MouseUp();
         OnClickUp();
     }
@@ -81,7 +81,7 @@ internal sealed partial class WhiteBall
 
     IEnumerator<Wait> newBall()
     {
-        yield return Wait.For(StartRoutine(MoveToFreeSpot()));
+        yield return Wait.For(StartRoutine(MoveToFreeSpot(evenIfNone: false)));
         sphere.Enabled = look.Owner.Active = true;
         (body.IsKinematic, body.UseGravity, body.Frozen) = (false, false, Freeze.Y);
         body.Stop();
@@ -93,11 +93,12 @@ internal sealed partial class WhiteBall
     IEnumerator<Wait> TakeNewPos()
     {
         OnClickUp();
-        yield return Wait.For(StartRoutine(MoveToFreeSpot()));
+        yield return Wait.For(StartRoutine(MoveToFreeSpot(evenIfNone: true)));
         EnableObj(true);
     }
 
-    IEnumerator<Wait> MoveToFreeSpot()
+    /// <summary>With every spot taken, a ball from the rail stays where it is, and a lifted one goes to the centre.</summary>
+    IEnumerator<Wait> MoveToFreeSpot(bool evenIfNone)
     {
         ActiveNewBallPos(true);
         yield return Wait.Step;
@@ -106,7 +107,7 @@ internal sealed partial class WhiteBall
         ResetPosList();
         ActiveNewBallPos(false);
         BallColliderName = "";
-        Transform.Position = spot;
+        if (spot != Vector3.Zero || evenIfNone) Transform.Position = spot;
         MoveAimObjects();
     }
 

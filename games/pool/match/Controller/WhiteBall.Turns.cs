@@ -37,7 +37,6 @@ internal sealed partial class WhiteBall
     {
         if (IsLifted) StartRoutine(TakeNewPos());
         ResetBot();
-        LetGoOfSlider();
         current_Turn = turn_index;
         isHitedWrongBall = false;
         turnCount++;
@@ -66,6 +65,8 @@ internal sealed partial class WhiteBall
             return;
         }
 
+        // Only a time-out takes the power back; a hold that outlasted the turn strikes nothing for the next player.
+        LetGoOfSlider();
         stickTrans.Position = StickStartPos;
         (TouchOff, isTimeOut, mySlider.Interactable) = (true, false, false);
         StartRoutine(TimeUp(current_Turn));

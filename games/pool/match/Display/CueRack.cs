@@ -16,6 +16,9 @@ internal sealed class CueRack : Component
     /// <summary>The cue that is showing.</summary>
     public CueDesign Shown { get; private set; } = CueDesign.All[0];
 
+    /// <summary>The build that is showing.</summary>
+    public CueModel ShownModel { get; private set; }
+
     /// <summary>Hangs a rack on a pivot at the cue ball, whose forward axis is the aim.</summary>
     public static CueRack On(SceneObject pivot)
     {
@@ -26,18 +29,22 @@ internal sealed class CueRack : Component
         return rack;
     }
 
-    /// <summary>A position outside the catalogue changes nothing.</summary>
+    /// <summary>The build of the cue at that catalogue position, finished as that cue. A position outside changes nothing.</summary>
     public void Show(int index)
     {
-        if (index >= 0 && index < PlayerCustomization.StickMaterial.Count) Show(PlayerCustomization.StickMaterial[index]);
+        if (index < PlayerCustomization.StickMaterial.Count && PlayerCustomization.CueModelAt(index) is { } model)
+            Show(PlayerCustomization.StickMaterial[index], model);
     }
 
-    public void Show(CueDesign design)
+    /// <summary>A cue in the build that it was made in.</summary>
+    public void Show(CueDesign design) => Show(design, design.Model);
+
+    public void Fade(float alpha) => models[(int)ShownModel].Alpha = alpha;
+
+    void Show(CueDesign design, CueModel model)
     {
-        Shown = design;
-        for (int i = 0; i < models.Count; i++) models[i].Owner.Active = i == (int)Shown.Model;
-        models[(int)Shown.Model].Picture = Shown.Picture;
+        (Shown, ShownModel) = (design, model);
+        for (int i = 0; i < models.Count; i++) models[i].Owner.Active = i == (int)model;
+        models[(int)model].Picture = design.Picture;
     }
-
-    public void Fade(float alpha) => models[(int)Shown.Model].Alpha = alpha;
 }

@@ -10,6 +10,12 @@ internal sealed partial class Playing_Ui : PoolListener
     public required Sprite Table;
     public required CueRack Sticks;
 
+    /// <summary>The seats' rings round their pictures, which give way to the bot's ring while it plays.</summary>
+    public required Ring PlayerWhiteRing, PlayerRedRing;
+
+    /// <summary>Where the scene shows it, the bot's ring takes the seats' rings away on the bot's turn.</summary>
+    public required SceneObject RobotRing;
+
     string? shownTable, shownStick;
     int stickIndex;
 
@@ -57,7 +63,13 @@ internal sealed partial class Playing_Ui : PoolListener
         SetBetCoin(GameData.Inst.UserTotaleBat);
     }
 
-    protected override void OnFrame() => WhiteBall.Inst.mySlider.Enabled = !WhiteBall.Inst.isRobotTurn;
+    protected override void OnFrame()
+    {
+        bool robotTurn = WhiteBall.Inst.isRobotTurn;
+        bool seatRings = !robotTurn || !RobotRing.ActiveInHierarchy;
+        PlayerWhiteRing.Owner.Active = PlayerWhiteRing.Enabled = PlayerRedRing.Enabled = seatRings;
+        WhiteBall.Inst.mySlider.Enabled = !robotTurn;
+    }
 
     protected override void OnDestroy()
     {

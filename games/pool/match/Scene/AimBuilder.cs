@@ -12,6 +12,8 @@ internal static class AimBuilder
         controller.dummyCueBall = controller.LRDummyBall.Transform;
         (controller.LRTargetPoint, controller.WhiteRing, controller.RedRing) = AddTarget(scene, "TargetPoint");
         controller.targetPoint = controller.LRTargetPoint.Transform;
+        controller.material = [Catalogue.Picture("Pool/ghost"), Catalogue.Picture("Pool/ghost-stripes")];
+        controller.Target = controller.targetPoint.Owner.Mark("Target", "ghost", 2 * Tuning.BallRadius, MarkHeight);
         controller.targetPoint2 = controller.targetPoint.Owner.Child("TargetPoint2").Transform;
         controller.targetPoint2.Owner.Mark("Ring", "ring", RingWidth, MarkHeight).Alpha = 0.45f;
         controller.DummyTargetPointer = scene.Add("DummyTargetPointer").Transform;

@@ -6,6 +6,9 @@ internal static class HudBuilder
     const float BarWidth = 1180, IconSize = 46, IconPitch = 52;
     const int GroupSize = 7;
 
+    /// <summary>How far the seats' rings stand out from the pictures.</summary>
+    const float SeatRingGap = 12;
+
     public static void Add(Scene scene, WhiteBall controller, Sprite table, CueRack cue)
     {
         var hud = scene.Canvas("Hud");
@@ -20,8 +23,12 @@ internal static class HudBuilder
         var centre = hud.Title("GameText", "", 110).Sized(1400, 190).At(0, -40);
         controller.BallDecideText = hud.Label("BallDecideText", "").Scaled(0);
 
+        var (whiteRing, redRing, robotRing) = AddSeatRings(header);
         var display = hud.Add(new Playing_Ui
         {
+            PlayerWhiteRing = whiteRing,
+            PlayerRedRing = redRing,
+            RobotRing = robotRing,
             UserProfile = Pool_IMGLoader.On(header.User.Image),
             OppProfile = Pool_IMGLoader.On(header.Opponent.Image),
             UserName_txt = header.User.Name,
@@ -78,6 +85,22 @@ internal static class HudBuilder
         controller.User8Ball = new("User8Ball", item => AddIcon(item.Element(), Ball.Eight, WhiteBall.PlayerOne, 0));
         controller.Opp8Ball = new("Opp8Ball", item => AddIcon(item.Element(), Ball.Eight, WhiteBall.PlayerTwo, GroupSize - 1));
         return header;
+    }
+
+    /// <summary>A ring in each seat's colour round its picture, and the bot's thinking ring, which comes with its clock.</summary>
+    static (Ring White, Ring Red, SceneObject Robot) AddSeatRings(MatchHeader header)
+    {
+        var robot = header.Opponent.Timer.Owner.Element().Child("RobotRing").Stretched(-SeatRingGap - 2);
+        robot.Add(new Ring { Thickness = 7, Color = Theme.Gold, TrackColor = Theme.Gold.WithAlpha(0.25f), FillAmount = 0.3f });
+        robot.Add(new Spin(240));
+        if (GC.IsOffline) robot.Hidden();
+        return (SeatRing(header.User, "PlayerWhiteRing", Color.White), SeatRing(header.Opponent, "PlayerRedRing", Theme.Red), robot.Owner);
+    }
+
+    static Ring SeatRing(HeaderSide side, string name, Color color)
+    {
+        var ring = side.Portrait.Element.Child(name).Stretched(-SeatRingGap);
+        return ring.Add(new Ring { Thickness = 6, Color = color });
     }
 
     static Template Groups(int solidsSeat) => new("Groups", item =>

@@ -28,11 +28,21 @@ internal sealed class Bet_Collection : PoolListener
 
     protected override void OnStart()
     {
-        // The opponent never wears the user's own face.
-        int avatar = Rng.Range(3, 20);
-        if (PlayerPicture.AvatarPath(avatar) == Stored.GetString(Keys.Avatar)) avatar--;
-        PlayerPicture.ShowOn(UserIconLoader);
-        OppIconLoader.LoadIMG(GameData.Inst.OppPic = Catalogue.Picture(PlayerPicture.AvatarPath(avatar)));
+        // Whatever goes wrong with the pictures, the opponent's is still shown.
+        try
+        {
+            // The opponent never wears the user's own face.
+            int avatar = Rng.Range(3, 20);
+            if (PlayerPicture.AvatarPath(avatar) == Stored.GetString(Keys.Avatar)) avatar--;
+            GameData.Inst.OppPic = Catalogue.Picture(PlayerPicture.AvatarPath(avatar));
+            PlayerPicture.ShowOn(UserIconLoader);
+        }
+        catch (Exception error) when (error is not OutOfMemoryException)
+        {
+            Log.Debug($"Exception in Line No:113");
+        }
+
+        OppIconLoader.LoadIMG(GameData.Inst.OppPic);
     }
 
     protected override void UpdateUserIcon(Picture? sprite) => UserIconLoader.LoadIMG(sprite);

@@ -23,7 +23,9 @@ internal sealed partial class PlayerCustomization
         SaveBtn.Interactable = BuyBtn.Interactable = false;
         ClearList();
         HiglightOptions(id);
-        (Table_Mat.Owner.Active, Stick_Mat.Owner.Active) = (ShowsTables, !ShowsTables);
+        Table_Mat.Owner.Active = ShowsTables;
+        if (ShowsTables) foreach (var model in StickModels) model.Owner.Active = false;
+        else ShowStickModel(CueModel.Points);
         foreach (var item in colorInfo[id])
         {
             if (item.colorCode < 0 || item.colorCode >= (ShowsTables ? TableMaterial.Count : StickMaterial.Count))
@@ -56,7 +58,7 @@ internal sealed partial class PlayerCustomization
     /// <summary>Ticks the item that is in use, and returns its position.</summary>
     int MarkChosen()
     {
-        int chosen = Wardrobe.IndexIn(Stored.GetString(ShowsTables ? Keys.Table : Keys.Stick));
+        int chosen = ShowsTables ? Chosen(Keys.Table, TableMaterial.Count) : Chosen(Keys.Stick, StickMaterial.Count);
         foreach (var cell in list.Select(item => item.Require<PattenCell>())) cell.InUse.Active = cell.Item.colorCode == chosen;
         return chosen;
     }

@@ -10,8 +10,8 @@ internal sealed partial class PlayerCustomization : PoolListener
     public required Button SaveBtn, BuyBtn, CloseBtn, tableBtn, stickBtn;
     public required Label coinsTxt, ItemName;
 
-    /// <summary>The two previews.</summary>
-    public required Image Table_Mat, Stick_Mat;
+    /// <summary>The table's preview, and one preview for each of the five builds of cue.</summary>
+    public required Image Table_Mat, Stick1_Mat, Stick2_Mat, Stick3_Mat, Stick4_Mat, Stick5_Mat;
 
     /// <summary>True while the out-of-coins message is up.</summary>
     public bool isScrollOff;
@@ -28,15 +28,36 @@ internal sealed partial class PlayerCustomization : PoolListener
 
     bool ShowsTables => curselection == Wardrobe.Tables;
 
+    Image[] StickModels => field ??= [Stick1_Mat, Stick2_Mat, Stick3_Mat, Stick4_Mat, Stick5_Mat];
+
+    /// <summary>
+    /// Which of the five builds a cue of that catalogue position is: ten with points, five with bands, two spirals,
+    /// three with flames and one jewelled. Null outside the catalogue.
+    /// </summary>
+    public static CueModel? CueModelAt(int position) => position switch
+    {
+        >= 0 and <= 9 => CueModel.Points,
+        >= 10 and <= 14 => CueModel.Bands,
+        >= 15 and <= 16 => CueModel.Spiral,
+        >= 17 and <= 19 => CueModel.Flames,
+        20 => CueModel.Jewels,
+        _ => null,
+    };
+
     /// <summary>The first cloth stands in for a position outside the catalogue.</summary>
     public static Cloth ClothAt(int index) => TableMaterial.ElementAtOrDefault(index) ?? TableMaterial[0];
 
     public static bool checkCoin(long coins) => Wallet.Coins >= coins;
 
+    /// <summary>The stored choice of a category; the first item stands in for a damaged one.</summary>
+    static int Chosen(string key, int count) => Wardrobe.IndexIn(Stored.GetString(key)) is var index && index >= 0 && index < count ? index : 0;
+
     public void OpenScreen()
     {
         UpdateCoins(Wallet.Coins);
         GC.ScaleObj(this, true);
+        SelectTable(Chosen(Keys.Table, TableMaterial.Count));
+        SelectStick(Chosen(Keys.Stick, StickMaterial.Count));
         CreateData(Wardrobe.Read());
     }
 
@@ -109,13 +130,23 @@ internal sealed partial class PlayerCustomization : PoolListener
         else SelectStick(index);
     }
 
-    // For a position outside the catalogue, both show the first item, as the match does.
-    void SelectTable(int index) =>
-        (Table_Mat.Picture, ItemName.Text) = (PoolTable.Alone(TableBuilder.Shape, ClothAt(index)), ClothAt(index).Name);
+    // A position outside the catalogue changes nothing, as in the match.
+    void SelectTable(int index)
+    {
+        if (index < 0 || index >= TableMaterial.Count) return;
+        (Table_Mat.Picture, ItemName.Text) = (PoolTable.Alone(TableBuilder.Shape, TableMaterial[index]), TableMaterial[index].Name);
+    }
 
     void SelectStick(int index)
     {
-        var cue = StickMaterial.ElementAtOrDefault(index) ?? StickMaterial[0];
-        (Stick_Mat.Picture, ItemName.Text) = (cue.Picture, cue.Name);
+        if (index >= StickMaterial.Count || CueModelAt(index) is not { } model) return;
+
+        ShowStickModel(model);
+        (StickModels[(int)model].Picture, ItemName.Text) = (StickMaterial[index].Picture, StickMaterial[index].Name);
+    }
+
+    void ShowStickModel(CueModel model)
+    {
+        for (int i = 0; i < StickModels.Length; i++) StickModels[i].Owner.Active = i == (int)model;
     }
 }

@@ -10,17 +10,10 @@ internal static class Keys
 
     public const string On = "ON", Off = "OFF";
 
-    /// <summary>The hub's switch holds here too.</summary>
-    public static bool SoundIsOn => IsOn(Sound) && BonceSoundManager.SoundIsOn;
+    /// <summary>Pool's own switch, whatever the rest of the app does with its sound.</summary>
+    public static bool SoundIsOn => IsOn(Sound);
 
-    public static void FlipSound()
-    {
-        bool on = !SoundIsOn;
-        Stored.SetString(Sound, on ? On : Off);
-
-        // While the hub's switch is off, this one alone would bring nothing back.
-        if (on) Stored.SetInt("SoundKey", 0);
-    }
+    public static void FlipSound() => Flip(Sound);
 
     public static bool IsOn(string key) => Stored.GetString(key) == On;
 

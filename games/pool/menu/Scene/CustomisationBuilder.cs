@@ -17,14 +17,17 @@ internal static class CustomisationBuilder
         var scroll = list.ScrollView("Items").Stretched(20, 140, 14, 22).WithScrollBar();
         scroll.Content.Grid(columns: 3, cell: new(268, 226), spacing: new(14), align: Anchor.Top, fit: true);
 
-        var cue = stage.Image("Cue").Sized(900, 38).Turned(29);
-        cue.KeepsShape = false;
+        var cues = Enum.GetValues<CueModel>().Select(model => StickModel(stage, model)).ToArray();
         root.Add(new PlayerCustomization
         {
             scroll_rect = scroll,
             _patternCell = new("Cell", AddCell),
             Table_Mat = stage.Image("Table").Sized(780, 460),
-            Stick_Mat = cue,
+            Stick1_Mat = cues[0],
+            Stick2_Mat = cues[1],
+            Stick3_Mat = cues[2],
+            Stick4_Mat = cues[3],
+            Stick5_Mat = cues[4],
             ItemName = preview.Label("Name", "", Fonts.Heading(64)).At(0, -195),
             BuyBtn = preview.Button("Buy", "Buy", Tone.Gold, () => Screen.OnBuy(), "cart", 380).At(-205, -330),
             SaveBtn = preview.Button("Save", "Save", Tone.Green, () => Screen.OnSave(), "check", 380).At(205, -330),
@@ -34,6 +37,14 @@ internal static class CustomisationBuilder
             CloseBtn = root.IconButton("Close", "close", Tone.Red, () => Screen.CloseScreen()).At(Anchor.TopRight, -86, -90)
                 .Closing(),
         });
+    }
+
+    /// <summary>A preview for one build of cue, finished as its first cue until another is chosen.</summary>
+    static Image StickModel(Widget stage, CueModel model)
+    {
+        var cue = stage.Image($"Cue{model}", CueDesign.All.First(design => design.Model == model).Picture).Sized(900, 38).Turned(29);
+        cue.KeepsShape = false;
+        return cue;
     }
 
     static Button Tab(Widget list, string name, int category, float x) =>
