@@ -72,7 +72,8 @@ internal sealed class winnerDetector : Component
         else
         {
             unnamed++;
-            Log.Warning($"<color=Red>Exception{(isPlayer ? "..." : ".....")}:</color>{string.Join(", ", WinnerListName)}");
+            string mark = isPlayer ? "<color=Red>Exception...:</color>" : "<color=Red>Exception.....:</color>";
+            Log.Warning($"{mark}{string.Join(", ", WinnerListName)}");
         }
 
         if (!stageRun)

@@ -13,6 +13,9 @@ internal sealed class ScrollButton(ScrollView Scrollrect) : Component
 
     public void Right() => Turn(1);
 
+    /// <summary>Would pick a character from the list; the map's icons are picked by their own clicks.</summary>
+    public void Character_Select(int index) { }
+
     void Turn(int side)
     {
         Scrollrect.DecelerationRate = DecelerationRate;

@@ -25,15 +25,19 @@ internal sealed class ConnectionLost(SceneObject network) : Component
 internal sealed class VersionCheck : Component
 {
     public Notice MainPopup = null!;
+    public string title = "", description = "";
 
     public void SetversionData(JsonNode? reply)
     {
         MainPopup.Open();
-        (MainPopup.Popup.Title.Text, MainPopup.Popup.Text.Text) =
-            (reply.Field("title").Text(), reply.Field("description").Text());
+        (title, description) = (reply.Field("title").Text(), reply.Field("description").Text());
+        (MainPopup.Popup.Title.Text, MainPopup.Popup.Text.Text) = (title, description);
     }
 
     public void OnCLickOkBtn() => MainPopup.Close();
+
+    /// <summary>Would tell the server which version was seen; it has nobody to tell.</summary>
+    public void SentEventVersion() { }
 }
 
 /// <summary>Offers or demands an update.</summary>
