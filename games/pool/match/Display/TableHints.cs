@@ -8,6 +8,9 @@ internal sealed class TableHints : Component
     const string Blocked = "The cue ball cannot go on top of another ball";
 
     public required Label Line;
+
+    /// <summary>Lies under the line while it has something to say, so that the cue passes beneath it.</summary>
+    public required SceneObject LinePanel;
     public required MatchHeader Header;
     public required Element PowerBar;
 
@@ -32,6 +35,7 @@ internal sealed class TableHints : Component
             : table.isRobotTurn ? thinking
             : table.IsOverBall ? Blocked
             : table.isBallMoveable ? Place : Shoot;
+        LinePanel.Active = Line.Text != "";
 
         Header.ShowTurn(table.current_Turn == WhiteBall.PlayerOne ? Header.User : Header.Opponent);
         PowerBar.Opacity = Maths.MoveTowards(PowerBar.Opacity, byHand ? 1 : 0.35f, 4 * Time.RealDelta);

@@ -15,7 +15,8 @@ internal static class HudBuilder
         hud.Group("AimSurface").Add(new Playing_Controller());
         var header = AddHeader(hud, controller);
         var power = PowerBarBuilder.Add(hud, controller);
-        var hint = hud.Label("Hint", "", Fonts.Caption(27)).Sized(1600, 44).At(Anchor.Bottom, 0, 30);
+        var hintPanel = hud.Plate("HintPanel", Theme.DeepNight, Plate.Round).Sized(1300, 54).At(Anchor.Bottom, 0, 27).Hidden();
+        var hint = hud.Label("Hint", "", Fonts.Caption(27)).Sized(1260, 44).At(Anchor.Bottom, 0, 30);
         controller.BottomText_Bg = hud.Plate("BottomText_Bg", Theme.Ink, Plate.Round).Rimmed(Theme.Gold, 3)
             .Sized(860, 62).At(Anchor.Bottom, 0, 40).Hidden().Owner;
         var bottom = hud.Label("BottomText", "", Fonts.Bold(34).In(Theme.Yellow)).Sized(800, 56).At(Anchor.Bottom, 0, 40);
@@ -45,6 +46,7 @@ internal static class HudBuilder
         hud.Add(new TableHints
         {
             Line = hint,
+            LinePanel = hintPanel.Owner,
             Header = header,
             PowerBar = power,
             Done = hud.Button("Placed", "Placed", Tone.Green, controller.OnClickMoveOff, width: 170, height: 84)

@@ -10,6 +10,8 @@ internal static class PowerBarBuilder
 
     public static Element Add(Widget hud, WhiteBall controller)
     {
+        // The bar fades while it cannot be used; its panel stays, so that the cue never shows through it.
+        hud.Plate("PowerPanel", Theme.DeepNight, 36).Sized(184, 740).At(Anchor.Left, 102, -20);
         var bar = hud.Child("PowerBar").Sized(150, Travel).At(Anchor.Left, 102, -90);
         bar.Image("Case", "Pool/power-case");
         var fill = bar.Image("Fill", "Pool/power-fill").Filled(Fill.FromTop, 0);

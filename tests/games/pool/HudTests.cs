@@ -1,0 +1,33 @@
+using static SportsGame.Pool.Tests.Rig;
+
+namespace SportsGame.Pool.Tests;
+
+public sealed class HudTests
+{
+    [Fact]
+    public void The_cue_passes_under_the_power_bar_and_the_hint_line_also_while_the_bar_is_dimmed()
+    {
+        using var app = AgainstBot().Nudge().Until(() => Table is { isRobotTurn: true, IsAiming: true }, 10).Wait(0.5);
+        var bar = Table.mySlider.Element;
+        Assert.True(bar.Opacity < 0.5f);
+
+        var hint = SceneObject.Find("Hint")!.Require<Element>();
+        Assert.NotEqual("", hint.Owner.Require<Label>().Text);
+        foreach (var part in (Element[])[bar, bar.Owner.FindChild("Caption")!.Require<Element>(), hint])
+        {
+            var rect = part.ScreenRect.Inset(2);
+            foreach (var point in (Vector2[])[rect.Min, rect.Max, new(rect.X, rect.Max.Y), new(rect.Max.X, rect.Y), rect.Centre])
+                Assert.True(IsCovered(point), $"The table shows through {part.Owner.Name} at {point}");
+        }
+    }
+
+    /// <summary>Whether a panel of the display hides the table and its cue at that point of the screen.</summary>
+    static bool IsCovered(Vector2 point) => Tree(SceneObject.Find("Hud")!).Any(item =>
+        item.Get<Plate>() is { Color.A: 1 } && item.Get<Element>() is { IsShown: true } element
+        && OpacityOf(item) == 1 && element.ScreenRect.Contains(point));
+
+    static float OpacityOf(SceneObject item) =>
+        (item.Get<Element>()?.Opacity ?? 1) * (item.Parent is { } parent ? OpacityOf(parent) : 1);
+
+    static IEnumerable<SceneObject> Tree(SceneObject root) => root.Children.SelectMany(Tree).Prepend(root);
+}
