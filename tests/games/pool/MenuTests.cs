@@ -37,8 +37,11 @@ public sealed class MenuTests
     public void A_cue_shows_in_the_build_of_its_group_and_a_position_beyond_changes_nothing(int position, CueModel? model)
     {
         using var app = InMenu(() => Stored.SetString(Keys.Stick, Wardrobe.Choice(position, $"PStick_{position + 1:00}")));
-        app.Click("customization").Click("Cues");
+        app.Click("customization");
         var screen = PlayerCustomization.Inst;
+        Assert.True(screen.Table_Mat.Owner.Active && screen.Grill_Mat.Owner.Active);
+        app.Click("Cues");
+        Assert.False(screen.Table_Mat.Owner.Active || screen.Grill_Mat.Owner.Active);
         Image[] previews = [screen.Stick1_Mat, screen.Stick2_Mat, screen.Stick3_Mat, screen.Stick4_Mat, screen.Stick5_Mat];
         Assert.Equal([(int)(model ?? CueModel.Points)], previews.Index().Where(pair => pair.Item.Owner.Active).Select(pair => pair.Index));
 
