@@ -74,6 +74,17 @@ public sealed class MenuTests
         Assert.Equal((name, "Useravtar/7"), (app.Stored.GetString("UserName"), app.Stored.GetString("UserProfile")));
     }
 
+    [Fact]
+    public void Hand_edited_counts_and_name_of_any_length_are_shown_cut_on_the_profile()
+    {
+        var huge = new string('9', 300_000);
+        using var app = InMenu(() => Array.ForEach(["TotalMatch", "MatchWon", "UserName"], key => Stored.SetString(key, huge)));
+        app.Click("profile").Wait(1);
+
+        Assert.Contains(huge[..TextForms.ScoreLength], app.Texts);
+        Assert.All(app.Texts, text => Assert.InRange(text.Length, 0, 200));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
