@@ -18,6 +18,10 @@ public sealed record AthleteLook
     public bool Beard { get; init; }
     public bool Lashes { get; init; }
 
+    /// <summary>The person plays as a woman where a game has a woman's and a man's figure. It follows from the portrait,
+    /// so a player keeps one figure from match to match.</summary>
+    public bool Feminine { get; init; }
+
     public Color Shirt { get; init; } = AvatarPalette.Blue;
     public bool LongSleeves { get; init; }
 
@@ -56,6 +60,7 @@ public sealed record AthleteLook
         Shirt = avatar.ShirtColor,
         Beard = avatar.Beard is "full" or "chinstrap",
         Lashes = avatar.Eyes == "lashes",
+        Feminine = avatar.Feminine,
         Hair = avatar.Hair switch
         {
             "spiky" or "mohawk" or "tufts" or "shaggy" => HairStyle.Spiky,

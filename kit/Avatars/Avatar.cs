@@ -15,6 +15,9 @@ public sealed record Avatar
     public string? Hat { get; init; }
     public string? Mark { get; init; }
 
+    /// <summary>Drawn with a softer face. A game with a woman's and a man's figure gives this person the woman's.</summary>
+    public bool Feminine { get; init; }
+
     public Color SkinColor { get; init; } = AvatarPalette.Peach;
     public Color HairColor { get; init; } = AvatarPalette.Chestnut;
     public Color ShirtColor { get; init; } = AvatarPalette.Red;

@@ -56,6 +56,7 @@ internal sealed class AvatarStylist
         var (backdrop, cloths) = random.Pick(AvatarPalette.Schemes);
         return new Avatar
         {
+            Feminine = soft,
             Face = random.Pick(soft ? SoftFaces : Faces),
             Hair = hair,
             Eyes = random.Pick(soft ? SoftEyes : Eyes),

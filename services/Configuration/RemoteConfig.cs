@@ -5,6 +5,11 @@ namespace SportsGame.Services;
 /// <summary>The built-in document, with a file or an address laid over it. Only an address needs the network.</summary>
 sealed class RemoteConfig(string? source, Http http) : IRemoteConfig
 {
+    /// <summary>A file is read from the start on, off the frame's path, so that its fetch can end in the next frame.</summary>
+    readonly Task<(byte[]? Bytes, string? Objection)>? reading = source is null || WebAddress.LooksLikeOne(source)
+        ? null
+        : Task.Run(() => (Disk.ReadSmall(source!, Http.MaxTextBytes, out var objection), objection));
+
     Dictionary<string, string> fetched = [];
     Dictionary<string, string> active = [];
 
@@ -30,15 +35,16 @@ sealed class RemoteConfig(string? source, Http http) : IRemoteConfig
     {
         if (source is null)
             return WebCall.Answered("{}");
-        if (WebAddress.LooksLikeOne(source))
+        if (reading is null)
             return http.Get(source);
 
-        // Off the frame's path: even a small file may sit on a slow disk.
-        var (call, services) = (new WebCall(), AppServices.Current);
-        Task.Run(() =>
+        // Ending in the next frame, as it always has, keeps a run the same for one seed. The small file has been read since
+        // the run began, so the frame seldom has anything left to wait for.
+        var call = new WebCall();
+        AppServices.Current.Post(() =>
         {
-            var bytes = Disk.ReadSmall(source, Http.MaxTextBytes, out var objection);
-            services.Post(() => call.End(bytes ?? [], objection is null ? null : $"The file {source} {objection}."));
+            var (bytes, objection) = reading.Result;
+            call.End(bytes ?? [], objection is null ? null : $"The file {source} {objection}.");
         });
         return call;
     }

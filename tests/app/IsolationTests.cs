@@ -12,20 +12,28 @@ public sealed class IsolationTests
     [Fact]
     public void A_game_plays_the_same_whichever_games_were_left_half_way_before_it()
     {
+        // A game may keep state of its own for the rest of a run (table tennis's opening), so each is watched on its
+        // first visit and on a second one; what another game left behind must never show.
         var alone = Tour.Games.ToDictionary(game => game, game =>
         {
             using var app = TestApp.AtDashboard(Options).Wait(3);
-            return Observe(app, game);
+            var fresh = app.Stored.Entries.ToList();
+            var first = Observe(app, game);
+            app.GoHome();
+            Tour.Store(fresh);
+            return (First: first, Again: Observe(app, game));
         });
 
         // There and back again, so that each game comes after each other one, and after itself.
         using var app = TestApp.AtDashboard(Options).Wait(3);
         var (fresh, home) = (app.Stored.Entries.ToList(), Surroundings());
+        HashSet<GamePlayer> visited = [];
         List<string> differences = [];
         foreach (var game in Tour.Games.Concat(Tour.Games.Reverse()))
         {
             Tour.Store(fresh);
-            Compare($"in {game.Name}", alone[game], Observe(app, game));
+            var expected = visited.Add(game) ? alone[game].First : alone[game].Again;
+            Compare($"in {game.Name}", expected, Observe(app, game));
             app.GoHome();
             Compare($"after {game.Name}", [home], [Surroundings()]);
         }

@@ -76,6 +76,13 @@ public sealed class SettingsTests : IDisposable
         var refusal = Assert.Throws<StartupException>(() => (new Settings { Config = path }).Validate());
         Assert.Contains(hint, refusal.Message);
         Assert.DoesNotContain('\n', refusal.Message);
+
+        // Should it be swapped in after the start, the reader refuses it too, without waiting on it.
+        Assert.Null(Disk.ReadSmall(path, 1 << 20, out var objection));
+        Assert.Contains(hint, objection);
+        File.WriteAllText(Path.Combine(folder, "small.json"), "{}");
+        Assert.Equal("{}"u8.ToArray(), Disk.ReadSmall(Path.Combine(folder, "small.json"), 2, out objection));
+        Assert.Null(Disk.ReadSmall(Path.Combine(folder, "small.json"), 1, out objection));
     }
 
     Settings Load(string text)

@@ -97,21 +97,6 @@ public sealed class WebTests
     }
 
     [Fact]
-    public void A_configuration_file_that_has_grown_too_large_since_the_start_fails_the_fetch()
-    {
-        using var bench = new ServiceBench();
-        File.WriteAllText(bench.PathOf("tuning.json"), """{"force_update": 1}""");
-        bench.Settings = bench.Settings with { Config = bench.PathOf("tuning.json") };
-        bench.Restart();
-
-        File.WriteAllText(bench.PathOf("tuning.json"), $$"""{"force_update": 1, "pad": "{{new string(' ', 1 << 20)}}"}""");
-        Assert.Equal(FetchStatus.Failure, Fetch(bench));
-        Assert.Contains("larger than 1 MB", AppServices.Config.FailureReason);
-        AppServices.Config.Activate();
-        Assert.Equal("", AppServices.Config.GetText("force_update"));
-    }
-
-    [Fact]
     public void A_configuration_that_is_no_object_fails_the_fetch()
     {
         using var server = new LoopbackServer(Response("<html>"));

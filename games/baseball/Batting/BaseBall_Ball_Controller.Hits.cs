@@ -54,16 +54,7 @@ internal sealed partial class BaseBall_Ball_Controller
         EndCall();
         yield return Wait.Seconds(2);
         ReadyBall();
-        if (GoldenHit || lifegiven) yield break;
-
-        try
-        {
-            StartRoutine(wait());
-        }
-        catch (Exception exception)
-        {
-            Report("Error::", exception);
-        }
+        if (!GoldenHit && !lifegiven) StartRoutine(StartGuarded(wait(), "Error::"), nameof(wait));
     }
 
     /// <summary>Counts runs that are already stored up in the header.</summary>

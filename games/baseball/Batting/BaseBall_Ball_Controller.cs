@@ -98,6 +98,27 @@ internal sealed partial class BaseBall_Ball_Controller : Component
         Log.Exception(exception);
     }
 
+    // Guards a routine's first slice, which runs at once when it is started; later slices fail as any routine does.
+    static IEnumerator<Wait> StartGuarded(IEnumerator<Wait> steps, string mark)
+    {
+        bool more;
+        try
+        {
+            more = steps.MoveNext();
+        }
+        catch (Exception exception)
+        {
+            Report(mark, exception);
+            yield break;
+        }
+
+        while (more)
+        {
+            yield return steps.Current;
+            more = steps.MoveNext();
+        }
+    }
+
     void ShrinkRing()
     {
         float scale = mainring.Transform.LocalScale.X;

@@ -17,8 +17,8 @@ internal sealed class BasketBall : Component
     public required Trail Streak;
     public required AudioSource Impacts;
 
-    /// <summary>Its shadow, and the pointer that stands in for it above the screen.</summary>
-    public required SceneObject Shadow, Pointer;
+    /// <summary>Its shadow on the floor.</summary>
+    public required SceneObject Shadow;
 
     /// <summary>Gives the ball to the side that conceded the last basket.</summary>
     public void SetBasketBall()
@@ -59,15 +59,6 @@ internal sealed class BasketBall : Component
     }
 
     protected override void OnCreate() => Inst = this;
-
-    protected override void OnLateFrame()
-    {
-        var place = Transform.DrawPosition;
-        Pointer.Active = Picture.Enabled && place.Y > Court.Top + Court.BallRadius;
-        if (!Pointer.Active) return;
-
-        Pointer.At(place.X, Court.Top, Court.Z).Scaled(Maths.Lerp(1, 0.65f, (place.Y - Court.Top) / Court.HalfHeight));
-    }
 
     protected override void OnContactBegin(Contact2D contact)
     {

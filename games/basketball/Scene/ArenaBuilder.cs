@@ -5,12 +5,18 @@ internal static class ArenaBuilder
 {
     const float Thickness = 6, WallHeight = 120;
 
-    public static void Build(Scene scene, Camera camera, Canvas hud)
+    /// <summary>The height of the roof above the hall, in logical pixels: more than the highest throw lifts the camera.</summary>
+    const float RoofHeight = 1000;
+
+    /// <summary>Builds the hall and hands back the part that moves with the camera.</summary>
+    public static Element Build(Scene scene, Camera camera, Canvas hud)
     {
         var canvas = scene.Add("Arena").Canvas(camera, Depth.Arena);
-        canvas.Image("Hall", "Basketball/hall").Stretched().KeepsShape = false;
-        var crowd = canvas.Child("Crowd").Sized(1920, 310).At(0, 50).Add(new FlatCrowd());
-        canvas.Image("Boards", "Basketball/boards").Sized(1920, 66).At(0, -128);
+        var hall = canvas.Group("Hall");
+        hall.Image("Picture", "Basketball/hall").Stretched().KeepsShape = false;
+        hall.Image("Roof", "Basketball/roof").Sized(1920, RoofHeight).At(Anchor.Top, 0, RoofHeight / 2).KeepsShape = false;
+        var crowd = hall.Child("Crowd").Sized(1920, 310).At(0, 50).Add(new FlatCrowd());
+        hall.Image("Boards", "Basketball/boards").Sized(1920, 66).At(0, -128);
 
         var effects = scene.Place("Effects");
         effects.Add(new Effects
@@ -24,6 +30,7 @@ internal static class ArenaBuilder
             PowerName = hud.Title("PowerName", "", 76).Sized(900, 110).At(Anchor.Top, 0, -236).Scaled(0),
         });
         AddBounds(scene);
+        return hall;
     }
 
     static void AddBounds(Scene scene)

@@ -6,7 +6,7 @@ internal static class BallBuilder
     /// <summary>The width of the ball's picture, which includes its outline.</summary>
     public const float PictureWidth = 2.1f * Court.BallRadius;
 
-    public static void Build(Scene scene)
+    public static BasketBall Build(Scene scene)
     {
         var ball = scene.Place("BasketBall", Court.TipOff.X, Court.TipOff.Y).Tagged(BasketBall.Tag).OnLayer(Court.BallLayer)
             .Body2D().Circle2D(Court.BallRadius, new PhysicsMaterial(Bounce: 0.55f))
@@ -14,23 +14,18 @@ internal static class BallBuilder
         var body = ball.Require<Body2D>();
         (body.Simulated, body.AngularDrag) = (false, 0.5f);
 
-        var pointer = scene.Place("BallPointer").Hidden();
-        pointer.Child("Arrow").At(0, -0.5f).Sprite("Basketball/pointer", width: 1.2f, order: Depth.Ball);
-        pointer.Child("Ball").At(0, -1.75f).Sprite("Basketball/ball", PictureWidth, order: Depth.Ball)
-            .Animated(new Clip().Looping().TurnZ((0, 0), (1.1f, 360, Ease.Linear)));
-
         ball.Trail(width: 1.3f, Theme.Yellow.WithAlpha(0.55f), lifetime: 0.2f).Require<Trail>().Order = Depth.Trails;
-        ball.Add(new BasketBall
+        var basketBall = ball.Add(new BasketBall
         {
             Body = body,
             Picture = ball.Require<Sprite>(),
             Streak = ball.Require<Trail>(),
             Impacts = ball.Add<AudioSource>(),
             Shadow = scene.ShadowOf(ball, width: 2.4f, Court.BallRadius),
-            Pointer = pointer,
         });
 
         var aim = scene.Place("Target", 0, Court.RimY).With<TargetDecider>();
         scene.Add("Launcher").Add(new BallLauncher { ball2d = body, target2d = aim.Transform });
+        return basketBall;
     }
 }

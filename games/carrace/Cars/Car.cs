@@ -5,6 +5,10 @@ internal sealed class Car : Component
 {
     Body2D body = null!;
 
+    /// <summary>While the car swings round to run along a wall it has hit: the way along it, and the turn still to go.</summary>
+    Vector2 glanceWay;
+    float glanceLeft;
+
     public required Contestant Driver { get; init; }
 
     public required Livery Livery { get; init; }
@@ -52,6 +56,11 @@ internal sealed class Car : Component
     {
         (Distance, Offset) = Circuit.Locate(Position, Distance);
         Wheel = Maths.MoveTowards(Wheel, Steering, Handling.WheelSpeed * Time.Step);
+        if (glanceLeft != 0)
+        {
+            SwingAlongWall();
+            return;
+        }
 
         float speed = NextSpeed(Speed);
         float slide = Vector2.Dot(Velocity, Transform.Up.XY);
@@ -70,8 +79,34 @@ internal sealed class Car : Component
         float impact = contact.ImpactSpeed;
         if (impact < Handling.LeastBump) return;
 
-        body.Velocity *= 1 - MathF.Min(impact * Handling.BumpCost, Handling.WorstBump);
+        if (contact.Other.Owner.Get<Car>() is null) GlanceOff(contact);
+        else body.Velocity *= 1 - MathF.Min(impact * Handling.BumpCost, Handling.WorstBump);
         Bumped?.Invoke(contact.Point, impact);
+    }
+
+    // A tyre wall gives a little: the car keeps going along it, slower the more squarely it hit, and swings round
+    // to follow it rather than grinding its nose into it.
+    void GlanceOff(Contact2D contact)
+    {
+        var before = -contact.RelativeVelocity;
+        var along = before - contact.Normal * Vector2.Dot(before, contact.Normal);
+        if (along.Length() < Handling.LeastBump) return;
+
+        float squareness = contact.ImpactSpeed / before.Length();
+        glanceWay = Vector2.Normalize(along);
+        body.Velocity = glanceWay * before.Length() * (1 - Handling.WallCost * squareness);
+        var nose = Vector2.Dot(Transform.Right.XY, glanceWay) >= 0 ? glanceWay : -glanceWay;
+        glanceLeft = Maths.DeltaAngle(Heading, nose.Heading);
+    }
+
+    void SwingAlongWall()
+    {
+        float turn = Maths.MoveTowards(0, glanceLeft, Handling.GlanceTurn * Time.Step);
+        glanceLeft -= turn;
+        if (MathF.Abs(glanceLeft) < 0.01f) glanceLeft = 0;
+        body.Velocity = glanceWay * Vector2.Dot(body.Velocity, glanceWay);
+        body.Spin = turn / Time.Step;
+        IsSkidding = true;
     }
 
     float NextSpeed(float speed)

@@ -40,6 +40,12 @@ internal static class Handling
     /// <summary>The share of its speed that a car loses for each unit a second of impact, and the most it can lose.</summary>
     public const float BumpCost = 0.05f, WorstBump = 0.45f;
 
+    /// <summary>The share of its speed that a car loses to a wall that it hits head on; a glancing blow costs less.</summary>
+    public const float WallCost = 0.5f;
+
+    /// <summary>How fast a car that has hit a wall swings round to run along it, in degrees a second.</summary>
+    public const float GlanceTurn = 420;
+
     /// <summary>A driver who aims for a point is at full lock when it lies this far off the nose.</summary>
     public const float FullLockAngle = 28;
 }

@@ -14,12 +14,8 @@ internal static class Figures
         var root = scene.Add(tag).Tagged(tag).At(0, y_pos, isUser ? z_UserBaseline : z_OppBaseline);
         var body = root.Child("Body").With(new Trailing(root.Transform, rate: 32, jumpsBeyond: 1));
 
-        string portrait = Match.IsElection
-            ? (isUser ? Match.User : Match.Opponent).Name
-            : Stored.GetString(isUser ? "UserImagenm" : "OppoImagenm");
-
         // The far player is small, and only white stands out against every surface and every board.
-        var look = AthleteLook.Of(Avatars.Find(portrait) ?? Avatars.Guest) with
+        var look = LookOf(isUser) with
         {
             Shirt = isUser ? UserColor : Color.White,
             Shorts = isUser ? Color.White : Theme.Ink,
@@ -35,6 +31,15 @@ internal static class Figures
         if (!longHair && look.Hair != HairStyle.Curly) woman = woman with { Hair = HairStyle.Ponytail };
         var man = look with { Hair = longHair ? HairStyle.Quiff : look.Hair, Lashes = false };
         return (root.Transform, [AddModel(body.Child("Female"), woman), AddModel(body.Child("Male"), man)]);
+    }
+
+    /// <summary>The person in the player's portrait, or the candidate's in election mode.</summary>
+    public static AthleteLook LookOf(bool isUser)
+    {
+        string portrait = Match.IsElection
+            ? (isUser ? Match.User : Match.Opponent).Name
+            : Stored.GetString(isUser ? "UserImagenm" : "OppoImagenm");
+        return AthleteLook.Of(Avatars.Find(portrait) ?? Avatars.Guest);
     }
 
     static TennisPlayerinfo AddModel(SceneObject model, AthleteLook look)

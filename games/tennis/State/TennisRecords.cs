@@ -10,13 +10,18 @@ internal abstract class TennisPlayerData
     public TennisOverViewInfo overView = new();
 }
 
-/// <summary>The user, who is a woman or a man by chance in each match.</summary>
+/// <summary>The user, who plays as a woman or a man as the portrait says, in every match.</summary>
 internal sealed class TennisUserData : TennisPlayerData
 {
     /// <summary>The picture that was fetched for the user, if any.</summary>
     public Picture? PP;
 
-    public TennisUserData() => Gender = (TennisMyGender)Rng.Range(0, 2);
+    public TennisUserData()
+    {
+        // The figure was once drawn by chance here. The draw is still taken, so that a seed plays the match it always played.
+        _ = Rng.Range(0, 2);
+        Gender = Figures.LookOf(isUser: true).Feminine ? TennisMyGender.Female : TennisMyGender.Male;
+    }
 }
 
 /// <summary>The computer.</summary>

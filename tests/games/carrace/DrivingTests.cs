@@ -82,4 +82,49 @@ public sealed class DrivingTests
         app.Wait(1);
         Assert.InRange(Track.Player.Offset, 0, Circuit.Wall);
     }
+
+    [Theory]
+    [InlineData(0.1f, 1, 6)]
+    [InlineData(0.4f, 15, 35)]
+    [InlineData(0.8f, 50, 120)]
+    public void A_tap_on_a_key_corrects_and_a_hold_turns(float seconds, float least, float most)
+    {
+        using var app = Track.Started();
+        Track.Put(Track.Player, 2, offset: -3.5f);
+        Track.Player.Owner.Require<Body2D>().Velocity = Vector2.FromAngle(Track.Player.Heading) * 10;
+        float before = Track.Player.Heading;
+
+        app.Hold(Key.Up).Hold(Key.Left).Wait(seconds).Hold(Key.Left, false).Wait(0.5f);
+
+        Assert.InRange(Maths.DeltaAngle(before, Track.Player.Heading), least, most);
+    }
+
+    [Theory]
+    [InlineData(30, 0.7f)]
+    [InlineData(60, 0.5f)]
+    public void A_tyre_wall_slows_a_car_and_turns_it_along_the_road(float turn, float kept)
+    {
+        using var app = Track.Started();
+        Track.Put(Track.Player, 5, turn: turn);
+        var (before, bumped) = (0f, false);
+        Track.Player.Bumped += (_, _) => bumped = true;
+
+        app.Hold(Key.Up).Until(() => bumped || (before = Track.Player.Speed) < 0, seconds: 5).Frames(1);
+
+        Assert.InRange(Track.Player.Velocity.Length(), before * kept, before * 0.9f);
+        app.Wait(0.3f);
+        Assert.InRange(Maths.DeltaAngle(Circuit.Heading(Track.Player.Distance), Track.Player.Heading), -12, 12);
+        Assert.True(Track.Player.Speed > before * kept, $"{Track.Player.Speed} of {before}");
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_newcomer_on_the_arrow_keys_finishes_close_behind_the_field(int seed)
+    {
+        using var app = Track.Started(new() { Seed = seed }).DriveLikeANewcomer();
+
+        Assert.True(Track.Line.oppowin);
+        Assert.InRange(Circuit.FinishLine - Track.Player.Distance, -20, 45);
+    }
 }

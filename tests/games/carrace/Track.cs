@@ -40,4 +40,30 @@ internal static class Track
 
         return app;
     }
+
+    /// <summary>
+    /// Holds the throttle and steers by the arrow keys for the middle of the road a second ahead, as someone new to
+    /// the game does: from what was seen a quarter of a second ago, allowing for how fast the car was turning then.
+    /// </summary>
+    public static TestApp DriveLikeANewcomer(this TestApp app)
+    {
+        const int Lag = 15, Span = 6;
+        const float LookAhead = 10, Press = 6, Let = 2;
+        var seen = new List<(float Error, float Heading)>();
+        int key = 0;
+        app.Wait(0.35f).Hold(Key.Up);
+        while (!Race.IsResultShown && Race.Clock < 90)
+        {
+            var target = Circuit.Point(Player.Distance + LookAhead);
+            seen.Add((Maths.DeltaAngle(Player.Heading, (target - Player.Position).Heading), Player.Heading));
+            int at = Math.Max(0, seen.Count - 1 - Lag), from = Math.Max(0, at - Span);
+            float turning = at > from ? Maths.DeltaAngle(seen[from].Heading, seen[at].Heading) * 60 / (at - from) : 0;
+            float error = seen[at].Error - turning * Lag / 60;
+            int wanted = key == 0 ? (MathF.Abs(error) > Press ? MathF.Sign(error) : 0) : (error * key < Let ? 0 : key);
+            app.Hold(Key.Left, wanted > 0).Hold(Key.Right, wanted < 0).Frames(1);
+            key = wanted;
+        }
+
+        return app;
+    }
 }

@@ -48,6 +48,34 @@ public sealed class MatchTests
         Assert.Contains("Tennis_Game_User_Won", app.Journal.Events);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Each_player_keeps_one_figure_through_a_match_its_continue_and_its_rematch(bool feminine)
+    {
+        using var app = TestApp.AtDashboard(new() { Schedule = 1 });
+        string avatar = Enumerable.Range(1, Avatars.NumberedCount - 1).Select(n => $"{n}").First(n => Avatars.Find(n)!.Feminine == feminine);
+        app.Stored.SetString("UserImagenm", avatar);
+        app.Launch(Game.Tennis).Serve();
+        var figures = new List<string> { Figures() };
+
+        for (int point = 0; point < 8; point++) app.Award(toUser: true);
+        ShareImage.instance.ContinueGame();
+        app.UntilScene("Tennis", 5).Wait(1).Serve();
+        figures.Add(Figures());
+
+        Match.Rematch();
+        app.UntilDashboard().UntilScene("Tennis", 30).Serve();
+        figures.Add(Figures());
+
+        // The opponent plays with the user's figure: a woman against a woman.
+        string gender = feminine ? "Female" : "Male";
+        Assert.Equal(Enumerable.Repeat($"{gender}/{gender}", 3), figures);
+
+        static string Figures() =>
+            $"{(TennisMyGender)TennisConstant._usergender}/{(TennisMyGender)TennisConstant._oppgender}";
+    }
+
     [Fact]
     public void A_lost_match_is_recorded_by_new_game_which_starts_another()
     {

@@ -50,6 +50,8 @@ internal sealed class Script
             ["up"] => app => app.Up(),
             ["key", var name] => With(KeyNamed(name), (app, key) => app.Press(key)),
             ["key", var name, var s] => With((KeyNamed(name), Number(s)), (app, press) => app.Press(press.Item1, press.Item2)),
+            ["hold", var name] => With(KeyNamed(name), (app, key) => app.Hold(key)),
+            ["release", var name] => With(KeyNamed(name), (app, key) => app.Hold(key, false)),
             ["type", _, ..] => app => app.Type(After(1)),
             ["play", var style] => With(Named<Style>(style), (app, chosen) => app.Play(chosen)),
             ["background"] => app => app.Background(),
