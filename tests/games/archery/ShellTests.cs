@@ -77,6 +77,18 @@ public sealed class ShellTests
     }
 
     [Fact]
+    public void A_kept_address_of_any_length_fills_the_feedback_field_cut_to_what_it_takes()
+    {
+        var address = new string('a', 300_000) + "@example.org";
+        using var app = Shell(() => Stored.SetString("Email", address));
+        FeedbackScreen.Inst.OpenFeedbackBox();
+        app.Wait(1);
+
+        Assert.Equal(address[..64], FeedbackScreen.Inst.EmailIDTxt.Text);
+        Assert.False(FeedbackScreen.Inst.EmailIDTxt.Interactable);
+    }
+
+    [Fact]
     public void Maintenance_counts_down_and_ends_a_match()
     {
         using var app = MatchAgainst(5).Wait(1);

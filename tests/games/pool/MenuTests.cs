@@ -37,8 +37,11 @@ public sealed class MenuTests
     public void A_cue_shows_in_the_build_of_its_group_and_a_position_beyond_changes_nothing(int position, CueModel? model)
     {
         using var app = InMenu(() => Stored.SetString(Keys.Stick, Wardrobe.Choice(position, $"PStick_{position + 1:00}")));
-        app.Click("customization").Click("Cues");
+        app.Click("customization");
         var screen = PlayerCustomization.Inst;
+        Assert.True(screen.Table_Mat.Owner.Active && screen.Grill_Mat.Owner.Active);
+        app.Click("Cues");
+        Assert.False(screen.Table_Mat.Owner.Active || screen.Grill_Mat.Owner.Active);
         Image[] previews = [screen.Stick1_Mat, screen.Stick2_Mat, screen.Stick3_Mat, screen.Stick4_Mat, screen.Stick5_Mat];
         Assert.Equal([(int)(model ?? CueModel.Points)], previews.Index().Where(pair => pair.Item.Owner.Active).Select(pair => pair.Index));
 
@@ -69,6 +72,17 @@ public sealed class MenuTests
     {
         using var app = InMenu().Click("profile").Click("Edit").Click("Avatar7").Click("NameField").Type(typed).Click("Save");
         Assert.Equal((name, "Useravtar/7"), (app.Stored.GetString("UserName"), app.Stored.GetString("UserProfile")));
+    }
+
+    [Fact]
+    public void Hand_edited_counts_and_name_of_any_length_are_shown_cut_on_the_profile()
+    {
+        var huge = new string('9', 300_000);
+        using var app = InMenu(() => Array.ForEach(["TotalMatch", "MatchWon", "UserName"], key => Stored.SetString(key, huge)));
+        app.Click("profile").Wait(1);
+
+        Assert.Contains(huge[..TextForms.ScoreLength], app.Texts);
+        Assert.All(app.Texts, text => Assert.InRange(text.Length, 0, 200));
     }
 
     [Theory]

@@ -67,7 +67,8 @@ internal sealed class FeedbackScreen : NamedScreen
     protected override void OnOpened()
     {
         base.OnOpened();
-        if (Stored.GetString("Email") is not "" and var address) (EmailIDTxt.Text, EmailIDTxt.Interactable) = (address, false);
+        if (Stored.GetString("Email") is not "" and var address)
+            (EmailIDTxt.Text, EmailIDTxt.Interactable) = (TextForms.Bounded(address, EmailIDTxt.MaxLength), false);
         sendBtn.Interactable = false;
     }
 

@@ -23,7 +23,7 @@ internal sealed partial class PlayerCustomization
         SaveBtn.Interactable = BuyBtn.Interactable = false;
         ClearList();
         HiglightOptions(id);
-        Table_Mat.Owner.Active = ShowsTables;
+        Table_Mat.Owner.Active = Grill_Mat.Owner.Active = ShowsTables;
         if (ShowsTables) foreach (var model in StickModels) model.Owner.Active = false;
         else ShowStickModel(CueModel.Points);
         foreach (var item in colorInfo[id])

@@ -11,7 +11,7 @@ internal sealed partial class PlayerCustomization : PoolListener
     public required Label coinsTxt, ItemName;
 
     /// <summary>The table's preview, and one preview for each of the five builds of cue.</summary>
-    public required Image Table_Mat, Stick1_Mat, Stick2_Mat, Stick3_Mat, Stick4_Mat, Stick5_Mat;
+    public required Image Table_Mat, Grill_Mat, Stick1_Mat, Stick2_Mat, Stick3_Mat, Stick4_Mat, Stick5_Mat;
 
     /// <summary>True while the out-of-coins message is up.</summary>
     public bool isScrollOff;

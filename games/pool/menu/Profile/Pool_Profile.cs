@@ -26,10 +26,13 @@ internal sealed class Pool_Profile : PoolListener
     {
         UserName.Text = Stored.GetString(Keys.Name);
         PlayerPicture.ShowOn(MainProfile);
-        (TotalMatch_Text.Text, MatchWon_Text.Text) = (Stored.GetString(Keys.Played), Stored.GetString(Keys.Won));
+        (TotalMatch_Text.Text, MatchWon_Text.Text) = (Count(Keys.Played), Count(Keys.Won));
     }
 
     protected override void UpdateUserIcon(Picture? sprite) => MainProfile.LoadIMG(sprite);
+
+    /// <summary>A count as it was stored, as text; the store may have been edited by hand.</summary>
+    static string Count(string key) => TextForms.Bounded(Stored.GetString(key), TextForms.ScoreLength);
 
     protected override void UpdateName(string name) => UserName.Text = name;
 }

@@ -17,12 +17,15 @@ internal static class CustomisationBuilder
         var scroll = list.ScrollView("Items").Stretched(20, 140, 14, 22).WithScrollBar();
         scroll.Content.Grid(columns: 3, cell: new(268, 226), spacing: new(14), align: Anchor.Top, fit: true);
 
+        // The stand goes in first, so that it lies beneath the table.
+        var grill = stage.Image("Grill", "Pool/table-grill").Sized(740, 458).At(0, -22);
         var cues = Enum.GetValues<CueModel>().Select(model => StickModel(stage, model)).ToArray();
         root.Add(new PlayerCustomization
         {
             scroll_rect = scroll,
             _patternCell = new("Cell", AddCell),
-            Table_Mat = stage.Image("Table").Sized(780, 460),
+            Table_Mat = stage.Image("Table").Sized(700, 412).At(0, 16),
+            Grill_Mat = grill,
             Stick1_Mat = cues[0],
             Stick2_Mat = cues[1],
             Stick3_Mat = cues[2],
