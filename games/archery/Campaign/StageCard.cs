@@ -10,6 +10,9 @@ internal sealed class StageCard : Component
     public required Label[] score;
     public required Element score_done_logo;
 
+    /// <summary>Soft rays behind the level's number, for the card that opens from the map. Hidden until then.</summary>
+    public required Image Glow;
+
     public void Stage_set(int lev)
     {
         if (LevelTable.Scored(lev) is not { } plan) return;

@@ -175,6 +175,9 @@ internal sealed partial class Archery_GameController : IPressHandler, IDragHandl
 
     IEnumerator<Wait> _Revals_turn()
     {
+        // The turn's banner says it already.
+        if (TurnerPop.Transform.LocalScale.X > 0) yield break;
+
         Revals_turn.Scaled(1);
         Rivals.SetBool("Rival", true);
         yield return Wait.Seconds(0.7f);

@@ -6,6 +6,9 @@ internal sealed partial class Archery_GameController
     /// <summary>Sets won. A drawn set gives both sides a cup, and neither a set.</summary>
     public int U_Win_Counter, Opp_Win_Counter;
 
+    /// <summary>How long the finished score board stays before the result covers it.</summary>
+    const float BoardReadingSeconds = 1.5f;
+
     public SetScreen_OnlineWIn WinnerScreen = null!;
 
     /// <summary>Equal counts lose.</summary>
@@ -25,11 +28,14 @@ internal sealed partial class Archery_GameController
         {
             yield return set == 1 ? Wait.Frame : Wait.Seconds(0.1f);
             WinnerScreen.ShowRow(set, SetScores[set - 1].User, SetScores[set - 1].Opponent);
-            if (set < LastSet) yield return set == 1 ? Wait.Frame : Wait.Seconds(0.1f);
+
+            // A set's cups come once its row is in place, so that the cups never count a set that the board does not show.
+            yield return Wait.Seconds(GS.PopSeconds);
             yield return Wait.For(StartRoutine(AwardCups(set)));
         }
 
-        yield return Wait.Seconds(0.5f);
+        // The finished board stays a moment to be read before the result covers it.
+        yield return Wait.Seconds(BoardReadingSeconds);
         IsResultShown = true;
         WinScreenPrice.Inst.OpenScreen("WinScreen");
         StartRoutine(FinalWinScreen());
@@ -51,9 +57,11 @@ internal sealed partial class Archery_GameController
         var screen = WinScreenPrice.Inst;
         StopTimer();
         screen.Prize.Text = Purse.Format(Purse.Prize);
+
+        // The screen opens on its outcome; the fanfare follows.
+        screen.ShowOutcome(UserHasWon, U_Win_Counter, Opp_Win_Counter);
         yield return Wait.Seconds(0.2f);
 
-        screen.ShowOutcome(UserHasWon, U_Win_Counter, Opp_Win_Counter);
         if (UserHasWon) Sound.PlayOver(Sounds.Win);
         Stored.AddInt(UserHasWon ? "win_count" : "lose_count");
         Stored.AddInt("total_count");

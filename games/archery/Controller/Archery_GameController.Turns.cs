@@ -95,6 +95,7 @@ internal sealed partial class Archery_GameController
 
     void TurnChengePop()
     {
+        Revals_turn.Scaled(0);
         Sound.PlaySFX(Sfx.TurnChange);
         GS.All_Pop_Motion(TurnerPop);
     }

@@ -33,7 +33,9 @@ internal static class LevelScreens
     {
         const float Spacing = 256, TickScale = 2.24f;
         popup.AddClose(close).WithKeys(Key.Back);
-        var number = popup.AddSection("Number", 320).Image("Board", "Archery/face").Sized(320)
+        var section = popup.AddSection("Number", 320);
+        var glow = section.Sunburst(560).Hidden();
+        var number = section.Image("Board", "Archery/face").Sized(320)
             .Plate("Disc", Theme.Ink, Plate.Round).Sized(136).Rimmed(Theme.Yellow, 8).Label("Stage", "", Fonts.Score(76))
             .Sized(116, 104);
         var goals = popup.AddSection("Goals", 250).Clipped();
@@ -51,7 +53,7 @@ internal static class LevelScreens
         tick.Image("Icon", "Icons/check").Sized(22);
         popup.AddSection("Rules", 60).Label("Text", "Five arrows to reach the score", Fonts.Caption(38)).Stretched();
         popup.AddButton("Play", Tone.Green, play, "play", "PlayLevel");
-        return popup.Add(new StageCard { Stage_no = number, score = scores, score_done_logo = tick.Element });
+        return popup.Add(new StageCard { Stage_no = number, score = scores, score_done_logo = tick.Element, Glow = glow });
     }
 
     static LevelResult AddResult(Canvas hud, PlayTimPop pops)

@@ -7,7 +7,9 @@ internal enum Opening { Match, Shell, Level }
 internal sealed partial class GS : Component
 {
     public const int UsualArrowSpeed = 25;
-    const float PopSeconds = 0.5f;
+
+    /// <summary>How long a pop-up takes to open or close.</summary>
+    public const float PopSeconds = 0.5f;
 
     public static GS Inst = null!;
 

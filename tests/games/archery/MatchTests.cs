@@ -92,6 +92,50 @@ public sealed class MatchTests
         Assert.False(app.Wait(1).Stored.Has("Coin_value"));
     }
 
+    [Fact]
+    public void The_rivals_turn_is_told_once_by_its_banner_or_by_the_mark_at_a_touch_never_by_both()
+    {
+        using var app = MatchAgainst(5).Wait(3);
+        var range = new Vector2(540, 500);
+        bool Both() => app.Shows("Opponent Turn") && app.Shows("Rival's turn");
+
+        app.Shoot(9).Until(() => Controller.turn == Archery_GameController.ComputerTurn, 10);
+        app.Until(() => Controller.Turnner.Text == "Opponent Turn", 10).Click(range).Frames(2);
+        Assert.True(app.Shows("Rival's turn"));
+        app.Until(() => app.Shows("Opponent Turn"), 2);
+        for (int frame = 0; frame < 60; frame++, app.Frames(1))
+        {
+            if (frame == 20) app.Click(range);
+            Assert.False(Both(), $"both at frame {frame}");
+        }
+    }
+
+    [Fact]
+    public void The_final_board_counts_only_the_sets_it_shows_and_is_read_in_full_before_the_result_opens_on_its_outcome()
+    {
+        using var app = MatchAgainst(5).Wait(3);
+        var board = Controller.WinnerScreen;
+        var result = Find<WinScreenPrice>();
+        int[] userCups = [1, 2, 3], opponentCups = [0, 1, 1];
+
+        // Won, drawn and won: three cups to one.
+        app.Shoot(9, 9, 5, 5, 9, 9).Until(() => board.Owner.Transform.LocalScale.X > 0, 30);
+        float laidOut = 0;
+        while (result.Owner.Transform.LocalScale.X == 0)
+        {
+            int rowsIn = board.Set.Count(row => row.Transform.LocalScale.X > 0.99f);
+            Assert.InRange(int.Parse(board.UCupWin.Text), 0, rowsIn == 0 ? 0 : userCups[rowsIn - 1]);
+            Assert.InRange(int.Parse(board.OCupWin.Text), 0, rowsIn == 0 ? 0 : opponentCups[rowsIn - 1]);
+            laidOut = rowsIn == 3 && board.UCupWin.Text == "3" ? laidOut + Time.RealDelta : 0;
+            app.Frames(1);
+            Assert.True(Time.Real < 300, "no result");
+        }
+
+        Assert.True(laidOut > 1, $"The whole board showed for {laidOut} s");
+        Assert.Equal(("YOU WON", "3", "1"), (result.Layout.Title.Text, board.UCupWin.Text, board.OCupWin.Text));
+        Assert.Equal(("2", "0"), (result.Layout.User.Score.Text, result.Layout.Opponent.Score.Text));
+    }
+
     [Theory]
     [InlineData(1, 9, 10), InlineData(0, 1, 5)]
     public void Never_shooting_loses_to_a_computer_that_follows_the_schedule(int schedule, int least, int most)

@@ -106,6 +106,28 @@ public sealed class ShellTests
     }
 
     [Fact]
+    public void The_map_keeps_its_ends_clear_of_the_edges_and_a_levels_card_glows_without_confetti()
+    {
+        using var app = Shell().Click("Play").Wait(1.1);
+        var view = Find<Level>().LevelScroll;
+        var first = LevelScreen.Inst.LevelInfo[0].Owner.Element();
+        var sign = LevelScreen.Inst.gb!.Element();
+        float room = view.Element.ScreenRect.Size.X * 10 / 300;
+
+        view.Progress = 0;
+        app.Frames(1);
+        Assert.InRange(first.ScreenRect.Min.X - view.Element.ScreenRect.Min.X, room, 1000);
+        view.Progress = 1;
+        app.Frames(1);
+        Assert.InRange(view.Element.ScreenRect.Max.X - sign.ScreenRect.Max.X, room, 1000);
+
+        view.Progress = 0;
+        app.Frames(1).Click("Level1").Wait(1.5);
+        Assert.True(Find<Level>().Stage.Glow.Element.IsShown);
+        Assert.DoesNotContain(SceneObject.FindAllWith<Confetti>(), confetti => confetti.Element.IsShown);
+    }
+
+    [Fact]
     public void A_servers_notices_and_lists_are_shown()
     {
         using var app = Shell();

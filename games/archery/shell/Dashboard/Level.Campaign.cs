@@ -6,7 +6,9 @@ internal sealed partial class Level
     public SceneObject Leve_scr = null!, Stage_screen = null!, WaitScreen_D = null!;
     public ScrollView LevelScroll = null!;
     public StageCard Stage = null!;
-    public Confetti stage_partical = null!;
+
+    /// <summary>What lights up the level's card as it opens: nothing is won yet, so it glows rather than celebrates.</summary>
+    public Image stage_partical = null!;
 
     public void OpenLevel()
     {
@@ -61,7 +63,6 @@ internal sealed partial class Level
     {
         GS.All_Pop_Motion(Stage_screen);
         stage_partical.Owner.Active = true;
-        stage_partical.Burst();
     }
 
     /// <summary>Invites a player who has not been through the training.</summary>

@@ -3,7 +3,12 @@ namespace SportsGame.Archery;
 /// <summary>The level map, laid out in units of which the screen is 300 wide.</summary>
 internal static class MapScreen
 {
-    const float ViewWidth = 300, Height = 620, Width = ViewWidth + 1557;
+    const float ViewWidth = 300, Height = 620;
+
+    /// <summary>The room at either end of the map, so that the first level and the sign after the last stand clear of the edges.</summary>
+    const float EndRoom = 30;
+
+    const float Width = ViewWidth + 1557 + 2 * EndRoom;
 
     static readonly string[] Regions = ["meadow", "forest", "canyon", "snow", "night"];
 
@@ -44,7 +49,7 @@ internal static class MapScreen
         var stage = canvas.Popup("StageScreen", "LEVEL").Closed();
         level.Stage = LevelScreens.AddStageCard(stage, level.Game_Play_Start, level.close_stage_screen);
         layout.Bind("LevelStageClose", stage.Title.Owner.Children[0].Element(), 121, 191.5f);
-        (level.Stage_screen, level.stage_partical) = (stage.Owner, stage.Confetti().Hidden());
+        (level.Stage_screen, level.stage_partical) = (stage.Owner, level.Stage.Glow);
     }
 
     static void BuildCell(SceneObject item)
