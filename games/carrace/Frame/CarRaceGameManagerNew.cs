@@ -40,8 +40,8 @@ internal sealed class CarRaceGameManagerNew : Component
         for (int i = 0; i < opponents.Size(); i++)
         {
             OppList_1.Add(new OnlineData());
-            Stored.SetString(NameKey + i, opponents.Item(i).Field("name").Print());
-            Stored.SetString(ScoreKey + i, opponents.Item(i).Field("score").Print());
+            Stored.SetString(NameKey + i, TextForms.Bounded(opponents.Item(i).Field("name").Print(), TextForms.NameLength));
+            Stored.SetString(ScoreKey + i, TextForms.Bounded(opponents.Item(i).Field("score").Print(), TextForms.ScoreLength));
         }
 
         Stored.Save();

@@ -5,7 +5,7 @@ public static class TextForms
 {
     const int LongestWord = 9;
 
-    /// <summary>The most of a name that a header, a card or a row has room for: the name fields take no more.</summary>
+    /// <summary>The most of a name that a header, a card or a row has room for: the longer name field takes no more.</summary>
     public const int NameLength = 16;
 
     /// <summary>The most of a score that a card or a row has room for.</summary>

@@ -110,6 +110,7 @@ public sealed class FrameTests
         app.Frames(3);
 
         Assert.Equal(["\"Ann\" 4", "\"Bo\" 2", $"\"{name[..15]} {digits[..12]}"], Opponents);
+        Assert.Equal(16, app.Stored.GetString(CarRaceGameManagerNew.NameKey + 2).Length);
         CarRaceGameManagerNew.inst.OnDestroyer();
         app.Frames(1);
         Assert.Empty(Opponents);

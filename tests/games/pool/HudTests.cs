@@ -5,7 +5,7 @@ namespace SportsGame.Pool.Tests;
 public sealed class HudTests
 {
     [Fact]
-    public void The_cue_passes_under_the_power_bar_and_the_hint_line_also_while_the_bar_is_dimmed()
+    public void The_cue_passes_under_the_header_the_prize_the_power_bar_and_the_hint_line_also_while_the_bar_is_dimmed()
     {
         using var app = AgainstBot().Nudge().Until(() => Table is { isRobotTurn: true, IsAiming: true }, 10).Wait(0.5);
         var bar = Table.mySlider.Element;
@@ -13,10 +13,21 @@ public sealed class HudTests
 
         var hint = SceneObject.Find("Hint")!.Require<Element>();
         Assert.NotEqual("", hint.Owner.Require<Label>().Text);
-        foreach (var part in (Element[])[bar, bar.Owner.FindChild("Caption")!.Require<Element>(), hint])
+        var header = SceneObject.Find("Header")!;
+        Element[] parts =
+        [
+            header.Require<Element>(), header.FindChild("Dial")!.Require<Element>(), bar,
+            bar.Owner.FindChild("Caption")!.Require<Element>(), hint,
+        ];
+        foreach (var part in parts)
         {
             var rect = part.ScreenRect.Inset(2);
-            foreach (var point in (Vector2[])[rect.Min, rect.Max, new(rect.X, rect.Max.Y), new(rect.Max.X, rect.Y), rect.Centre])
+            Vector2[] points =
+            [
+                rect.Min, rect.Max, new(rect.X, rect.Max.Y), new(rect.Max.X, rect.Y),
+                rect.Centre, rect.Centre - new Vector2(rect.Width / 4, 0), rect.Centre + new Vector2(rect.Width / 4, 0),
+            ];
+            foreach (var point in points)
                 Assert.True(IsCovered(point), $"The table shows through {part.Owner.Name} at {point}");
         }
     }

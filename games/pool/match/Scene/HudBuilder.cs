@@ -64,6 +64,9 @@ internal static class HudBuilder
     {
         var header = hud.MatchHeader().At(0, -78);
         header.Element.Width = BarWidth;
+
+        // The bar lets a little of what lies beneath show through; its backing keeps the cue out of sight.
+        header.Plate("Backing", Theme.DeepNight).Owner.SiblingIndex = 0;
         header.Clock.TrackColor = Theme.Gold;
         header.Centre.At(0, -24).Sized(104, 44).Style = Fonts.Bold(34).In(Theme.Yellow);
         header.Centre.Image("Prize", "Icons/coin").Sized(54).At(0, 46);
