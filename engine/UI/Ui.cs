@@ -9,6 +9,9 @@ public static class Ui
     /// <summary>Whether a text field has the keyboard.</summary>
     public static bool IsTyping => UiSystem.Current.Focus is not null;
 
+    /// <summary>Lets go of whatever control holds the selection, which here is a text field's keyboard.</summary>
+    public static void ClearSelection() => UiSystem.Current.Focus?.Unfocus();
+
     /// <summary>Every text that is on the screen, from the lowest canvas up, even if a panel lies over it.</summary>
     public static List<string> VisibleTexts() => [.. Visible<Label>().Select(label => label.Text).Where(text => text != "")];
 

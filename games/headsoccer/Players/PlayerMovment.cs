@@ -27,8 +27,21 @@ internal sealed partial class PlayerMovment : Footballer
     /// <summary>Starts walking, while the match runs.</summary>
     public void Move(float value)
     {
-        horizontalAxis = IsMatchOn ? value : 0;
-        if (IsMatchOn) Shoes.Owner.Tilt(value == Right ? -20 : 25, 0.4f);
+        try
+        {
+            horizontalAxis = IsMatchOn ? value : 0;
+            if (IsMatchOn) Shoes.Owner.Tilt(value == Right ? -20 : 25, 0.4f);
+        }
+        catch (Exception error) when (Noted(error))
+        {
+        }
+    }
+
+    // Writes a failure down on its way past, and lets it go on to whoever called.
+    static bool Noted(Exception error)
+    {
+        Log.Debug($"Exception{error}");
+        return false;
     }
 
     public void Stop()

@@ -8,12 +8,18 @@ public sealed class ManageButtonUpEvent : Component, IHoverHandler
 
     public void OnPointerEnter(PointerEvent pointer) => leTrigger?.Enabled = true;
 
-    public void OnPointerExit(PointerEvent pointer) => leTrigger?.Enabled = false;
+    public void OnPointerExit(PointerEvent pointer) => LetGo();
 
     protected override void OnStart() => leTrigger = Get<Button>();
 
+    void LetGo()
+    {
+        leTrigger?.Enabled = false;
+        Ui.ClearSelection();
+    }
+
     protected override void OnBackground(bool background)
     {
-        if (background) leTrigger?.Enabled = false;
+        if (background) Log.Guard(LetGo, "ManageButtonUpEvent Line no::49");
     }
 }

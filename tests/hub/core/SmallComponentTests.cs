@@ -189,5 +189,13 @@ public sealed class SmallComponentTests
         Assert.False(held);
         app.Up().Move(centre).Down(centre);
         Assert.True(held);
+
+        // Going to the background does what sliding off does, and that clears the selection.
+        var field = Scenes.Current.Canvas("Canvas").TextField("Name").At(0, 300);
+        app.Frames(1);
+        field.Focus();
+        Assert.True(field.IsFocused);
+        app.Background();
+        Assert.False(field.IsFocused);
     }
 }
