@@ -5,7 +5,7 @@ public sealed class CameraTests
     const float ScreenHeight = 1080;
 
     [Fact]
-    public void Every_shotstays_in_view_under_the_scoreboard_and_the_camera_settles_back_on_the_court()
+    public void Every_shot_stays_in_view_under_the_scoreboard_and_the_camera_settles_back_on_the_court()
     {
         using var app = QuietMatch();
         Manager.GameTimerCount = 9999;
