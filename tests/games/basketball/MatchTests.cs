@@ -106,4 +106,39 @@ public sealed class MatchTests
         Assert.Equal(Ball.Position, arc[0].XY);
         Assert.True(Vector3.Distance(launcher.target2d.Position, arc[30]) < 0.01f);
     }
+
+    [Theory]
+    [InlineData(false, "")]
+    [InlineData(true, "")]
+    [InlineData(true, "Nobody")]
+    public void The_header_opens_on_the_searchs_faces_and_then_shows_the_players(bool election, string rival)
+    {
+        using var app = TestApp.AtDashboard(new() { Election = election });
+        var state = BonceGameManager.Inst;
+        (Picture? User, Picture? Opponent)? opened = null;
+        app.Ticked += () =>
+        {
+            if (rival != "" && Scenes.Current.Name != Game.Basketball.Facts.Scene) Stored.SetString("opponentname", rival);
+            if (opened == null && Manager?.IsAlive == true) opened = (Manager.UserPic.Picture, Manager.OppoPic.Picture);
+        };
+        app.Launch(Game.Basketball);
+
+        var (user, opponent) = opened!.Value;
+        if (!election)
+        {
+            Assert.Same(Catalogue.Find<Picture>($"images/Avtar_{state.UserAvtar}"), opponent);
+            Assert.Same(Match.User.Picture, user);
+        }
+        else
+        {
+            Assert.Same(Catalogue.Find<Picture>("OpponentImage/" + state.ususername), user);
+            var face = Catalogue.Find<Picture>("UserImage/" + Stored.GetString("opponentname"));
+            Assert.Same(face ?? Match.Opponent.Picture, opponent);
+            Assert.Equal(rival == "", face != null);
+        }
+
+        Assert.NotNull(opponent);
+        app.Frames(1);
+        Assert.Equal((Match.User.Picture, Match.Opponent.Picture), (Manager.UserPic.Picture, Manager.OppoPic.Picture));
+    }
 }
