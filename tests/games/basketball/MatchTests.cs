@@ -141,4 +141,19 @@ public sealed class MatchTests
         app.Frames(1);
         Assert.Equal((Match.User.Picture, Match.Opponent.Picture), (Manager.UserPic.Picture, Manager.OppoPic.Picture));
     }
+
+    [Fact]
+    public void Landing_on_the_spot_with_the_ball_starts_the_dribble_afresh()
+    {
+        using var app = QuietMatch().Wait(1);
+        var (body, ball) = (User._anim, User.Figure.BallAnimator);
+        var dribbled = (body.Progress, ball.Progress);
+
+        PlayerController.Inst.Jump();
+        app.Until(() => !User.isGrounded, 1).Until(() => User.isGrounded, 3);
+
+        Assert.Equal((States.Dribble, States.BallDribbled, UserState.BallTap), (body.Current, ball.Current, User._userState));
+        Assert.True(body.Progress < dribbled.Item1 / 10 && ball.Progress < dribbled.Item2 / 10);
+        Assert.True(User.HoldsBall && User.dummyBasketBallInHand.Enabled);
+    }
 }
