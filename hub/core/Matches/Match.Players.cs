@@ -31,10 +31,11 @@ public static partial class Match
         new(State.usernames[id], id == BonceGameManager.ZarvoId ? State.Zarvo : State.Quelm, IsCandidate: true);
 
     /// <summary>
-    /// Shows both sides on a header or a result of the game's own, as they stand now. In election mode an id that names no
-    /// candidate leaves them as they are.
+    /// Shows both sides on a header or a result of the game's own, as they stand now; without a picture, only the names. In
+    /// election mode an id that names no candidate leaves them as they are.
     /// </summary>
-    public static void ShowPlayers(Label userName, Image userPicture, Label opponentName, Image opponentPicture, bool capitals = false)
+    public static void ShowPlayers(
+        Label userName, Image? userPicture, Label opponentName, Image? opponentPicture, bool capitals = false)
     {
         if (IsElection && !State.usernames.ContainsKey(State.userid)) return;
 
