@@ -13,6 +13,10 @@ public sealed record GameFacts(
     /// <summary>The scene that the opponent search loads.</summary>
     public string EntryScene { get; init; } = Scene;
 
+    /// <summary>Whether every stored value of <see cref="ElectionKey"/> but "NO" means election mode, an absent one included,
+    /// rather than "YES" alone.</summary>
+    public bool ElectionUnlessNo { get; init; }
+
     /// <summary>How the screen stands during a match.</summary>
     public Orientation Orientation { get; init; } = Orientation.Landscape;
 

@@ -19,7 +19,7 @@ public static class GameTable
         new(Game.TableTennis, "Table Tennis", "TableTennis", "Ta", "TableTennis", "TableTennis", "TableTennisUSE"),
         new(Game.FingerSoccer, "Finger Soccer", "Flickgoal", "S", "Flick-Goal", "Flickgoal", "FlickgoalUSE"),
         new(Game.FreeKick, "Free Kick", "Spotkick", "G", "Spotkick", "Spotkick", "SpotkickUSE")
-            { Orientation = Orientation.Portrait, Continues = ContinueKind.InPlace },
+            { Orientation = Orientation.Portrait, Continues = ContinueKind.InPlace, ElectionUnlessNo = true },
         new(Game.Archery, "Archery", "Archery", "A", "Archery", "Archery", "ArcheryUSE")
             { Orientation = Orientation.Portrait },
         new(Game.Reversi, "Reversi", "Reversi", "R", "Reversi", "Reversi", "ReversiUSE")

@@ -16,6 +16,11 @@ internal sealed class BasketBallGamePlayManager : TimedMatch
     /// <summary>Tells a newcomer what to do, until the tip-off.</summary>
     public required SceneObject Advice;
 
+    /// <summary>The header's pictures, which open on the search's faces.</summary>
+    public Image UserImage => UserPic;
+
+    public Image OpponentImage => OppoPic;
+
     protected override float CountdownDelay => 0.1f;
 
     protected override float PreviewDelay => 2;
@@ -40,7 +45,11 @@ internal sealed class BasketBallGamePlayManager : TimedMatch
     /// <summary>Shows the controls again.</summary>
     public void UiActive() => ShowControls(true);
 
-    protected override void OnCreate() => Inst = this;
+    protected override void OnCreate()
+    {
+        Inst = this;
+        ShowSearchFaces();
+    }
 
     protected override void OnKickOff()
     {
@@ -69,6 +78,24 @@ internal sealed class BasketBallGamePlayManager : TimedMatch
         BasketBall.Inst.Body.Simulated = true;
         Player.Inst._ballState = BallState.BallInAir;
         PlayingController.Inst.ResetPlaying();
+    }
+
+    // The faces that the search showed, where there are such pictures. From the first frame on, the header shows the
+    // players as they stand.
+    void ShowSearchFaces()
+    {
+        var state = BonceGameManager.Inst;
+        if (Match.IsElection)
+        {
+            ShowIfAny(UserImage, "OpponentImage/" + state.ususername);
+            ShowIfAny(OpponentImage, "UserImage/" + Stored.GetString("opponentname"));
+        }
+        else ShowIfAny(OpponentImage, $"images/Avtar_{state.UserAvtar}");
+    }
+
+    static void ShowIfAny(Image image, string path)
+    {
+        if (Catalogue.Find<Picture>(path) is { } picture) image.Picture = picture;
     }
 
     void ShowControls(bool shown) => PlayingUi.Active = PauseButton.Active = PowerUpbutton.Active = shown;

@@ -39,12 +39,14 @@ internal sealed partial class ViduController : Component
         Self.ShowStance(running: false);
     }
 
-    /// <summary>Jumps at the user's shot, after which it no longer runs back for the rebound.</summary>
+    /// <summary>Jumps at the user's shot, after which it no longer runs back for the rebound. A ball in the user's hands
+    /// stays there, and its own shot still counts only in its own basket.</summary>
     public void jump()
     {
         if (!Self.isGrounded || Self.HoldsBall) return;
 
-        if (User._ballState == BallState.BallThrowByUser) User._ballState = BallState.BallBasketByUser;
+        if (User._ballState is not (BallState.BallInHand or BallState.BallThrowByOponent))
+            User._ballState = BallState.BallBasketByUser;
         Self.Leap(Rng.Range(Tactics.LowestJump, Tactics.Current.HighestJump));
     }
 

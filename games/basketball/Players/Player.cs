@@ -83,6 +83,17 @@ internal sealed partial class Player : Baller
 
     protected override void OnLanded()
     {
-        if (!isFlying && !power4) TakeStance(PlayerController.Inst.IsMoving);
+        if (isFlying || power4) return;
+
+        bool running = PlayerController.Inst.IsMoving;
+        if (!HoldsBall || running)
+        {
+            TakeStance(running);
+            return;
+        }
+
+        // Standing with the ball: it is taken again, and the dribble starts afresh on the floor.
+        SetBallInHand(BasketBall.Inst);
+        _userState = UserState.BallTap;
     }
 }

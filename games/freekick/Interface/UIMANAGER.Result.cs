@@ -45,7 +45,8 @@ internal sealed partial class UIMANAGER
         levelManager.inst.Reset();
         PointManager.inst.Reset();
         UiCamera.Active = false;
-        Match.Rematch();
+        // Only "YES" asks for another election match, whatever the point was recorded as.
+        Match.Rematch(election: Stored.GetString(Game.FreeKick.Facts.ElectionKey!) == "YES");
         BonceSoundManager.inst.PlayBgPlaying();
     }
 

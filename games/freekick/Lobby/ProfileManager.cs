@@ -41,12 +41,13 @@ internal sealed class ProfileManager : Component
     protected override void OnStart()
     {
         uname.Text = EditedName;
-        Match.User.ShowOn(Header.User.Name, Header.User.Image, capitals: true);
-        Match.Opponent.ShowOn(Header.Opponent.Name, Header.Opponent.Image, capitals: true);
+        Match.ShowPlayers(Header.User.Name, Header.User.Image, Header.Opponent.Name, Header.Opponent.Image, capitals: true);
     }
 
     protected override void OnFrame()
     {
+        // The names follow the store and the side played for at once; the pictures stay those of the start.
+        Match.ShowPlayers(Header.User.Name, null, Header.Opponent.Name, null, capitals: true);
         int games = Stored.GetInt(Keys.GamesStarted);
         if (games != shownGames) TotalGames.Text = (shownGames = games).ToString();
         ImagePopup.Picture = ProfileImageDB.Picture;

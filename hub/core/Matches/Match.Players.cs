@@ -30,6 +30,19 @@ public static partial class Match
     public static Contestant Candidate(string id) =>
         new(State.usernames[id], id == BonceGameManager.ZarvoId ? State.Zarvo : State.Quelm, IsCandidate: true);
 
+    /// <summary>
+    /// Shows both sides on a header or a result of the game's own, as they stand now; without a picture, only the names. In
+    /// election mode an id that names no candidate leaves them as they are.
+    /// </summary>
+    public static void ShowPlayers(
+        Label userName, Image? userPicture, Label opponentName, Image? opponentPicture, bool capitals = false)
+    {
+        if (IsElection && !State.usernames.ContainsKey(State.userid)) return;
+
+        User.ShowOn(userName, userPicture, capitals);
+        Opponent.ShowOn(opponentName, opponentPicture, capitals);
+    }
+
     /// <summary>For a scene that is entered without a search: draws an opponent unless one is stored already.</summary>
     public static void EnsureOpponent()
     {

@@ -10,7 +10,9 @@ public static partial class Match
     public static IMatch? Running => Visit.Match;
 
     /// <summary>Whether the match was launched in election mode.</summary>
-    public static bool IsElection => Facts?.ElectionKey is { } key ? Stored.GetString(key) == "YES" : State.isuselectionmod;
+    public static bool IsElection => Facts is { ElectionKey: { } key } facts
+        ? facts.ElectionUnlessNo ? Stored.GetString(key) != "NO" : Stored.GetString(key) == "YES"
+        : State.isuselectionmod;
 
     /// <summary>Whether the last draw of the schedule means the computer to win.</summary>
     public static bool BotShouldWin => State.BotProbability_Main == 1;

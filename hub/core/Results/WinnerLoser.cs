@@ -17,9 +17,10 @@ public sealed partial class WinnerLoser : Component
     /// <summary>From <see cref="WinnerOrLoser"/> until the panel is hidden again.</summary>
     public bool IsShown { get; private set; }
 
-    /// <summary>Fills the panel with the final scores and opens it.</summary>
+    /// <summary>Fills the panel with the players as they stand now and the final scores, and opens it.</summary>
     public void WinnerOrLoser(int user, int opponent)
     {
+        Match.ShowPlayers(UserNameTxt, userProfile, OpponentTxt, opponentProfile, capitals: true);
         (userScore, oppo) = (user, opponent);
         layout.ShowScores(user, opponent);
         if (user > opponent) Stored.AddInt(Statistics.WonGames);

@@ -45,14 +45,7 @@ public abstract partial class TimedMatch
 
     /// <summary>Shows both players again, so that a name or a picture changed during the match shows at once. An id that
     /// names no candidate leaves the header as it is.</summary>
-    public void ShowPlayers()
-    {
-        var state = BonceGameManager.Inst;
-        if (Match.IsElection && !state.usernames.ContainsKey(state.userid)) return;
-
-        Match.User.ShowOn(UserNameTxt, UserPic);
-        Match.Opponent.ShowOn(OpponentNameTxt, OppoPic);
-    }
+    public void ShowPlayers() => Match.ShowPlayers(UserNameTxt, UserPic, OpponentNameTxt, OppoPic);
 
     void BuildPanels(Canvas panels)
     {

@@ -106,4 +106,54 @@ public sealed class MatchTests
         Assert.Equal(Ball.Position, arc[0].XY);
         Assert.True(Vector3.Distance(launcher.target2d.Position, arc[30]) < 0.01f);
     }
+
+    [Theory]
+    [InlineData(false, "")]
+    [InlineData(true, "")]
+    [InlineData(true, "Nobody")]
+    public void The_header_opens_on_the_searchs_faces_and_then_shows_the_players(bool election, string rival)
+    {
+        using var app = TestApp.AtDashboard(new() { Election = election });
+        var state = BonceGameManager.Inst;
+        (Picture? User, Picture? Opponent)? opened = null;
+        app.Ticked += () =>
+        {
+            if (rival != "" && Scenes.Current.Name != Game.Basketball.Facts.Scene) Stored.SetString("opponentname", rival);
+            if (opened == null && Manager?.IsAlive == true) opened = (Manager.UserPic.Picture, Manager.OppoPic.Picture);
+        };
+        app.Launch(Game.Basketball);
+
+        var (user, opponent) = opened!.Value;
+        if (!election)
+        {
+            Assert.Same(Catalogue.Find<Picture>($"images/Avtar_{state.UserAvtar}"), opponent);
+            Assert.Same(Match.User.Picture, user);
+        }
+        else
+        {
+            Assert.Same(Catalogue.Find<Picture>("OpponentImage/" + state.ususername), user);
+            var face = Catalogue.Find<Picture>("UserImage/" + Stored.GetString("opponentname"));
+            Assert.Same(face ?? Match.Opponent.Picture, opponent);
+            Assert.Equal(rival == "", face != null);
+        }
+
+        Assert.NotNull(opponent);
+        app.Frames(1);
+        Assert.Equal((Match.User.Picture, Match.Opponent.Picture), (Manager.UserPic.Picture, Manager.OppoPic.Picture));
+    }
+
+    [Fact]
+    public void Landing_on_the_spot_with_the_ball_starts_the_dribble_afresh()
+    {
+        using var app = QuietMatch().Wait(1);
+        var (body, ball) = (User._anim, User.Figure.BallAnimator);
+        var dribbled = (body.Progress, ball.Progress);
+
+        PlayerController.Inst.Jump();
+        app.Until(() => !User.isGrounded, 1).Until(() => User.isGrounded, 3);
+
+        Assert.Equal((States.Dribble, States.BallDribbled, UserState.BallTap), (body.Current, ball.Current, User._userState));
+        Assert.True(body.Progress < dribbled.Item1 / 10 && ball.Progress < dribbled.Item2 / 10);
+        Assert.True(User.HoldsBall && User.dummyBasketBallInHand.Enabled);
+    }
 }

@@ -37,6 +37,22 @@ public sealed class OpponentTests
         Assert.Equal((false, true), (Robot.Inst.isGrounded, User.HoldsBall));
     }
 
+    [Theory]
+    [InlineData(BallState.BallInAir, BallState.BallBasketByUser)]
+    [InlineData(BallState.BallThrowByUser, BallState.BallBasketByUser)]
+    [InlineData(BallState.BallBasketByOponent, BallState.BallBasketByUser)]
+    [InlineData(BallState.BallBasketByUser, BallState.BallBasketByUser)]
+    [InlineData(BallState.BallPowerFire, BallState.BallBasketByUser)]
+    [InlineData(BallState.BallThrowByOponent, BallState.BallThrowByOponent)]
+    public void A_block_marks_any_loose_ball_as_the_users_shot_but_its_own(object before, object after)
+    {
+        using var app = QuietMatch();
+        User.LetGo();
+        User._ballState = (BallState)before;
+        Mind.jump();
+        Assert.Equal((false, (BallState)after), (Robot.Inst.isGrounded, User._ballState));
+    }
+
     [Fact]
     public void It_chases_a_miss_and_throws_even_after_a_throw_that_found_the_ball_gone()
     {

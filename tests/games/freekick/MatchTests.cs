@@ -95,6 +95,48 @@ public class MatchTests
         Assert.Equal([Manager], listeners.Select(listener => listener.Target).OfType<UIMANAGER>());
     }
 
+    [Theory]
+    [InlineData("NO", 0)]
+    [InlineData("YES", 1)]
+    [InlineData("maybe", 1)]
+    [InlineData(null, 1)]
+    public void Every_stored_mode_but_NO_gives_an_election_point_and_only_YES_an_election_rematch(string? mode, int points)
+    {
+        using var app = Kickoff();
+        Assert.Equal("NO", app.Stored.GetString("SpotkickUSE"));
+        if (mode == null) app.Stored.Delete("SpotkickUSE");
+        else app.Stored.SetString("SpotkickUSE", mode);
+
+        Manager.Continue();
+        app.Click("New game");
+        Assert.Equal((mode == "YES", mode != "YES"), (BonceGameManager.Inst.SpotkickUSE, BonceGameManager.Inst.Spotkick));
+        app.Wait(1);
+        Assert.Equal(points, app.Journal.Posts.Count(post => post.Path.EndsWith("/addpoint")));
+    }
+
+    [Fact]
+    public void The_header_names_follow_a_change_during_the_match_and_the_pictures_stay()
+    {
+        using var app = Kickoff();
+        var header = ProfileManager.Inst.Header;
+        var picture = header.Opponent.Image.Picture;
+        string rival = Avatars.Names.First(name => name != header.Opponent.Name.Text);
+        app.Stored.SetString("UserName", "Mira");
+        app.Stored.SetString("OppoImagenm", rival);
+        app.Frames(1);
+        Assert.Equal(("Mira", rival), (header.User.Name.Text, header.Opponent.Name.Text));
+        Assert.Same(picture, header.Opponent.Image.Picture);
+
+        app.Stored.SetString("SpotkickUSE", "YES");
+        BonceGameManager.Inst.userid = BonceGameManager.QuelmId;
+        app.Frames(1);
+        Assert.Equal(("QUELM", "ZARVO"), (header.User.Name.Text, header.Opponent.Name.Text));
+
+        BonceGameManager.Inst.userid = "Vidu_3";
+        app.Frames(1);
+        Assert.Equal(("QUELM", "ZARVO"), (header.User.Name.Text, header.Opponent.Name.Text));
+    }
+
     [Fact]
     public void Back_stops_the_clock_and_leaving_counts_a_loss_whatever_the_score()
     {

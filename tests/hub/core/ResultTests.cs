@@ -1,4 +1,5 @@
 using SportsGame.Hub;
+using SportsGame.Kit;
 using SportsGame.Playtest;
 using SportsGame.Services;
 using static SportsGame.Tests.HubRig;
@@ -44,6 +45,40 @@ public sealed class ResultTests
         Assert.Equal(form, Assert.Single(app.Journal.Posts, post => post.Path == "/addpoint").Body);
         Assert.Equal("Vidu_1", Stored.GetString("userid"));
         Assert.Equal((true, false), (State.ElectionAgain[game], State.PlayAgain[game]));
+    }
+
+    [Fact]
+    public void The_result_shows_a_name_or_picture_that_changed_during_the_match()
+    {
+        using var app = Home().Enter(Game.Basketball);
+        var panel = WinnerLoser.inst;
+        string rival = Avatars.Names.First(name => name != panel.OpponentTxt.Text);
+        var photo = Picture.FromPixels("Photo", 2, 2, new byte[16]);
+        Stored.SetString("UserName", "Mira");
+        Stored.SetString("OppoImagenm", rival);
+        Stored.SetString("filepath", "me.png");
+        ManageProfileGloble.Inst.DummyProfile.Picture = photo;
+
+        StandIn.End(2, 1);
+        Assert.Equal(("Mira", rival), (panel.UserNameTxt.Text, panel.OpponentTxt.Text));
+        Assert.Same(photo, panel.userProfile.Picture);
+        Assert.Same(Match.Avatar(rival), panel.opponentProfile.Picture);
+    }
+
+    [Fact]
+    public void An_election_result_shows_the_side_played_for_and_ignores_an_unknown_one()
+    {
+        using var app = Home().Enter(Game.HeadSoccer, election: true);
+        var panel = WinnerLoser.inst;
+        State.userid = BonceGameManager.QuelmId;
+        StandIn.End(0, 1);
+        Assert.Equal(("QUELM", "ZARVO"), (panel.UserNameTxt.Text, panel.OpponentTxt.Text));
+        Assert.Same(State.Quelm, panel.userProfile.Picture);
+
+        StandIn.Continue();
+        State.userid = "Vidu_3";
+        StandIn.End(1, 1);
+        Assert.Equal(("QUELM", "ZARVO"), (panel.UserNameTxt.Text, panel.OpponentTxt.Text));
     }
 
     [Fact]
