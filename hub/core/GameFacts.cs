@@ -10,6 +10,10 @@ namespace SportsGame.Hub;
 public sealed record GameFacts(
     Game Game, string Title, string TileWord, string Prefix, string Scene, string EventWord, string? ElectionKey)
 {
+    /// <summary>Whether every stored value of <see cref="ElectionKey"/> but "NO", an absent one too, means election mode.
+    /// Otherwise only "YES" does.</summary>
+    public bool ElectionUnlessNo { get; init; }
+
     /// <summary>The scene that the opponent search loads.</summary>
     public string EntryScene { get; init; } = Scene;
 

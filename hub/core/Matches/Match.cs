@@ -10,7 +10,9 @@ public static partial class Match
     public static IMatch? Running => Visit.Match;
 
     /// <summary>Whether the match was launched in election mode.</summary>
-    public static bool IsElection => Facts?.ElectionKey is { } key ? Stored.GetString(key) == "YES" : State.isuselectionmod;
+    public static bool IsElection => Facts is { ElectionKey: { } key } facts
+        ? facts.ElectionUnlessNo ? Stored.GetString(key) != "NO" : Stored.GetString(key) == "YES"
+        : State.isuselectionmod;
 
     /// <summary>Whether the last draw of the schedule means the computer to win.</summary>
     public static bool BotShouldWin => State.BotProbability_Main == 1;
@@ -39,8 +41,9 @@ public static partial class Match
         return true;
     }
 
-    /// <summary>Records the match, once: statistics, win counter, analytics event and election point.</summary>
-    public static void Record(bool won)
+    /// <summary>Records the match, once: statistics, win counter, analytics event and, in election mode, the point. A game
+    /// that reads election mode otherwise for the point says so with <paramref name="election"/>.</summary>
+    public static void Record(bool won, bool? election = null)
     {
         var facts = Facts ?? throw new InvalidOperationException($"No match is played in \"{Scenes.Current.Name}\".");
         if (Visit.IsRecorded) return;
@@ -49,7 +52,7 @@ public static partial class Match
         BonceGameManager.WinCounter = won ? BonceGameManager.WinCounter + 1 : 0;
         Statistics.Count(facts.Game, won ? Tally.Won : Tally.Lost);
         FirebaseSendEvents.Inst.SendResult(facts.Game, won);
-        if (IsElection) PostPoint(won);
+        if (election ?? IsElection) PostPoint(won);
     }
 
     /// <summary>
