@@ -17,7 +17,8 @@ public static class GameTable
         new(Game.Baseball, "Baseball", "BaseBall", "Ba", "BaseBall", "BaseBall", "BaseBallUSE")
             { Orientation = Orientation.Portrait, Continues = ContinueKind.InPlace },
         new(Game.TableTennis, "Table Tennis", "TableTennis", "Ta", "TableTennis", "TableTennis", "TableTennisUSE"),
-        new(Game.FingerSoccer, "Finger Soccer", "Flickgoal", "S", "Flick-Goal", "Flickgoal", "FlickgoalUSE"),
+        new(Game.FingerSoccer, "Finger Soccer", "Flickgoal", "S", "Flick-Goal", "Flickgoal", "FlickgoalUSE")
+            { ElectionUnlessNo = true },
         new(Game.FreeKick, "Free Kick", "Spotkick", "G", "Spotkick", "Spotkick", "SpotkickUSE")
             { Orientation = Orientation.Portrait, Continues = ContinueKind.InPlace },
         new(Game.Archery, "Archery", "Archery", "A", "Archery", "Archery", "ArcheryUSE")

@@ -17,6 +17,21 @@ internal static class Flicking
     public static TestApp Kickoff(AppOptions? options = null) =>
         TestApp.Playing(Game.FingerSoccer, options).Until(() => Manager.CurrentTurn == 1, 7).Frames(2);
 
+    /// <summary>A match whose scene finds the stored mode given, or none: unless the launch wrote that, the scene is
+    /// entered again.</summary>
+    public static TestApp EnteredWith(string? mode)
+    {
+        var app = Kickoff(new() { Election = mode == "YES" });
+        string key = Game.FingerSoccer.Facts.ElectionKey!;
+        if (app.Stored.GetString(key) == mode) return app;
+
+        if (mode is null) app.Stored.Delete(key);
+        else app.Stored.SetString(key, mode);
+        var first = Manager;
+        Scenes.Load(Game.FingerSoccer.Facts.Scene);
+        return app.Until(() => Manager != first && Manager.CurrentTurn == 1, 9).Frames(2);
+    }
+
     public static Vector2 OnScreen(Component piece, float x = 0, float z = 0) =>
         Camera.Main!.WorldToScreen(piece.Transform.Position + new Vector3(x, 0, z)).XY;
 
