@@ -22,14 +22,10 @@ internal static class Flicking
     public static TestApp EnteredWith(string? mode)
     {
         var app = Kickoff(new() { Election = mode == "YES" });
-        string key = Game.FingerSoccer.Facts.ElectionKey!;
-        if (app.Stored.GetString(key) == mode) return app;
+        if (app.Stored.GetString(Game.FingerSoccer.Facts.ElectionKey!) == mode) return app;
 
-        if (mode is null) app.Stored.Delete(key);
-        else app.Stored.SetString(key, mode);
         var first = Manager;
-        Scenes.Load(Game.FingerSoccer.Facts.Scene);
-        return app.Until(() => Manager != first && Manager.CurrentTurn == 1, 9).Frames(2);
+        return app.EnterAgain(mode).Until(() => Manager != first && Manager.CurrentTurn == 1, 9).Frames(2);
     }
 
     public static Vector2 OnScreen(Component piece, float x = 0, float z = 0) =>

@@ -85,8 +85,7 @@ public class MatchTests
         // The lost point goes to the other candidate; the rematch comes from the election card or from the tile.
         var old = Manager;
         app.Click("New game").Until(() => Manager != old && Manager.CurrentTurn == 1, 30);
-        var posts = app.Journal.Posts.Where(post => post.Path.EndsWith("/addpoint"));
-        Assert.Equal(election ? ["uid=Vidu_2"] : [], posts.Select(post => post.Body.Split('&').First(field => field.StartsWith("uid="))));
+        Assert.Equal(election ? ["Vidu_2"] : [], app.PointsPosted);
         Assert.Equal(mode == "YES" ? "YES" : "NO", app.Stored.GetString(Game.FingerSoccer.Facts.ElectionKey!));
     }
 
