@@ -27,7 +27,7 @@ public static class GameTable
             { Orientation = Orientation.Portrait },
         new(Game.CarRace, "Car Race", "CarRace", "Ca", "Car", "CarRace", "USElectionMode"),
         new(Game.Bowling, "Bowling", "Bowling", "Bo", "Pin-Rush", "Bowling", "PinrushUSE")
-            { Orientation = Orientation.Portrait },
+            { Orientation = Orientation.Portrait, ElectionUnlessNo = true },
         new(Game.Badminton, "Badminton", "Badminton", "Badminton", "Badminton", "Badminton", "BadmintonUSE")
             { Continues = ContinueKind.None, CountsAbandoned = false },
     ];
