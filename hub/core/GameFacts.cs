@@ -10,12 +10,12 @@ namespace SportsGame.Hub;
 public sealed record GameFacts(
     Game Game, string Title, string TileWord, string Prefix, string Scene, string EventWord, string? ElectionKey)
 {
+    /// <summary>Whether every stored value of <see cref="ElectionKey"/> but "NO", an absent one too, means election mode.
+    /// Otherwise only "YES" does.</summary>
+    public bool ElectionUnlessNo { get; init; }
+
     /// <summary>The scene that the opponent search loads.</summary>
     public string EntryScene { get; init; } = Scene;
-
-    /// <summary>Whether every stored value of <see cref="ElectionKey"/> but "NO" means election mode, an absent one included,
-    /// rather than "YES" alone.</summary>
-    public bool ElectionUnlessNo { get; init; }
 
     /// <summary>How the screen stands during a match.</summary>
     public Orientation Orientation { get; init; } = Orientation.Landscape;

@@ -17,7 +17,8 @@ public static class GameTable
         new(Game.Baseball, "Baseball", "BaseBall", "Ba", "BaseBall", "BaseBall", "BaseBallUSE")
             { Orientation = Orientation.Portrait, Continues = ContinueKind.InPlace },
         new(Game.TableTennis, "Table Tennis", "TableTennis", "Ta", "TableTennis", "TableTennis", "TableTennisUSE"),
-        new(Game.FingerSoccer, "Finger Soccer", "Flickgoal", "S", "Flick-Goal", "Flickgoal", "FlickgoalUSE"),
+        new(Game.FingerSoccer, "Finger Soccer", "Flickgoal", "S", "Flick-Goal", "Flickgoal", "FlickgoalUSE")
+            { ElectionUnlessNo = true },
         new(Game.FreeKick, "Free Kick", "Spotkick", "G", "Spotkick", "Spotkick", "SpotkickUSE")
             { Orientation = Orientation.Portrait, Continues = ContinueKind.InPlace, ElectionUnlessNo = true },
         new(Game.Archery, "Archery", "Archery", "A", "Archery", "Archery", "ArcheryUSE")
@@ -26,7 +27,7 @@ public static class GameTable
             { Orientation = Orientation.Portrait },
         new(Game.CarRace, "Car Race", "CarRace", "Ca", "Car", "CarRace", "USElectionMode"),
         new(Game.Bowling, "Bowling", "Bowling", "Bo", "Pin-Rush", "Bowling", "PinrushUSE")
-            { Orientation = Orientation.Portrait },
+            { Orientation = Orientation.Portrait, ElectionUnlessNo = true },
         new(Game.Badminton, "Badminton", "Badminton", "Badminton", "Badminton", "Badminton", "BadmintonUSE")
             { Continues = ContinueKind.None, CountsAbandoned = false },
     ];

@@ -16,15 +16,25 @@ internal sealed class BaseBall_OpDataReference : Component
     public void OpenMatchMaking()
     {
         var (manager, panel) = (BaseBall_GameManager.inst, BaseBall_MatchMaking.inst);
-        manager.OppenetScore = int.Parse(HighScoreValue.Text);
         Stored.AddInt("TotalPlay");
 
-        panel.UserName.Text = Match.IsElection ? Match.User.Name : manager.UserName;
+        panel.UserName.Text = manager.UserName;
         panel.UserPic.Picture = BaseBall_ProfileManager.Inst.UserMainImage.Picture;
         panel.Oppent_Name.Text = manager.OppenetName = Op_Name.Text;
         panel.Oppent_profile_pic.Picture = manager.OppenetProfile = Op_ProPic.Picture;
         panel.HighScore.Text = HighScoreValue.Text;
         panel.VS.SetBool("vsplay", true);
+
+        // A slot without a whole score cannot be played against: the match is not started from it.
+        try
+        {
+            manager.OppenetScore = int.Parse(HighScoreValue.Text);
+        }
+        catch (Exception failure) when (failure is FormatException or OverflowException)
+        {
+            Log.Error("ERROR " + failure.Message);
+            throw;
+        }
 
         BaseBall_DashBoard.Inst.ShowName(Stored.GetString("username"));
         BaseBall_Batsman.ishitted = true;

@@ -11,11 +11,14 @@ internal sealed class BaseBall_ProfileManager : Component
     public TextField EditUserProfile = null!;
     public Label TotalPlayed = null!, TotalWin = null!, TotalLost = null!;
 
-    Picture? shownPhoto;
+    /// <summary>The avatars of both players, as they were stored when the scene started.</summary>
+    string uno = "", ono = "";
 
     public Label OppHighScorePlaying => Header.Opponent.Score;
 
     public int OpponentRuns => int.Parse(OppHighScorePlaying.Text);
+
+    static string Mode => Stored.GetString(Game.Baseball.Facts.ElectionKey!);
 
     protected override void OnCreate() => Inst = this;
 
@@ -23,17 +26,28 @@ internal sealed class BaseBall_ProfileManager : Component
     {
         SaveBtnPro.Active = false;
         OppHighScorePlaying.Text = "0";
+        if (Mode == "NO") (uno, ono) = (Stored.GetString("UserImagenm"), Stored.GetString("OppoImagenm"));
         ShowTotals();
     }
 
+    /// <summary>Shows both players again, so that a name or a photo changed during the match shows at once. A mode other
+    /// than "NO" or "YES", or a candidate id that names neither, leaves the header as it is.</summary>
     protected override void OnFrame()
     {
-        UserImgMain.Picture = UserMainImage.Picture;
-
-        // Of all that the header shows about the players, only the photo can change during the scene.
-        if (ManageProfileGloble.Inst.DummyProfile.Picture == shownPhoto) return;
-        shownPhoto = ManageProfileGloble.Inst.DummyProfile.Picture;
-        Match.User.ShowOn(Header.User.Name, Header.User.Image, capitals: true);
+        var state = BonceGameManager.Inst;
+        if (Mode == "NO")
+        {
+            var photo = ManageProfileGloble.Inst.DummyProfile.Picture;
+            Header.User.Image.Picture = Stored.GetString("filepath") != "" && photo is not null ? photo : Match.Avatar(uno);
+            Header.User.Name.Text = Stored.GetString("UserName");
+            UserImgMain.Picture = UserMainImage.Picture;
+            (Header.Opponent.Image.Picture, Header.Opponent.Name.Text) = (Match.Avatar(ono), Stored.GetString("OppoImagenm"));
+        }
+        else if (Mode == "YES" && state.usernames.ContainsKey(state.userid))
+        {
+            Match.User.ShowOn(Header.User.Name, Header.User.Image, capitals: true);
+            Match.Opponent.ShowOn(Header.Opponent.Name, Header.Opponent.Image, capitals: true);
+        }
     }
 
     public void ShowTotals()

@@ -89,10 +89,13 @@ internal sealed class UI_Manager : Component
         if (Winner_SCR.Transform.LocalScale.X == 1) SunRotation.Rotate(0, 0, SunTurnAFrame);
     }
 
+    /// <summary>The race itself is an election race only after "YES", but its point goes to the board unless the launcher
+    /// said "NO".</summary>
     static void RecordResult()
     {
         var line = winnerDetector.Inst;
-        if (line.userwin || line.oppowin) Match.Record(line.userwin);
+        bool posts = Stored.GetString(Game.CarRace.Facts.ElectionKey!) != "NO";
+        if (line.userwin || line.oppowin) Match.Record(line.userwin, election: posts);
     }
 
     void RefreshPowers()

@@ -19,11 +19,11 @@ internal sealed partial class FlickgoalGameManager
 
     bool UserHasWon => WinnerPlayer == 1;
 
-    /// <summary>Records the match and asks for another.</summary>
+    /// <summary>Records the match and asks for another, an election match only when the launcher said "YES".</summary>
     public void RestartGame()
     {
         Match.Record(UserHasWon);
-        Match.Rematch();
+        Match.Rematch(election: Stored.GetString(Game.FingerSoccer.Facts.ElectionKey!) == "YES");
     }
 
     /// <summary>Records the match and returns to the dashboard.</summary>

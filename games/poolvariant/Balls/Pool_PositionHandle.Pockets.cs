@@ -33,7 +33,7 @@ internal sealed partial class Pool_PositionHandle
     {
         if (!ballActive || other.Get<Pool_Pots>() is not { } pocket) return;
 
-        Speaker.Play(Sfx.Pocket);
+        Speaker.Stop(Sfx.Pocket);
         gameManager.ballTouchedBand++;
         _FoundPot = pocket;
         if (b_type == BallType.WHITE)

@@ -56,11 +56,11 @@ internal sealed partial class Pool_PositionHandle : TableComponent
         }
         else if (contact.Other.Get<Pool_PositionHandle>() is { } other)
         {
-            Meet(other, contact.ImpactSpeed);
+            Meet(other);
         }
     }
 
-    void Meet(Pool_PositionHandle other, float impact)
+    void Meet(Pool_PositionHandle other)
     {
         if (!ballActive)
         {
@@ -69,9 +69,8 @@ internal sealed partial class Pool_PositionHandle : TableComponent
             return;
         }
 
-        // The slower ball sets the volume, but a full hit stops one of them, and must still be heard.
-        float slower = MathF.Min(Loudness(rigid.Velocity), Loudness(other.rigid.Velocity));
-        if (!IsStill || !other.IsStill) Speaker.Play(Sfx.Ball, MathF.Max(slower, impact) * BallVolume);
+        // The slower ball, as it leaves the hit, sets the volume.
+        Speaker.Play(Sfx.Ball, MathF.Min(Loudness(rigid.Velocity), Loudness(other.rigid.Velocity)) * BallVolume);
         if (b_type != BallType.WHITE || gameManager.firstBallTouched || !Cue._isservicestart || !Cue._isballmoving) return;
 
         ballNumber = other.b_Id;

@@ -64,7 +64,6 @@ internal sealed class Spectacle : Component
         if (winner is null) return;
 
         bool won = winner == Player_turn;
-        TableTennis_ScoreDetail.Inst.UpdateScore();
         (UserCard.Text, OpponentCard.Text) = ($"{player_score}", $"{opp_score}");
         Verdict.Text = won ? "YOUR POINT!" : $"Point to {TableTennis_GS.Inst.OppInfo.Name}";
         Verdict.Color = won ? Theme.Mint : Color.White;

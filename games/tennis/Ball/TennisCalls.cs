@@ -10,10 +10,10 @@ internal static class TennisCalls
     /// <summary>Play waits while a call is spelt out, so an overlong stored name must not be read to its end.</summary>
     const int LongestName = 32;
 
-    /// <summary>Calls a player out, by the name on the score board.</summary>
+    /// <summary>Calls a player out by their stored name, in election mode too: the player's own, or the avatar's that the opponent goes by.</summary>
     public static string Out(bool user)
     {
-        string name = (user ? TennisScorecard.Inst.UserName : TennisScorecard.Inst.OppName).Text;
+        string name = Stored.GetString(user ? "UserName" : "OppoImagenm");
         return name[..Math.Min(name.Length, LongestName)] + OutSuffix;
     }
 

@@ -41,8 +41,9 @@ public static partial class Match
         return true;
     }
 
-    /// <summary>Records the match, once: statistics, win counter, analytics event and election point.</summary>
-    public static void Record(bool won)
+    /// <summary>Records the match, once: statistics, win counter, analytics event and, in election mode, the point. A game
+    /// that reads election mode otherwise for the point says so with <paramref name="election"/>.</summary>
+    public static void Record(bool won, bool? election = null)
     {
         var facts = Facts ?? throw new InvalidOperationException($"No match is played in \"{Scenes.Current.Name}\".");
         if (Visit.IsRecorded) return;
@@ -51,7 +52,7 @@ public static partial class Match
         BonceGameManager.WinCounter = won ? BonceGameManager.WinCounter + 1 : 0;
         Statistics.Count(facts.Game, won ? Tally.Won : Tally.Lost);
         FirebaseSendEvents.Inst.SendResult(facts.Game, won);
-        if (IsElection) PostPoint(won);
+        if (election ?? IsElection) PostPoint(won);
     }
 
     /// <summary>

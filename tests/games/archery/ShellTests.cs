@@ -202,6 +202,49 @@ public sealed class ShellTests
     }
 
     [Fact]
+    public void The_slogans_come_two_seconds_apart_and_after_the_third_the_list_is_full_again()
+    {
+        using var app = Shell();
+        var canvas = Scenes.Current.Canvas("Loading");
+        var loader = canvas.Add(new AssetLoader
+        {
+            preloader = canvas.Image("Spinner"),
+            sloganTxt = canvas.Label("Slogan", ""),
+            Network = canvas.Add(new NetworkPreeLoaded(canvas.Owner)),
+        });
+        List<string> shown = [];
+        foreach (double wait in (double[])[1, 2, 2])
+        {
+            app.Wait(wait);
+            shown.Add(loader.sloganTxt.Text);
+        }
+
+        Assert.Equal(3, shown.Distinct().Count());
+        app.Wait(3);
+        Assert.Equal(shown[2], loader.sloganTxt.Text);
+        Assert.Equal(shown.Order(), loader.slogans.Order());
+    }
+
+    [Theory]
+    [InlineData(true, 100)]
+    [InlineData(false, 0)]
+    public void The_update_prompt_moves_its_button_aside_for_the_later_one_and_hides_in_two_steps(bool optional, float across)
+    {
+        using var app = Shell();
+        var update = Find<VersionUpdate>();
+        update.Show(optional);
+        app.Wait(1);
+        Assert.Equal((optional, new Vector2(across, 40)), (update.laterBtn.Active, update.UpdateBtn.Element.AnchoredPosition));
+        Assert.True(app.Offers("Update"));
+
+        update.Hide();
+        app.Wait(1);
+        Assert.Equal((0f, 1f), (update.Popup.Card.Transform.LocalScale.X, update.Popup.Transform.LocalScale.X));
+        update.HideParent();
+        Assert.Equal(0f, update.Popup.Transform.LocalScale.X);
+    }
+
+    [Fact]
     public void The_opening_screens_lead_to_the_shell()
     {
         using var app = Shell(offline: true);

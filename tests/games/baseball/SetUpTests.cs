@@ -36,11 +36,80 @@ public sealed class SetUpTests
     }
 
     [Fact]
-    public void In_election_mode_the_versus_panel_names_the_candidates()
+    public void In_election_mode_the_versus_panel_names_the_player_and_the_other_candidate()
     {
-        using var app = TestApp.Playing(Game.Baseball, new AppOptions { Election = true }).Frames(2);
+        using var app = TestApp.AtDashboard(new AppOptions { Election = true });
+        Stored.SetString("username", "Batter");
+        app.Launch(Game.Baseball).Frames(2);
         var panel = BaseBall_MatchMaking.inst;
-        Assert.Equal(("Zarvo", "Quelm"), (panel.UserName.Text, panel.Oppent_Name.Text));
+        Assert.Equal(("Batter", "Quelm"), (panel.UserName.Text, panel.Oppent_Name.Text));
+    }
+
+    [Fact]
+    public void The_header_shows_a_name_or_photo_that_changes_during_the_match()
+    {
+        using var app = Begin();
+        var header = BaseBall_ProfileManager.Inst.Header;
+        var opponent = header.Opponent.Image.Picture;
+        string rival = Avatars.Names.First(name => name != header.Opponent.Name.Text);
+        var photo = Picture.FromPixels("Photo", 2, 2, new byte[16]);
+        Stored.SetString("UserName", "Mira");
+        Stored.SetString("OppoImagenm", rival);
+        ManageProfileGloble.Inst.DummyProfile.Picture = photo;
+        app.Frames(1);
+
+        // The opponent's picture is the avatar stored when the match began.
+        Assert.Equal(("Mira", rival), (header.User.Name.Text, header.Opponent.Name.Text));
+        Assert.Same(opponent, header.Opponent.Image.Picture);
+        Assert.NotSame(photo, header.User.Image.Picture);
+
+        Stored.SetString("filepath", "me.png");
+        app.Frames(1);
+        Assert.Same(photo, header.User.Image.Picture);
+    }
+
+    [Fact]
+    public void An_election_header_follows_the_side_and_ignores_an_unknown_one()
+    {
+        using var app = Begin(new AppOptions { Schedule = 0, Election = true });
+        var (header, state) = (BaseBall_ProfileManager.Inst.Header, BonceGameManager.Inst);
+        state.userid = BonceGameManager.QuelmId;
+        app.Frames(1);
+        Assert.Equal(("QUELM", "ZARVO"), (header.User.Name.Text, header.Opponent.Name.Text));
+        Assert.Same(state.Quelm, header.User.Image.Picture);
+
+        state.userid = "Vidu_3";
+        app.Frames(1);
+        Assert.Equal(("QUELM", "ZARVO"), (header.User.Name.Text, header.Opponent.Name.Text));
+    }
+
+    [Fact]
+    public void A_slot_without_a_whole_score_counts_the_match_logs_the_failure_and_starts_nothing()
+    {
+        using var app = Begin();
+        List<string> lines = [];
+        Action<LogLevel, string> note = (_, line) => lines.Add(line);
+        var slot = BaseBall_GameManager.inst.TransFormContent.GetInChildren<BaseBall_OpDataReference>()!;
+        slot.HighScoreValue.Text = "many";
+        int played = Stored.GetInt("TotalPlay");
+        BaseBall_GamePlayManager.inst.StopCamera = true;
+
+        Log.Written += note;
+        try
+        {
+            Assert.Throws<FormatException>(slot.OpenMatchMaking);
+        }
+        finally
+        {
+            Log.Written -= note;
+        }
+
+        // The match in play reads the announced score on, so it is put back.
+        BaseBall_MatchMaking.inst.HighScore.Text = $"{Tuning.Target}";
+        app.Wait(1);
+        Assert.Equal(played + 1, Stored.GetInt("TotalPlay"));
+        Assert.Equal("ERROR", Assert.Single(lines).Split(' ')[0]);
+        Assert.True(BaseBall_GamePlayManager.inst.StopCamera);
     }
 
     [Fact]

@@ -77,6 +77,26 @@ public sealed class MatchTests
         Assert.Equal((2, 2), (app.Stored.GetInt("BoATTGP"), app.Stored.GetInt("BoATTGL")));
     }
 
+    [Theory]
+    [InlineData("NO", false)]
+    [InlineData("YES", true)]
+    [InlineData(null, true)]
+    [InlineData("Yes", true)]
+    public void Every_stored_mode_but_NO_plays_for_a_candidate(string? mode, bool election)
+    {
+        using var app = Open(new() { Election = mode == "YES" });
+        if (app.Stored.GetString(Game.Bowling.Facts.ElectionKey!) != mode)
+        {
+            var first = Manager;
+            app.EnterAgain(mode).Until(() => Manager != first, 5).Wait(1);
+        }
+
+        app.Finish(1, 8);
+        Assert.Equal(election ? "ZARVO" : app.Stored.GetString("UserName"), Manager.Result.User.Name.Text);
+        app.Click("Home").UntilDashboard();
+        Assert.Equal(election ? ["Vidu_2"] : [], app.PointsPosted);
+    }
+
     [Fact]
     public void An_election_result_shows_both_candidates()
     {

@@ -84,6 +84,28 @@ public sealed class ResultTests
         Assert.Contains("uid=Vidu_2", Assert.Single(app.Journal.Posts, post => post.Path == "/addpoint").Body);
     }
 
+    [Theory]
+    [InlineData("NO", 3, false)]
+    [InlineData("YES", 2, true)]
+    [InlineData(null, 3, true)]
+    [InlineData("Yes", 3, true)]
+    public void Only_YES_makes_an_election_race_but_every_mode_but_NO_posts_the_point(string? mode, int cars, bool posts)
+    {
+        using var app = Track.Started(new() { Election = mode == "YES" });
+        if (app.Stored.GetString(Game.CarRace.Facts.ElectionKey!) != mode)
+        {
+            var first = Track.Race;
+            app.EnterAgain(mode).Until(() => Track.Race != first && Track.Race.HasStarted, 10);
+        }
+
+        Assert.Equal(cars, Track.Race.Cars.Count);
+        app.Cross(1).UntilResult(2).Wait(1);
+        UI_Manager.Inst.Home();
+        app.UntilDashboard();
+        Assert.Equal(posts ? ["Vidu_2"] : [], app.PointsPosted);
+        Assert.Equal(1, app.Stored.GetInt("CaATTGL"));
+    }
+
     [Fact]
     public void The_exit_pop_up_stops_the_race_and_its_yes_records_nothing()
     {

@@ -17,6 +17,17 @@ internal static class Flicking
     public static TestApp Kickoff(AppOptions? options = null) =>
         TestApp.Playing(Game.FingerSoccer, options).Until(() => Manager.CurrentTurn == 1, 7).Frames(2);
 
+    /// <summary>A match whose scene finds the stored mode given, or none: unless the launch wrote that, the scene is
+    /// entered again.</summary>
+    public static TestApp EnteredWith(string? mode)
+    {
+        var app = Kickoff(new() { Election = mode == "YES" });
+        if (app.Stored.GetString(Game.FingerSoccer.Facts.ElectionKey!) == mode) return app;
+
+        var first = Manager;
+        return app.EnterAgain(mode).Until(() => Manager != first && Manager.CurrentTurn == 1, 9).Frames(2);
+    }
+
     public static Vector2 OnScreen(Component piece, float x = 0, float z = 0) =>
         Camera.Main!.WorldToScreen(piece.Transform.Position + new Vector3(x, 0, z)).XY;
 

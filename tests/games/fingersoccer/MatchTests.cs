@@ -71,6 +71,24 @@ public class MatchTests
         Assert.True(app.Shows("ZARVO"));
     }
 
+    [Theory]
+    [InlineData("NO", false)]
+    [InlineData("YES", true)]
+    [InlineData(null, true)]
+    [InlineData("Yes", true)]
+    public void Every_stored_mode_but_NO_plays_for_a_candidate_yet_only_YES_asks_for_an_election_rematch(
+        string? mode, bool election)
+    {
+        using var app = EnteredWith(mode).Decide(2).UntilResult(4);
+        Assert.Equal((election, !election), (app.Shows("ZARVO"), app.Shows(app.Stored.GetString("UserName"))));
+
+        // The lost point goes to the other candidate; the rematch comes from the election card or from the tile.
+        var old = Manager;
+        app.Click("New game").Until(() => Manager != old && Manager.CurrentTurn == 1, 30);
+        Assert.Equal(election ? ["Vidu_2"] : [], app.PointsPosted);
+        Assert.Equal(mode == "YES" ? "YES" : "NO", app.Stored.GetString(Game.FingerSoccer.Facts.ElectionKey!));
+    }
+
     [Fact]
     public void Two_people_take_turns_at_one_mouse_and_the_computer_keeps_out_of_it()
     {

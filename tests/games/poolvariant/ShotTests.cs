@@ -94,6 +94,31 @@ public sealed class ShotTests
     }
 
     [Fact]
+    public void Two_balls_click_as_loud_as_the_slower_after_the_hit_and_a_pocket_stops_the_drop_sound()
+    {
+        // The drop sound loops here, so that it would still be heard had nothing stopped it.
+        using var app = OpenTable().Lay(new(-0.2f, 0.2f), (1, 0.02f, 1.7f));
+        var sounds = Pool_AudioManager.Instance.sounds;
+        var (click, drop) = (sounds.Single(sound => sound.name == Sfx.Ball).source, sounds.Single(sound => sound.name == Sfx.Pocket).source);
+        drop.Loop = true;
+        drop.Play();
+        (float Heard, float Slower)? hit = null;
+        bool dropHeard = false;
+        app.Ticked += () =>
+        {
+            if (hit is null && Balls[1].rigid.Velocity != Vector3.Zero) hit = (click.Volume, MathF.Min(Loudness(0), Loudness(1)) / 10);
+            dropHeard |= Balls[1].poted && drop.IsPlaying;
+        };
+
+        app.Strike(79, 0.14f).Settle();
+        Assert.True(Balls[1].poted && hit is { Slower: > 0.01f });
+        Assert.Equal(hit!.Value.Slower, hit.Value.Heard, hit.Value.Slower * 0.05f);
+        Assert.False(dropHeard);
+
+        static float Loudness(int ball) => Balls[ball].rigid.Velocity is var v ? MathF.Abs(v.X) + MathF.Abs(v.Y) + MathF.Abs(v.Z) : 0;
+    }
+
+    [Fact]
     public void Potted_balls_queue_on_the_return_track()
     {
         using var app = WithSolids().Pot(2).Wait(9);

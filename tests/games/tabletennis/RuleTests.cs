@@ -64,6 +64,23 @@ public class RuleTests
     }
 
     [Fact]
+    public void The_panel_counts_a_point_only_once_its_captions_have_passed()
+    {
+        using var app = Start().Point(won: true).UntilText("1:0", 1);
+        Assert.Equal(("0", "0"), PanelPoints);
+        app.UntilServe();
+        Assert.Equal(("1", "0"), PanelPoints);
+
+        app.Point(won: false).UntilText("service change", 4);
+        Assert.Equal(("1", "0"), PanelPoints);
+        app.UntilServe();
+        Assert.Equal(("1", "1"), PanelPoints);
+    }
+
+    static (string, string) PanelPoints =>
+        TableTennis_ScoreDetail.Inst._score_board is var panel ? (panel.User.Score.Text, panel.Opponent.Score.Text) : default;
+
+    [Fact]
     public void From_ten_all_the_serve_alternates_and_two_clear_points_end_the_game()
     {
         using var app = Start();

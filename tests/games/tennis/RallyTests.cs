@@ -57,13 +57,17 @@ public sealed class RallyTests
         Assert.Equal((pace, trail), (Time.Scale, Ball._BallTrail.Tint.ToString()));
     }
 
-    [Fact]
-    public void A_ball_that_is_not_swiped_at_is_lost()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_ball_that_is_not_swiped_at_is_lost_and_called_by_the_stored_name(bool election)
     {
-        using var app = Open();
-        Assert.Equal("Guest OUT", app.Serve().UntilCall());
+        using var app = TestApp.AtDashboard(new AppOptions { Schedule = 1, Election = election });
+        app.Stored.SetString("UserName", "Robin");
+        Assert.Equal("Robin OUT", app.Launch(Game.Tennis).Serve().UntilCall());
         Assert.Equal((0, 15), (Info.UserScore, Info.OppScore));
         Assert.Contains("MISS", app.Texts);
+        Assert.Equal(election ? "ZARVO" : "ROBIN", TennisScorecard.Inst.UserName.Text.ToUpperInvariant());
     }
 
     [Fact]

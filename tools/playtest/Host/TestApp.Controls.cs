@@ -123,6 +123,18 @@ public sealed partial class TestApp
         return Click(card);
     }
 
+    /// <summary>Loads the match's scene again, as a scene that no launcher has prepared would find it: with the game's
+    /// stored election mode set to <paramref name="mode"/>, or absent.</summary>
+    public TestApp EnterAgain(string? mode)
+    {
+        var game = GameTable.PlayedIn(Scene) ?? throw Failure("No match is played here");
+        string key = game.ElectionKey ?? throw Failure("The game keeps no election mode of its own");
+        if (mode is null) Stored.Delete(key);
+        else Stored.SetString(key, mode);
+        Scenes.Load(game.Scene);
+        return Frames(2);
+    }
+
     /// <summary>Goes from the dashboard to the first frame of the game's match.</summary>
     public TestApp Launch(Game game)
     {

@@ -52,6 +52,13 @@ public sealed partial class TestApp : IDisposable
     /// <summary>The analytics events, posts and toasts so far.</summary>
     public Journal Journal => app.Services.Journal;
 
+    /// <summary>The candidate of every election point posted so far.</summary>
+    public List<string> PointsPosted =>
+    [
+        .. Journal.Posts.Where(post => post.Path == "/addpoint")
+            .Select(post => post.Body.Split('&').First(pair => pair.StartsWith("uid=", StringComparison.Ordinal))[4..]),
+    ];
+
     internal DesktopWindow? Window { get; private set; }
 
     /// <summary>An app that has arrived at the dashboard.</summary>

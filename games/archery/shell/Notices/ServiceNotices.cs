@@ -43,8 +43,12 @@ internal sealed class VersionCheck : Component
 /// <summary>Offers or demands an update.</summary>
 internal sealed class VersionUpdate : Component
 {
+    /// <summary>Where the update button stands beside the later button, and alone.</summary>
+    public static readonly Vector2 BesideLater = new(100, 40), Alone = new(0, 40);
+
     public Popup Popup = null!;
     public SceneObject laterBtn = null!;
+    public Button UpdateBtn = null!;
 
     public void Show(bool optional)
     {
@@ -53,14 +57,16 @@ internal sealed class VersionUpdate : Component
             : ("Mandatory Version Update",
                 "New version with exciting features is available, you must upgrade to play this game!");
         laterBtn.Active = optional;
+        UpdateBtn.Element.AnchoredPosition = optional ? BesideLater : Alone;
         Popup.Scaled(1);
         Owner.TweenValue(0f, 1f, OnValChange).Over(0.5f, Ease.OutExpo).RealTime().Named("show");
     }
 
-    public void Hide() =>
-        Owner.TweenValue(1f, 0f, OnValChange).Over(0.5f, Ease.OutBounce).RealTime().Named("show").Then(HideParent);
+    /// <summary>Shrinks the card away; the prompt itself stays until <see cref="HideParent"/>.</summary>
+    public Tween Hide() =>
+        Owner.TweenValue(1f, 0f, OnValChange).Over(0.5f, Ease.OutBounce).RealTime().Named("show");
 
-    void HideParent() => Popup.Scaled(0);
+    public void HideParent() => Popup.Scaled(0);
 
     void OnValChange(float value) => Popup.Card.Scaled(value);
 }

@@ -73,8 +73,11 @@ internal static class ShellNotices
 
         var check = canvas.Add(new VersionCheck());
         check.MainPopup = canvas.Notice("Version", "", "", check.OnCLickOkBtn);
+        // The two buttons stand where the prompt puts them, not in the card's row.
         var update = canvas.Add(new VersionUpdate { Popup = canvas.Popup("Update", "", "").Scaled(0) });
-        update.laterBtn = update.Popup.AddButton("Later", Tone.Blue, update.Hide).Owner;
-        update.Popup.AddButton("Update", Tone.Green, AppServices.Links.OpenStorePage);
+        var choices = update.Popup.AddSection("Choices", 200);
+        update.laterBtn = choices.Button("Later", "Later", Tone.Blue, () => update.Hide().Then(update.HideParent), width: 180)
+            .At(-VersionUpdate.BesideLater.X, VersionUpdate.BesideLater.Y).Owner;
+        update.UpdateBtn = choices.Button("Update", "Update", Tone.Green, AppServices.Links.OpenStorePage, width: 180);
     }
 }

@@ -7,7 +7,7 @@ internal sealed class AssetLoader : Component
     public required Label sloganTxt;
     public required NetworkPreeLoaded Network;
 
-    readonly List<string> slogans = [];
+    public readonly List<string> slogans = [];
 
     protected override void OnStart()
     {
@@ -23,10 +23,17 @@ internal sealed class AssetLoader : Component
 
     void SetSlogans() => slogans.AddRange("Connecting to server...", "Preparing your game...", "Loading your profile...");
 
+    /// <summary>Shows the slogans 2 s apart in a random order; the last stays, and the list is full again after it.</summary>
     void DisplaySlogan()
     {
+        if (slogans.Count == 0)
+        {
+            SetSlogans();
+            return;
+        }
+
         slogans.Remove(sloganTxt.Text = Rng.Pick(slogans));
-        if (slogans.Count > 0) After(2, DisplaySlogan);
+        After(2, DisplaySlogan);
     }
 
     void ShowNwAlert()
