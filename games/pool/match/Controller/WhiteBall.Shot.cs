@@ -34,7 +34,12 @@ internal sealed partial class WhiteBall
 
     public void GetValueOfSlider(SliderEvent num)
     {
-        if (isRobotTurn) return;
+        // A hold that has run into the bot's turn is let go, or it would keep the aim from following the cue ball.
+        if (isRobotTurn)
+        {
+            if (num == SliderEvent.Released) LetGoOfSlider();
+            return;
+        }
 
         CapPower();
         if (num == SliderEvent.Released)
