@@ -203,6 +203,28 @@ public sealed class RulesTests
         using var app = TwoPeople().Play(Style.Skilled).UntilResult(900).Play(Style.Off);
         bool won = GameResult.Inst.UserWon;
         app.Click("Home").UntilDashboard();
-        Assert.Equal(1, app.Stored.GetInt(won ? "PATTGW" : "PATTGL"));
+        Assert.Equal(won ? (1, 1, 0) : (1, 0, 1), Counts(app, "PATTG"));
     }
+
+    [Theory]
+    [InlineData("offline")]
+    [InlineData("one2one")]
+    [InlineData("tile")]
+    public void Every_recorded_match_counts_as_played_once(string start)
+    {
+        using var app = start == "tile" ? AgainstBot() : InMenu().Click(start).UntilScene("Pool", 2).Frames(2);
+        app.Pot(8).UntilResult(5).Wait(3.5).Click("Home").UntilDashboard();
+        Assert.Equal(((1, 0, 1), (1, 0, 1), 1), (Counts(app, "PATTG"), Counts(app, "PTTG"), app.Stored.GetInt("TOTALGAMES")));
+    }
+
+    [Fact]
+    public void A_match_from_the_menu_continued_and_then_left_counts_two_played()
+    {
+        using var app = TwoPeople().Pot(8).UntilResult(5).Wait(1);
+        app.Click("Continue").Until(() => !Table.IsDecided, 8).Wait(1).Press(Key.Back).Click("Yes").UntilDashboard();
+        Assert.Equal((2, 0, 2), Counts(app, "PATTG"));
+    }
+
+    static (int Played, int Won, int Lost) Counts(TestApp app, string prefix) =>
+        (app.Stored.GetInt(prefix + "P"), app.Stored.GetInt(prefix + "W"), app.Stored.GetInt(prefix + "L"));
 }
