@@ -20,6 +20,20 @@ public sealed class ShotTests
     }
 
     [Fact]
+    public void A_power_bar_held_into_the_pause_and_let_go_there_strikes_nothing()
+    {
+        using var app = TwoPeople();
+        app.Down(PowerPoint(0.02f)).Move(PowerPoint(0.8f), 0.2).Press(Key.Back).Up().Frames(2);
+        Assert.Equal((0f, false, false), (Time.Scale, Table.isFirstStroke, Table.isStickRotate));
+
+        app.Click("No").Wait(1);
+        Assert.Equal((0f, true, true), (Table.body.Speed, Table.isBallMoveable, Table.stickTrans.Owner.Active));
+
+        app.Swipe(PowerPoint(0.02f), PowerPoint(0.5f), 0.2);
+        Assert.True(Table.body.Speed > 5);
+    }
+
+    [Fact]
     public void A_drag_bends_the_aim_towards_itself()
     {
         using var app = TwoPeople();

@@ -71,6 +71,13 @@ internal sealed partial class WhiteBall
 
     void Release()
     {
+        // A hold that has run into the pause is let go there, silently: a stroke would send the ball off behind the pop-up.
+        if (Time.Scale == 0)
+        {
+            LetGoOfSlider();
+            return;
+        }
+
         sliderUpValue = mySlider.Value;
         Pool_SoundManager.Inst.PlayCueSound(sliderUpValue < Tuning.SoftPower ? 1 : 0);
         LetGoOfSlider();
