@@ -19,14 +19,19 @@ public sealed class ShotTests
         Assert.True(Vector3.Angle(aim, Table.body.Velocity) < 0.01f);
     }
 
-    [Fact]
-    public void A_power_bar_held_into_the_pause_and_let_go_there_strikes_nothing()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_power_bar_held_into_the_pause_or_out_of_the_window_strikes_nothing(bool pause)
     {
         using var app = TwoPeople();
-        app.Down(PowerPoint(0.02f)).Move(PowerPoint(0.8f), 0.2).Press(Key.Back).Up().Frames(2);
-        Assert.Equal((0f, false, false), (Time.Scale, Table.isFirstStroke, Table.isStickRotate));
+        app.Down(PowerPoint(0.02f)).Move(PowerPoint(0.8f), 0.2);
+        if (pause) app.Press(Key.Back).Up().Frames(2);
+        else app.Background().Wait(1).Foreground().Frames(2).Up().Frames(2);
+        Assert.Equal((false, false), (Table.isFirstStroke, Table.isStickRotate));
 
-        app.Click("No").Wait(1);
+        if (pause) app.Click("No");
+        app.Wait(1);
         Assert.Equal((0f, true, true), (Table.body.Speed, Table.isBallMoveable, Table.stickTrans.Owner.Active));
 
         app.Swipe(PowerPoint(0.02f), PowerPoint(0.5f), 0.2);

@@ -69,6 +69,12 @@ internal sealed partial class WhiteBall
         TableEffects.Inst.Stroke(stickTrans, force);
     }
 
+    /// <summary>Leaving the window lets the pointer go, and a hold that the player never let go of strikes nothing.</summary>
+    protected override void OnBackground(bool background)
+    {
+        if (background && mySlider.IsDown) LetGoOfSlider();
+    }
+
     void Release()
     {
         // A hold that has run into the pause is let go there, silently: a stroke would send the ball off behind the pop-up.
