@@ -55,9 +55,11 @@ internal sealed partial class Pool_Robot : Component
         if (IsSearching) Table.WhiteRing.Owner.Active = Table.RedRing.Owner.Active = false;
 
         // In its turn's first frame the guideline has not yet looked ahead for the bot.
+        // The bar is locked on its turn. On the user's turn the controller's own lock holds, which keeps the bar shut
+        // while balls roll: opening it here would let a press during the user's shot hold the aim where the cue ball was.
         bool hadTurn = Table.isRobotTurn;
-        Table.mySlider.Interactable = Table.current_Turn == WhiteBall.PlayerOne;
         Table.isRobotTurn = Table.current_Turn != WhiteBall.PlayerOne;
+        if (Table.isRobotTurn) Table.mySlider.Interactable = false;
         if (!Table.isRobotTurn) return;
 
         PredictContact();

@@ -69,8 +69,7 @@ public static partial class Match
 
             // No dashboard lies between the two matches to put the player's own side back after a lost election point.
             State.RestoreCandidate();
-            Statistics.Count(facts.Game, Tally.Played);
-            Stored.AddInt(Statistics.TotalGames);
+            Statistics.CountStart(facts.Game);
         }
 
         Scenes.Load(Scenes.Current.Name);

@@ -35,6 +35,13 @@ public static class Statistics
     /// <summary>Adds one to a count of the game.</summary>
     public static void Count(Game game, Tally tally) => Change(game, tally, +1);
 
+    /// <summary>Counts a match that starts: one played of the game, and one more game in all.</summary>
+    public static void CountStart(Game game)
+    {
+        Count(game, Tally.Played);
+        Stored.AddInt(TotalGames);
+    }
+
     /// <summary>Undoes one <see cref="Count"/>.</summary>
     public static void TakeBack(Game game, Tally tally) => Change(game, tally, -1);
 

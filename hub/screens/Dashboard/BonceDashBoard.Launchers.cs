@@ -90,8 +90,7 @@ public sealed partial class BonceDashBoard
         }
 
         if (NeedCoinsInElection.Contains(game) && !HasCoins()) return;
-        Statistics.Count(game, Tally.Played);
-        Stored.AddInt(Statistics.TotalGames);
+        Statistics.CountStart(game);
         if (game.Facts.ElectionKey is { } key) Stored.SetString(key, "YES");
         if (!State.ElectionAgain[game]) closeUSElection(panel);
         MarkRunning(game, election: true);

@@ -47,4 +47,28 @@ public sealed class AimTests
         if (hasRoom) Assert.Equal(2.4f, rebound.Length, 0.001f);
         else Assert.True(Vector3.Distance(meets.With(y: 1), rebound.End) < 0.01f);
     }
+
+    [Fact]
+    public void A_rebound_that_meets_nothing_leaves_the_second_ghost_ball_as_it_was()
+    {
+        using var app = TwoPeople().Lay(new(0, 0.45f), (12, 7.2f, 0.9f));
+        Table.Aim(new Vector3(4, 0, 4.45f) - CueBall);
+        app.Frames(1);
+        Assert.True(Table.targetPoint2.Owner.Active);
+
+        // Only the cushion on the aim is left, so that the rebound runs off into nothing.
+        var cushion = Table.DummyCueBallHit.Collider;
+        var others = SceneObject.FindAllWith<Collider3D>().Where(wall => wall != cushion
+            && (wall.Owner.Name is "12" || wall.Owner.Name.Contains("Border") || wall.Owner.Name.Contains("Goal"))).ToList();
+        foreach (var wall in others) wall.Enabled = false;
+        app.Frames(2);
+        Assert.True(Table.DummyCueBallHit.IsCushion);
+        Assert.False(Casts.Sweep(Table.DummyTargetPointer, out _, Casts.ShortReach));
+        Assert.True(Table.targetPoint2.Owner.Active);
+
+        foreach (var wall in others) wall.Enabled = true;
+        Table.Aim(BallOf(12).Transform.Position - CueBall);
+        app.Frames(1);
+        Assert.False(Table.targetPoint2.Owner.Active);
+    }
 }

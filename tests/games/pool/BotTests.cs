@@ -48,6 +48,33 @@ public sealed class BotTests
     }
 
     [Fact]
+    public void A_power_bar_pressed_while_the_shot_rolls_strikes_nothing_and_strands_no_aim()
+    {
+        using var app = AgainstBot().Lay(new(0, 2)).Strike(new(1, 2), 0.05f).Frames(3);
+        app.Down(PowerPoint(0.1f)).Move(PowerPoint(1), 0.2);
+        Assert.False(Table.isStickRotate);
+
+        app.Until(() => Table.current_Turn == 1, 20).Up().Until(() => Bot.IsStrokePending, 30);
+        Assert.Equal((false, CueBall), (Table.isStickRotate, Table.dummyCueBall.Position));
+
+        var spot = CueBall;
+        app.Until(() => CueBall != spot, 3).Settle().Until(() => Table.current_Turn == 0, 30).Frames(2);
+        Assert.Equal(CueBall, Table.stickTrans.Position);
+    }
+
+    [Fact]
+    public void A_release_on_the_bot_s_turn_lets_the_bar_go_and_strikes_nothing()
+    {
+        using var app = AgainstBot().Nudge();
+        Bot.Enabled = false;
+        Table.isStickRotate = true;
+        Table.mySlider.Value = 1;
+        Table.GetValueOfSlider(SliderEvent.Released);
+        app.Frames(2);
+        Assert.Equal((false, 0f, 0f), (Table.isStickRotate, Table.mySlider.Value, Table.body.Speed));
+    }
+
+    [Fact]
     public void A_stroke_that_its_time_out_overtakes_is_never_played()
     {
         using var app = AgainstBot().Nudge().Until(() => Bot.IsStrokePending, 30);

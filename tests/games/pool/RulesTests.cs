@@ -19,6 +19,22 @@ public sealed class RulesTests
         Assert.Equal((1, false), (Table.current_Turn, Table.isBallMoveable));
     }
 
+    [Theory]
+    [InlineData(3, "You are Solid")]
+    [InlineData(12, "You are Stripes")]
+    public void The_group_tag_shows_beside_the_deciding_seat_apart_from_the_centre_message_for_two_seconds(int number, string text)
+    {
+        using var app = TwoPeople().Nudge().Lay(new(-0.4f, 2), (number, 0, 3.8f)).Strike(new(0, 3.2f), 0.12f);
+        app.Until(() => Table.isBallDecide, 5).Frames(1);
+        var (tag, centre) = (Table.BallDecideText.Element.ScreenRect, SceneObject.Find("GameText")!.Require<Element>().ScreenRect);
+        Assert.True(app.Shows(text));
+        Assert.True(tag.X > Screen.Size.X / 2 && tag.Y > centre.Max.Y);
+
+        app.Wait(1.9);
+        Assert.True(app.Shows(text));
+        Assert.False(app.Wait(0.2).Shows(text));
+    }
+
     [Fact]
     public void A_scratch_with_the_deciding_pot_leaves_that_pot_to_decide_for_the_next_player()
     {
@@ -148,6 +164,8 @@ public sealed class RulesTests
         if (shooter == 1) app.Nudge();
         app.Pot(8);
         Assert.True(app.Shows(title) && app.Shows(reason));
+        Assert.True(app.Shows($"Player {2 - shooter} won the Game"));
+        Assert.True(Table.BallDecideText.Owner.SiblingIndex > SceneObject.Find("WinScreen")!.SiblingIndex);
 
         app.Wait(35);
         Assert.Equal((shooter, shooter), (Table.current_Turn, Table.turnCount));
@@ -171,6 +189,9 @@ public sealed class RulesTests
         using var app = TwoPeople().WithSolids();
         for (int number = 2; number <= 7; number++) app.Pot(number);
         Assert.Equal("You Have Only 8Ball to strike", Playing_Ui.Inst.BottomText.Message);
+        app.Wait(3);
+        Assert.True(Table.BallDecideText is { Text: "You Have Only 8Ball to strike", Element.IsShown: true });
+        Assert.True(Table.BallDecideText.Element.ScreenRect.Max.X < Screen.Size.X / 2);
         Assert.NotNull(SceneObject.Find("User8Ball"));
 
         app.Lay(new(0, 2), (8, 0, -4));
@@ -203,6 +224,28 @@ public sealed class RulesTests
         using var app = TwoPeople().Play(Style.Skilled).UntilResult(900).Play(Style.Off);
         bool won = GameResult.Inst.UserWon;
         app.Click("Home").UntilDashboard();
-        Assert.Equal(1, app.Stored.GetInt(won ? "PATTGW" : "PATTGL"));
+        Assert.Equal(won ? (1, 1, 0) : (1, 0, 1), Counts(app, "PATTG"));
     }
+
+    [Theory]
+    [InlineData("offline")]
+    [InlineData("one2one")]
+    [InlineData("tile")]
+    public void Every_recorded_match_counts_as_played_once(string start)
+    {
+        using var app = start == "tile" ? AgainstBot() : InMenu().Click(start).UntilScene("Pool", 2).Frames(2);
+        app.Pot(8).UntilResult(5).Wait(3.5).Click("Home").UntilDashboard();
+        Assert.Equal(((1, 0, 1), (1, 0, 1), 1), (Counts(app, "PATTG"), Counts(app, "PTTG"), app.Stored.GetInt("TOTALGAMES")));
+    }
+
+    [Fact]
+    public void A_match_from_the_menu_continued_and_then_left_counts_two_played()
+    {
+        using var app = TwoPeople().Pot(8).UntilResult(5).Wait(1);
+        app.Click("Continue").Until(() => !Table.IsDecided, 8).Wait(1).Press(Key.Back).Click("Yes").UntilDashboard();
+        Assert.Equal((2, 0, 2), Counts(app, "PATTG"));
+    }
+
+    static (int Played, int Won, int Lost) Counts(TestApp app, string prefix) =>
+        (app.Stored.GetInt(prefix + "P"), app.Stored.GetInt(prefix + "W"), app.Stored.GetInt(prefix + "L"));
 }

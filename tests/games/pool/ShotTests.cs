@@ -19,6 +19,25 @@ public sealed class ShotTests
         Assert.True(Vector3.Angle(aim, Table.body.Velocity) < 0.01f);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_power_bar_held_into_the_pause_or_out_of_the_window_strikes_nothing(bool pause)
+    {
+        using var app = TwoPeople();
+        app.Down(PowerPoint(0.02f)).Move(PowerPoint(0.8f), 0.2);
+        if (pause) app.Press(Key.Back).Up().Frames(2);
+        else app.Background().Wait(1).Foreground().Frames(2).Up().Frames(2);
+        Assert.Equal((false, false), (Table.isFirstStroke, Table.isStickRotate));
+
+        if (pause) app.Click("No");
+        app.Wait(1);
+        Assert.Equal((0f, true, true), (Table.body.Speed, Table.isBallMoveable, Table.stickTrans.Owner.Active));
+
+        app.Swipe(PowerPoint(0.02f), PowerPoint(0.5f), 0.2);
+        Assert.True(Table.body.Speed > 5);
+    }
+
     [Fact]
     public void A_drag_bends_the_aim_towards_itself()
     {

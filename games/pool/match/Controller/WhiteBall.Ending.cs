@@ -35,12 +35,19 @@ internal sealed partial class WhiteBall : IMatch
         StartRoutine(CheckForWon(shooter));
     }
 
+    // The result screen opens in the same frame and covers the table, so the word is raised above it.
+    void AnnounceWinner(int winner)
+    {
+        BallDecideText.Owner.SiblingIndex = int.MaxValue;
+        FlashLabel($"Player {winner + 1} won the Game", BallDecidePlacesOverResult[winner]);
+    }
+
     IEnumerator<Wait> CheckForWon(int shooter)
     {
         yield return Wait.Seconds(1);
         bool clean = HasCleared(shooter), anyCleared = can8BallStrike_solid || can8BallStrike_stripes;
         int winner = clean ? shooter : Next_Turn(shooter);
-        if (!anyCleared) FlashLabel($"Player {winner + 1} won the Game");
+        if (!anyCleared) AnnounceWinner(winner);
 
         string who = GC.IsOffline ? GC.SeatName(shooter) : shooter == PlayerOne ? "You" : "Opp";
         string deed = (clean, GC.IsOffline) switch

@@ -46,10 +46,9 @@ internal sealed partial class WhiteBall
         bool allowed = !DummyCueBallHit.IsBall || MayHit(DummyCueBallHit.Number);
         if (RingOf(DummyCueBallHit) is { } white) (WhiteRing.Owner.Active, RedRing.Owner.Active) = (white, !white);
 
-        targetPoint2.Owner.Active = false;
         DummyTargetPointer.Owner.Active = DummyCueBallHit.IsCushion;
         if (DummyCueBallHit.IsCushion) FollowRebound(cut);
-        else AfterBorderColliderName = "";
+        else (AfterBorderColliderName, targetPoint2.Owner.Active) = ("", false);
         if (DummyCueBallHit.IsBall) FollowStruckBall(cut);
 
         bool full = DummyCueBallHit.IsBall && allowed;
@@ -62,11 +61,11 @@ internal sealed partial class WhiteBall
         DummyTargetPointer.Position = cut.Ghost;
         DummyTargetPointer.Forward = Vector3.Reflect(cut.Aim, DummyCueBallHit.Normal);
 
-        // A rebound that reaches nothing keeps what the last one foresaw.
+        // A rebound that reaches nothing keeps what the last one foresaw, its ghost ball included.
         if (!Casts.Sweep(DummyTargetPointer, out AfterBorderHitPoint, Casts.ShortReach)) return;
         if (!AfterBorderHitPoint.IsBall)
         {
-            AfterBorderColliderName = "";
+            (AfterBorderColliderName, targetPoint2.Owner.Active) = ("", false);
             return;
         }
 

@@ -7,6 +7,10 @@ internal sealed partial class WhiteBall
 
     public Label BallDecideText = null!;
 
+    /// <summary>Where the label stands beside each seat, apart from the centre message: under the header during play, and
+    /// above the result screen's title once that has opened.</summary>
+    public Vector2[] BallDecidePlaces = [], BallDecidePlacesOverResult = [];
+
     /// <summary>The header's two rows of ball icons, and each player's icon of the eight.</summary>
     public Template player1_solid__player2_stripes = null!, player2_solid__player1_stripes = null!;
     public Template User8Ball = null!, Opp8Ball = null!;
@@ -83,7 +87,7 @@ internal sealed partial class WhiteBall
 
         cleared = true;
         if (owner == PlayerOne) showtext1(OnlyEightLeft);
-        (BallDecideText.Owner.Active, BallDecideText.Text) = (true, OnlyEightLeft);
+        ShowBallDecideText(OnlyEightLeft, BallDecidePlaces[owner]);
     }
 
     void JudgeFirstContact()
@@ -101,7 +105,7 @@ internal sealed partial class WhiteBall
         bool takesSolids = ballDecide_list[0].Number < Ball.Eight;
         solid = takesSolids ? current_Turn : Next_Turn(current_Turn);
         stripes = Next_Turn(solid);
-        FlashLabel(takesSolids ? "You are Solid" : BallDecideText.Text);
+        FlashLabel(takesSolids ? "You are Solid" : BallDecideText.Text, BallDecidePlaces[current_Turn]);
         showtext(GC.IsOffline
             ? $"{GC.SeatName(current_Turn)} is {(takesSolids ? "Solid" : "Stripes")}"
             : solid == PlayerOne ? "You are Solid" : "You are Stripes");
@@ -118,10 +122,16 @@ internal sealed partial class WhiteBall
         icon.Spawn(IconParent);
     }
 
-    void FlashLabel(string text)
+    void FlashLabel(string text, Vector2 place)
+    {
+        ShowBallDecideText(text, place);
+        StartRoutine(DisableText());
+    }
+
+    void ShowBallDecideText(string text, Vector2 place)
     {
         (BallDecideText.Owner.Active, BallDecideText.Text) = (true, text);
-        StartRoutine(DisableText());
+        BallDecideText.Element.AnchoredPosition = place;
     }
 
     IEnumerator<Wait> DisableText()

@@ -34,7 +34,12 @@ internal sealed partial class WhiteBall
 
     public void GetValueOfSlider(SliderEvent num)
     {
-        if (isRobotTurn) return;
+        // A hold that has run into the bot's turn is let go, or it would keep the aim from following the cue ball.
+        if (isRobotTurn)
+        {
+            if (num == SliderEvent.Released) LetGoOfSlider();
+            return;
+        }
 
         CapPower();
         if (num == SliderEvent.Released)
@@ -64,8 +69,21 @@ internal sealed partial class WhiteBall
         TableEffects.Inst.Stroke(stickTrans, force);
     }
 
+    /// <summary>Leaving the window lets the pointer go, and a hold that the player never let go of strikes nothing.</summary>
+    protected override void OnBackground(bool background)
+    {
+        if (background && mySlider.IsDown) LetGoOfSlider();
+    }
+
     void Release()
     {
+        // A hold that has run into the pause is let go there, silently: a stroke would send the ball off behind the pop-up.
+        if (Time.Scale == 0)
+        {
+            LetGoOfSlider();
+            return;
+        }
+
         sliderUpValue = mySlider.Value;
         Pool_SoundManager.Inst.PlayCueSound(sliderUpValue < Tuning.SoftPower ? 1 : 0);
         LetGoOfSlider();

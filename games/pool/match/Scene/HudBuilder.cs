@@ -9,6 +9,10 @@ internal static class HudBuilder
     /// <summary>How far the seats' rings stand out from the pictures.</summary>
     const float SeatRingGap = 12;
 
+    /// <summary>The group tag hangs just below the header, over the rail; on the result screen it stands above the title,
+    /// clear of the menu button.</summary>
+    const float TagUnderHeader = -196, TagOverResult = -62, TagOverResultX = 300;
+
     public static void Add(Scene scene, WhiteBall controller, Sprite table, CueRack cue)
     {
         var hud = scene.Canvas("Hud");
@@ -21,7 +25,7 @@ internal static class HudBuilder
             .Sized(860, 62).At(Anchor.Bottom, 0, 40).Hidden().Owner;
         var bottom = hud.Label("BottomText", "", Fonts.Bold(34).In(Theme.Yellow)).Sized(800, 56).At(Anchor.Bottom, 0, 40);
         var centre = hud.Title("GameText", "", 110).Sized(1400, 190).At(0, -40);
-        controller.BallDecideText = hud.Label("BallDecideText", "").Scaled(0);
+        AddBallDecideText(hud, controller);
 
         var (whiteRing, redRing, robotRing) = AddSeatRings(header);
         var display = hud.Add(new Playing_Ui
@@ -121,8 +125,20 @@ internal static class HudBuilder
 
     static T InSlot<T>(T icon, int seat, int slot) where T : Widget
     {
-        float middle = (BarWidth / 2 - 102 - 3 * IconPitch) * (seat == WhiteBall.PlayerOne ? -1 : 1);
-        return icon.Sized(IconSize).At(middle + (slot - 3) * IconPitch, -19);
+        return icon.Sized(IconSize).At(SeatMiddle(seat) + (slot - 3) * IconPitch, -19);
+    }
+
+    /// <summary>The middle of a seat's row of ball icons, across from the header's centre.</summary>
+    static float SeatMiddle(int seat) => (BarWidth / 2 - 102 - 3 * IconPitch) * (seat == WhiteBall.PlayerOne ? -1 : 1);
+
+    /// <summary>A tag beside the seat that a group or the end of the match names. Taking the stripes leaves its text as built.</summary>
+    static void AddBallDecideText(Widget hud, WhiteBall controller)
+    {
+        (float user, float opponent) = (SeatMiddle(WhiteBall.PlayerOne), SeatMiddle(WhiteBall.PlayerTwo));
+        controller.BallDecidePlaces = [new(user, TagUnderHeader), new(opponent, TagUnderHeader)];
+        controller.BallDecidePlacesOverResult = [new(-TagOverResultX, TagOverResult), new(TagOverResultX, TagOverResult)];
+        controller.BallDecideText = hud.Badge("BallDecideText", "You are Stripes", Tone.Gold, 480, 60)
+            .At(Anchor.Top, user, TagUnderHeader).Hidden();
     }
 
     static SceneObject AddBreakArea(Scene scene)

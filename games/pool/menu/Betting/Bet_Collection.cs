@@ -12,10 +12,8 @@ internal sealed class Bet_Collection : PoolListener
     public static void BatCutAnimation()
     {
         Pool_SoundManager.Inst.PlayingSound(Pool_SoundManager.Coins);
-        StartMatch();
+        Pool_DashBoard.StartMatch();
     }
-
-    public static void StartMatch() => Scenes.Load(PoolModule.MatchScene);
 
     public void ShowIcon()
     {

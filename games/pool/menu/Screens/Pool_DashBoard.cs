@@ -8,6 +8,9 @@ internal sealed class Pool_DashBoard : PoolListener
     /// <summary>The coming load of the menu is a visit, and waits on the main panel.</summary>
     static bool isVisit;
 
+    /// <summary>The menu was loaded as a visit: no launch from the dashboard has counted its match as played.</summary>
+    static bool countsOwnMatch;
+
     public required Pool_IMGLoader Header_profile;
     public required Label Header_CoinTxt, Header_UserNameTxt;
 
@@ -26,6 +29,14 @@ internal sealed class Pool_DashBoard : PoolListener
         Scenes.Load(PoolModule.MenuScene);
     }
 
+    /// <summary>Starts a match from the menu, counted as played once: by the tile's launch, or else here.</summary>
+    public static void StartMatch()
+    {
+        if (countsOwnMatch) Statistics.CountStart(Game.Pool);
+        countsOwnMatch = false;
+        Scenes.Load(PoolModule.MatchScene);
+    }
+
     public void OnClickMenuButtons(string name)
     {
         if (name is not ("one2one" or "offline" or "customization" or "customization_setting")) return;
@@ -41,7 +52,7 @@ internal sealed class Pool_DashBoard : PoolListener
                 break;
             case "offline":
                 GC.Inst.gameMode = Pool_GameMode.Offline;
-                Scenes.Load(PoolModule.MatchScene);
+                StartMatch();
                 break;
             default:
                 PlayerCustomization.Inst.OpenScreen();
@@ -77,6 +88,7 @@ internal sealed class Pool_DashBoard : PoolListener
     protected override void OnStart()
     {
         var data = GameData.Inst;
+        countsOwnMatch = isVisit;
         RefreshHeader();
         if (isVisit) TakeOverMusic();
         else OnClickMenuButtons("one2one");
