@@ -78,8 +78,11 @@ public sealed record Settings
 
         if (PointsBoard is not null)
             RequireServer("pointsBoard", PointsBoard);
-        if (StorePage is not null && !Links.CanOpen(StorePage, out _))
-            throw new StartupException($"Set \"storePage\" in {FileName} to an http or https address, or remove it.");
+        foreach (var (name, page) in new[] { ("storePage", StorePage), ("webSite", WebSite) })
+        {
+            if (page is not null && !Links.IsWebPage(page, out _))
+                throw new StartupException($"Set \"{name}\" in {FileName} to an http or https address, or remove it.");
+        }
         if (MailAddress is not null && !Links.IsMailAddress(MailAddress))
         {
             throw new StartupException(

@@ -27,6 +27,9 @@ public sealed class SettingsTests : IDisposable
     [InlineData("""{"config": "http://example.org/config.json"}""", "https")]
     [InlineData("""{"config": "missing.json"}""", "missing.json")]
     [InlineData("""{"storePage": "file:///etc/passwd"}""", "storePage")]
+    [InlineData("""{"storePage": "mailto:a@b.cc?attach=/etc/passwd&bcc=evil@x.yy"}""", "storePage")]
+    [InlineData("""{"webSite": "mailto:a@b.cc?attach=/etc/passwd&bcc=evil@x.yy"}""", "webSite")]
+    [InlineData("""{"webSite": "/home"}""", "webSite")]
     [InlineData("""{"mailAddress": "nobody"}""", "mailAddress")]
     public void A_bad_file_is_refused_in_one_line(string text, string hint)
     {
@@ -35,17 +38,28 @@ public sealed class SettingsTests : IDisposable
         Assert.DoesNotContain('\n', refusal.Message);
     }
 
+    public static TheoryData<string, bool> Addresses => new()
+    {
+        { "help@example.org", true },
+        { "first.last+games@mail.example-one.co", true },
+        { "Help@Example.ORG", true },
+        { "a?cc=x&bcc=y@example.org", true },
+        { new string('a', 64) + "@" + new string('b', 185) + ".org", true },
+        { new string('a', 64) + "@" + new string('b', 186) + ".org", false },
+        { new string('a', 200_000) + "@example.org", false },
+        { "help@example.\u212Aom", false },
+        { "h\u00E9lp@example.org", false },
+        { "a@b.c?attach=/etc/passwd", false },
+        { "help@example.org&cc=x@example.org", false },
+        { "Help <help@example.org>", false },
+        { "help@example.org\n", false },
+        { "help@-example.org", false },
+        { "help@example", false },
+        { "help@[127.0.0.1]", false },
+    };
+
     [Theory]
-    [InlineData("help@example.org", true)]
-    [InlineData("first.last+games@mail.example-one.co", true)]
-    [InlineData("a?cc=x&bcc=y@example.org", true)]
-    [InlineData("a@b.c?attach=/etc/passwd", false)]
-    [InlineData("help@example.org&cc=x@example.org", false)]
-    [InlineData("Help <help@example.org>", false)]
-    [InlineData("help@example.org\n", false)]
-    [InlineData("help@-example.org", false)]
-    [InlineData("help@example", false)]
-    [InlineData("help@[127.0.0.1]", false)]
+    [MemberData(nameof(Addresses))]
     public void Only_a_bare_mail_address_is_accepted(string address, bool accepted)
     {
         var settings = new Settings { MailAddress = address };
