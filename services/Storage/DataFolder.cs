@@ -70,9 +70,15 @@ sealed class DataFolder : IDisposable
     /// <summary>The system drops the lock with the process, so a crash leaves nothing to clean up.</summary>
     FileStream? Claim(string path)
     {
+        if (Directory.Exists(path))
+            throw Disk.NoRegularFileAt(path);
         try
         {
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            return Disk.OpenToWrite(path, FileMode.OpenOrCreate, FileShare.None);
+        }
+        catch (NoRegularFileException)
+        {
+            throw Disk.NoRegularFileAt(path);
         }
         catch (IOException) when (File.Exists(path))
         {

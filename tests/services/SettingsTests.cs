@@ -18,7 +18,7 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Theory]
-    [InlineData("", "line 1")]
+    [InlineData("", "empty")]
     [InlineData("null", "malformed")]
     [InlineData("{\n\"debugLog\": \"yes\"}", "line 2, at \"debugLog\"")]
     [InlineData("""{"multisampeling": false}""", "multisampeling")]
@@ -78,14 +78,9 @@ public sealed class SettingsTests : IDisposable
     {
         if (!OperatingSystem.IsLinux())
             return;
-        var path = Path.Combine(folder, "tuning.json");
-        switch (kind)
-        {
-            case "device": path = "/dev/zero"; break;
-            case "link to a device": File.CreateSymbolicLink(path, "/dev/zero"); break;
-            case "pipe": System.Diagnostics.Process.Start("mkfifo", path).WaitForExit(); break;
-            default: File.WriteAllText(path, $$"""{"pad": "{{new string(' ', 1 << 20)}}"}"""); break;
-        }
+        var path = kind == "device" ? "/dev/zero" : Path.Combine(folder, "tuning.json");
+        if (kind != "device")
+            ServiceBench.Obstruct(path, kind);
 
         var refusal = Assert.Throws<StartupException>(() => (new Settings { Config = path }).Validate());
         Assert.Contains(hint, refusal.Message);
@@ -97,6 +92,23 @@ public sealed class SettingsTests : IDisposable
         File.WriteAllText(Path.Combine(folder, "small.json"), "{}");
         Assert.Equal("{}"u8.ToArray(), Disk.ReadSmall(Path.Combine(folder, "small.json"), 2, out objection));
         Assert.Null(Disk.ReadSmall(Path.Combine(folder, "small.json"), 1, out objection));
+    }
+
+    [Theory]
+    [InlineData("pipe", "not a regular file")]
+    [InlineData("link to a device", "not a regular file")]
+    [InlineData("folder", "not a regular file")]
+    [InlineData("large", "larger than 1 MB")]
+    public void Settings_that_are_no_small_regular_file_are_refused_in_one_line(string kind, string hint)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        var path = Path.Combine(folder, "settings.json");
+        ServiceBench.Obstruct(path, kind);
+        var refusal = Assert.Throws<StartupException>(() => Settings.Load(folder));
+        Assert.StartsWith(path, refusal.Message);
+        Assert.Contains(hint, refusal.Message);
+        Assert.DoesNotContain('\n', refusal.Message);
     }
 
     Settings Load(string text)
