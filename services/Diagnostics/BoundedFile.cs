@@ -15,16 +15,10 @@ sealed class BoundedFile : IDisposable
     public BoundedFile(string path, int maxBytes = 256 * 1024)
     {
         (this.path, this.maxBytes) = (path, maxBytes);
-        if (Directory.Exists(path))
-            throw Disk.NoRegularFileAt(path);
         try
         {
             if (Path.Exists(path))
-                Open().Dispose();
-        }
-        catch (NoRegularFileException)
-        {
-            throw Disk.NoRegularFileAt(path);
+                Disk.OpenOwnFile(path, FileMode.Open, FileShare.ReadWrite).Dispose();
         }
         catch (Exception failure) when (Disk.Failed(failure))
         {

@@ -70,15 +70,9 @@ sealed class DataFolder : IDisposable
     /// <summary>The system drops the lock with the process, so a crash leaves nothing to clean up.</summary>
     FileStream? Claim(string path)
     {
-        if (Directory.Exists(path))
-            throw Disk.NoRegularFileAt(path);
         try
         {
-            return Disk.OpenToWrite(path, FileMode.OpenOrCreate, FileShare.None);
-        }
-        catch (NoRegularFileException)
-        {
-            throw Disk.NoRegularFileAt(path);
+            return Disk.OpenOwnFile(path, FileMode.OpenOrCreate, FileShare.None);
         }
         catch (IOException) when (File.Exists(path))
         {

@@ -37,9 +37,22 @@ public static class Disk
         throw new NoRegularFileException(path);
     }
 
-    /// <summary>What ends a start on a file of the data folder that a pipe, a socket or a folder stands in for.</summary>
-    internal static StartupException NoRegularFileAt(string path) =>
-        new($"{path} is not a regular file: delete it, or choose another folder with --data.");
+    /// <summary>Opens a file of the data folder, as <see cref="OpenToWrite"/> does.</summary>
+    /// <exception cref="StartupException">A pipe, a socket or a folder is in the file's place.</exception>
+    internal static FileStream OpenOwnFile(string path, FileMode mode, FileShare share)
+    {
+        var refusal = new StartupException($"{path} is not a regular file: delete it, or choose another folder with --data.");
+        if (Directory.Exists(path))
+            throw refusal;
+        try
+        {
+            return OpenToWrite(path, mode, share);
+        }
+        catch (NoRegularFileException)
+        {
+            throw refusal;
+        }
+    }
 
     /// <summary>Whether the file system refused a write because the folder, or the whole disk, is read-only.</summary>
     public static bool IsReadOnly(Exception failure) => failure is UnauthorizedAccessException
