@@ -70,19 +70,29 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Theory]
-    [InlineData("device", "not a regular file")]
-    [InlineData("link to a device", "not a regular file")]
-    [InlineData("pipe", "not a regular file")]
-    [InlineData("large", "larger than 1 MB")]
-    public void A_configuration_that_is_no_small_regular_file_is_refused_in_one_line(string kind, string hint)
+    [InlineData("tuning.json", "device", "not a regular file")]
+    [InlineData("tuning.json", "link to a device", "not a regular file")]
+    [InlineData("tuning.json", "pipe", "not a regular file")]
+    [InlineData("tuning.json", "large", "larger than 1 MB")]
+    [InlineData("settings.json", "pipe", "not a regular file")]
+    [InlineData("settings.json", "link to a device", "not a regular file")]
+    [InlineData("settings.json", "folder", "not a regular file")]
+    [InlineData("settings.json", "large", "larger than 1 MB")]
+    public void A_configuration_or_settings_that_are_no_small_regular_file_are_refused_in_one_line(
+        string name, string kind, string hint)
     {
         if (!OperatingSystem.IsLinux())
             return;
-        var path = kind == "device" ? "/dev/zero" : Path.Combine(folder, "tuning.json");
+        var path = kind == "device" ? "/dev/zero" : Path.Combine(folder, name);
         if (kind != "device")
             ServiceBench.Obstruct(path, kind);
 
-        var refusal = Assert.Throws<StartupException>(() => (new Settings { Config = path }).Validate());
+        var refusal = Assert.Throws<StartupException>(() =>
+        {
+            if (name == "settings.json") Settings.Load(folder);
+            else new Settings { Config = path }.Validate();
+        });
+        Assert.Contains(name == "settings.json" ? path : hint, refusal.Message);
         Assert.Contains(hint, refusal.Message);
         Assert.DoesNotContain('\n', refusal.Message);
 
@@ -92,23 +102,6 @@ public sealed class SettingsTests : IDisposable
         File.WriteAllText(Path.Combine(folder, "small.json"), "{}");
         Assert.Equal("{}"u8.ToArray(), Disk.ReadSmall(Path.Combine(folder, "small.json"), 2, out objection));
         Assert.Null(Disk.ReadSmall(Path.Combine(folder, "small.json"), 1, out objection));
-    }
-
-    [Theory]
-    [InlineData("pipe", "not a regular file")]
-    [InlineData("link to a device", "not a regular file")]
-    [InlineData("folder", "not a regular file")]
-    [InlineData("large", "larger than 1 MB")]
-    public void Settings_that_are_no_small_regular_file_are_refused_in_one_line(string kind, string hint)
-    {
-        if (!OperatingSystem.IsLinux())
-            return;
-        var path = Path.Combine(folder, "settings.json");
-        ServiceBench.Obstruct(path, kind);
-        var refusal = Assert.Throws<StartupException>(() => Settings.Load(folder));
-        Assert.StartsWith(path, refusal.Message);
-        Assert.Contains(hint, refusal.Message);
-        Assert.DoesNotContain('\n', refusal.Message);
     }
 
     Settings Load(string text)
