@@ -24,6 +24,7 @@ public sealed partial class AppServices : IDisposable
             totals = folder.OpenStore("points-board.json");
             scores = folder.OpenStore("leaderboards.json");
             reminder = folder.OpenStore("reminder.json");
+            diagnostics = new FileDiagnostics(folder);
         }
         catch (StartupException)
         {
@@ -33,7 +34,6 @@ public sealed partial class AppServices : IDisposable
 
         var places = PhotoPlaces.For(settings);
         programs = settings.Sandboxed ? new SandboxedPrograms(Journal) : new SystemPrograms();
-        diagnostics = new FileDiagnostics(folder);
         Http = new Http(Post);
         isOnline = !settings.Offline;
         platform = diagnostics;

@@ -60,7 +60,7 @@ public sealed record Settings
 
         var folder = Path.GetFullPath(dataFolder ?? DefaultDataFolder);
         var path = Path.Combine(folder, FileName);
-        var settings = File.Exists(path) ? Read(path) : new Settings();
+        var settings = Path.Exists(path) ? Read(path) : new Settings();
         if (settings.Config is { } config && !WebAddress.LooksLikeOne(config))
             settings = settings with { Config = Path.Combine(folder, config) };
         return settings with { DataFolder = folder };
@@ -78,8 +78,11 @@ public sealed record Settings
 
         if (PointsBoard is not null)
             RequireServer("pointsBoard", PointsBoard);
-        if (StorePage is not null && !Links.CanOpen(StorePage, out _))
-            throw new StartupException($"Set \"storePage\" in {FileName} to an http or https address, or remove it.");
+        foreach (var (name, page) in new[] { ("storePage", StorePage), ("webSite", WebSite) })
+        {
+            if (page is not null && !Links.IsWebPage(page, out _))
+                throw new StartupException($"Set \"{name}\" in {FileName} to an http or https address, or remove it.");
+        }
         if (MailAddress is not null && !Links.IsMailAddress(MailAddress))
         {
             throw new StartupException(
@@ -104,19 +107,22 @@ public sealed record Settings
             AllowTrailingCommas = true,
             RespectNullableAnnotations = true,
         };
+        // Read as the configuration file is: a pipe or a device could keep the start waiting, or fill the memory.
+        var bytes = Disk.ReadSmall(path, Http.MaxTextBytes, out var objection);
+        if (objection == Disk.Unreadable)
+            throw new StartupException($"{path} cannot be read: check its permissions, or delete it.");
+        if (bytes is null)
+            throw new StartupException($"{path} {objection}: correct or delete it.");
         try
         {
-            return JsonSerializer.Deserialize<Settings>(File.ReadAllText(path), options) ?? throw new JsonException();
+            using var text = new StreamReader(new MemoryStream(bytes));
+            return JsonSerializer.Deserialize<Settings>(text.ReadToEnd(), options) ?? throw new JsonException();
         }
         catch (JsonException failure)
         {
             var place = failure.Path is { Length: > 2 } key ? $", at \"{key[2..].ReplaceLineEndings(" ")}\"" : "";
             var line = (failure.LineNumber ?? 0) + 1;
             throw new StartupException($"{path} is malformed (line {line}{place}): correct or delete it.");
-        }
-        catch (Exception failure) when (Disk.Failed(failure))
-        {
-            throw new StartupException($"{path} cannot be read: check its permissions, or delete it.");
         }
     }
 }

@@ -41,9 +41,6 @@ public static class GameTable
     /// <summary>The game whose matches are played in that scene, if any.</summary>
     public static GameFacts? PlayedIn(string scene) => ByScene.GetValueOrDefault(scene);
 
-    /// <summary>Whether the word names a game's tile.</summary>
-    public static bool IsTileWord(string word) => Array.Exists(Rows, row => row.TileWord == word);
-
     extension(Game game)
     {
         /// <summary>The game's row of the table.</summary>

@@ -3,11 +3,28 @@ using System.Text;
 namespace SportsGame.Services;
 
 /// <summary>Dated lines in a file that never outgrows its bound: a full file becomes name.old and a new one begins.</summary>
-sealed class BoundedFile(string path, int maxBytes = 256 * 1024) : IDisposable
+sealed class BoundedFile : IDisposable
 {
     readonly Lock gate = new();
+    readonly string path;
+    readonly int maxBytes;
     FileStream? stream;
     bool isClosed;
+
+    /// <exception cref="StartupException">Something other than a regular file is in the file's place.</exception>
+    public BoundedFile(string path, int maxBytes = 256 * 1024)
+    {
+        (this.path, this.maxBytes) = (path, maxBytes);
+        try
+        {
+            if (Path.Exists(path))
+                Disk.OpenOwnFile(path, FileMode.Open, FileShare.ReadWrite).Dispose();
+        }
+        catch (Exception failure) when (Disk.Failed(failure))
+        {
+            // Each line tries again, and one that the disk refuses is dropped.
+        }
+    }
 
     /// <summary>Appends a line, from any thread. One that the disk refuses is dropped: there is nowhere to say so.</summary>
     public void Append(DateTime time, string text)
@@ -48,7 +65,12 @@ sealed class BoundedFile(string path, int maxBytes = 256 * 1024) : IDisposable
         return stream = Open();
     }
 
-    FileStream Open() => new(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+    FileStream Open()
+    {
+        var opened = Disk.OpenToWrite(path, FileMode.OpenOrCreate, FileShare.ReadWrite);
+        opened.Seek(0, SeekOrigin.End);
+        return opened;
+    }
 
     void Release()
     {

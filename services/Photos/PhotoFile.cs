@@ -17,19 +17,14 @@ static class PhotoFile
     /// <summary>The bytes of an acceptable file; otherwise null, and why in a line for the player.</summary>
     public static byte[]? Read(string path, out string? objection)
     {
-        try
+        var bytes = Disk.ReadSmall(path, MaxBytes, out var refusal);
+        objection = refusal switch
         {
-            // Pipes and devices have no length, and reading one might never end.
-            var length = new FileInfo(File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName ?? path).Length;
-            var bytes = length is > 0 and <= MaxBytes ? File.ReadAllBytes(path) : [];
-            objection = length > MaxBytes ? $"That file is larger than {MaxBytes >> 20} MB." : Judge(bytes);
-            return objection is null ? bytes : null;
-        }
-        catch (Exception failure) when (Disk.Failed(failure) || failure is ArgumentException)
-        {
-            objection = "That file cannot be read.";
-            return null;
-        }
+            null => Judge(bytes),
+            Disk.NoRegularFile => "That is not a PNG or JPEG picture.",
+            _ => $"That file {refusal}.",
+        };
+        return objection is null ? bytes : null;
     }
 
     /// <summary>Null for an acceptable picture; otherwise why it is not.</summary>

@@ -21,19 +21,23 @@ public interface ILinks
     /// <summary>Starts a mail to the feedback address. The subject and the body are escaped here.</summary>
     void OpenMail(string subject, string body = "");
 
-    /// <summary>Opens an http, https or mailto link.</summary>
+    /// <summary>Opens an http or https page. Mails go through <see cref="OpenMail"/>, which builds their link itself.</summary>
     void Open(string link);
 }
 
 /// <summary>Links, through the system's opener.</summary>
 sealed partial class Links(Settings settings, IPrograms programs) : ILinks
 {
+    /// <summary>The longest address that mail can carry.</summary>
+    const int MaxMailAddress = 254;
+
     public string StoreLink => settings.StorePage ?? "";
 
     public string MailAddress => settings.MailAddress ?? "";
 
-    public static bool CanOpen(string link, [NotNullWhen(true)] out Uri? uri) =>
-        Uri.TryCreate(link, UriKind.Absolute, out uri) && uri.Scheme is "http" or "https" or "mailto";
+    /// <summary>Whether a text is a web page's address. A mailto link could name headers, such as a file to attach.</summary>
+    public static bool IsWebPage(string link, [NotNullWhen(true)] out Uri? uri) =>
+        Uri.TryCreate(link, UriKind.Absolute, out uri) && uri.Scheme is "http" or "https";
 
     public void OpenStorePage() => Open(StoreLink);
 
@@ -45,11 +49,21 @@ sealed partial class Links(Settings settings, IPrograms programs) : ILinks
             AppServices.Toast("This copy of the game has no web site.");
     }
 
-    /// <summary>Whether a text is one address and nothing else: no name, no angle brackets, no part of a link.</summary>
-    public static bool IsMailAddress(string text) => BareAddress().IsMatch(text);
+    /// <summary>
+    /// Whether a text is one address and nothing else: no name, no angle brackets, no part of a link, and only ASCII, within
+    /// the length that mail allows.
+    /// </summary>
+    public static bool IsMailAddress(string text) => text.Length <= MaxMailAddress && BareAddress().IsMatch(text);
 
-    public void OpenMail(string subject, string body = "") =>
-        Open($"mailto:{Escaped(MailAddress)}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}");
+    public void OpenMail(string subject, string body = "")
+    {
+        if (MailAddress == "")
+            AppServices.Toast("This copy of the game has no feedback address.");
+        else if (!IsMailAddress(MailAddress))
+            AppServices.Toast("The link could not be opened.");
+        else
+            Start(new($"mailto:{Escaped(MailAddress)}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}"));
+    }
 
     /// <summary>A name may hold "?", "&amp;" or "%", which in a link would start its headers.</summary>
     static string Escaped(string address) => address.LastIndexOf('@') is var at and > 0
@@ -60,18 +74,23 @@ sealed partial class Links(Settings settings, IPrograms programs) : ILinks
     {
         if (link == "")
             AppServices.Toast("This copy of the game has no store page.");
-        else if (link == "mailto:" || link.StartsWith("mailto:?", StringComparison.Ordinal))
-            AppServices.Toast("This copy of the game has no feedback address.");
-        else if (!CanOpen(link, out var uri) || !programs.Start([.. Opener(), uri.AbsoluteUri]))
+        else if (!IsWebPage(link, out var uri))
+            AppServices.Toast("The link could not be opened.");
+        else
+            Start(uri);
+    }
+
+    void Start(Uri link)
+    {
+        if (!programs.Start([.. Opener(), link.AbsoluteUri]))
             AppServices.Toast("The link could not be opened.");
     }
 
-    const string Atom = "[a-z0-9_!#$%&'*+/=?^`{|}~-]+", Label = "[a-z0-9]([a-z0-9-]*[a-z0-9])?";
+    const string Atom = "[A-Za-z0-9_!#$%&'*+/=?^`{|}~-]+", Label = "[A-Za-z0-9]([A-Za-z0-9-]*[A-Za-z0-9])?";
 
-    // A dot-atom name at a host of labels of letters, digits and inner hyphens, and nothing around them.
-    [GeneratedRegex(
-        "^" + Atom + @"(\." + Atom + ")*@(" + Label + @"\.)+" + Label + @"\z",
-        RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)]
+    // A dot-atom name at a host of labels of letters, digits and inner hyphens, and nothing around them. The letters are
+    // matched as written: ignoring case would let in such as the Kelvin sign, which folds to a "k".
+    [GeneratedRegex("^" + Atom + @"(\." + Atom + ")*@(" + Label + @"\.)+" + Label + @"\z", RegexOptions.CultureInvariant)]
     private static partial Regex BareAddress();
 
     static string[] Opener()

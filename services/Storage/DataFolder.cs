@@ -72,7 +72,7 @@ sealed class DataFolder : IDisposable
     {
         try
         {
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            return Disk.OpenOwnFile(path, FileMode.OpenOrCreate, FileShare.None);
         }
         catch (IOException) when (File.Exists(path))
         {

@@ -13,7 +13,7 @@ public static class Disk
     public static void Replace(string path, byte[] content)
     {
         var temporary = path + ".tmp";
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0))
+        using (var stream = OpenToWrite(temporary, FileMode.Create, FileShare.Read))
         {
             stream.Write(content);
             stream.Flush(flushToDisk: true);
@@ -22,9 +22,47 @@ public static class Disk
         FolderSync.Sync(Path.GetDirectoryName(Path.GetFullPath(path))!);
     }
 
+    /// <summary>
+    /// Opens a file to write, without ever waiting. A pipe that is opened to write alone waits for a reader, so every file is
+    /// opened to read too, and then anything but a regular file is refused.
+    /// </summary>
+    /// <exception cref="NoRegularFileException">A pipe or a socket is in the file's place.</exception>
+    /// <exception cref="UnauthorizedAccessException">The file may not be written, or a folder is in its place.</exception>
+    public static FileStream OpenToWrite(string path, FileMode mode, FileShare share)
+    {
+        var stream = new FileStream(path, mode, FileAccess.ReadWrite, share, bufferSize: 0);
+        if (stream.CanSeek)
+            return stream;
+        stream.Dispose();
+        throw new NoRegularFileException(path);
+    }
+
+    /// <summary>Opens a file of the data folder, as <see cref="OpenToWrite"/> does.</summary>
+    /// <exception cref="StartupException">A pipe, a socket or a folder is in the file's place.</exception>
+    internal static FileStream OpenOwnFile(string path, FileMode mode, FileShare share)
+    {
+        var refusal = new StartupException($"{path} is not a regular file: delete it, or choose another folder with --data.");
+        if (Directory.Exists(path))
+            throw refusal;
+        try
+        {
+            return OpenToWrite(path, mode, share);
+        }
+        catch (NoRegularFileException)
+        {
+            throw refusal;
+        }
+    }
+
     /// <summary>Whether the file system refused a write because the folder, or the whole disk, is read-only.</summary>
     public static bool IsReadOnly(Exception failure) => failure is UnauthorizedAccessException
         || (failure is IOException { HResult: ReadOnlyFileSystem } && !OperatingSystem.IsWindows());
+
+    /// <summary>The objection to a file that the system would not let us read, or that is not there.</summary>
+    public const string Unreadable = "cannot be read";
+
+    /// <summary>The objection to a pipe, a device, a folder, or an empty file, which cannot be told from the first two.</summary>
+    public const string NoRegularFile = "is empty, or is not a regular file";
 
     /// <summary>
     /// Why a file could not be read whole in a moment, or null: it must be a regular file of at most so many bytes. Pipes and
@@ -34,17 +72,20 @@ public static class Disk
     {
         try
         {
-            var length = new FileInfo(File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName ?? path).Length;
+            var target = File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName ?? path;
+            if (Directory.Exists(target))
+                return NoRegularFile;
+            var length = new FileInfo(target).Length;
             return length switch
             {
-                <= 0 => "is empty, or is not a regular file",
+                <= 0 => NoRegularFile,
                 _ when length > maxBytes => TooLarge(maxBytes),
                 _ => null,
             };
         }
         catch (Exception failure) when (Failed(failure) || failure is ArgumentException)
         {
-            return "cannot be read";
+            return Unreadable;
         }
     }
 
@@ -65,7 +106,7 @@ public static class Disk
         }
         catch (Exception failure) when (Failed(failure) || failure is ArgumentException)
         {
-            objection = "cannot be read";
+            objection = Unreadable;
             return null;
         }
     }
@@ -81,3 +122,6 @@ public static class Disk
         return path;
     }
 }
+
+/// <summary>Something other than a regular file is where one is wanted.</summary>
+public sealed class NoRegularFileException(string path) : IOException($"{path} is not a regular file.");

@@ -3,6 +3,9 @@ namespace SportsGame.Services;
 /// <summary>A file with a spare copy, written off the frame's path. A damaged one is set aside, never overwritten.</summary>
 sealed class SafeFile(string path, Action<string> notify)
 {
+    /// <summary>Far more than any store holds; a larger file is no store of ours.</summary>
+    const int MaxBytes = 16 << 20;
+
     readonly string copyPath = path + ".copy";
     readonly List<string> damaged = [];
     readonly Lock gate = new();
@@ -18,7 +21,7 @@ sealed class SafeFile(string path, Action<string> notify)
     public T? Read<T>(Func<byte[], T?> parse, out bool needsRewrite) where T : class
     {
         var content = ReadOne(path, parse);
-        needsRewrite = content is null && File.Exists(copyPath);
+        needsRewrite = content is null && Path.Exists(copyPath);
         content ??= ReadOne(copyPath, parse);
         if (damaged.Count > 0)
         {
@@ -54,20 +57,20 @@ sealed class SafeFile(string path, Action<string> notify)
 
     T? ReadOne<T>(string file, Func<byte[], T?> parse) where T : class
     {
-        if (!File.Exists(file))
+        if (!Path.Exists(file))
             return null;
-        try
-        {
-            var content = parse(File.ReadAllBytes(file));
-            if (content is null)
-                damaged.Add(file);
-            return content;
-        }
-        catch (Exception failure) when (Disk.Failed(failure))
-        {
-            // Going on would replace progress that may be perfectly good.
+
+        // A pipe, a device, a folder or a file larger than any store is damage like any other, and is set aside.
+        var bytes = Disk.ReadSmall(file, MaxBytes, out var objection);
+
+        // Going on would replace progress that may be perfectly good.
+        if (objection == Disk.Unreadable)
             throw new StartupException($"{file} cannot be read: check its permissions, or choose another folder with --data.");
-        }
+
+        var content = bytes is null ? null : parse(bytes);
+        if (content is null)
+            damaged.Add(file);
+        return content;
     }
 
     void WritePending()
@@ -105,8 +108,11 @@ sealed class SafeFile(string path, Action<string> notify)
     {
         while (damaged is [var file, ..])
         {
-            if (File.Exists(file))
-                File.Move(file, Disk.FreePath(Path.GetDirectoryName(file)!, Path.GetFileName(file), ".damaged"));
+            var aside = Disk.FreePath(Path.GetDirectoryName(file)!, Path.GetFileName(file), ".damaged");
+            if (Directory.Exists(file))
+                Directory.Move(file, aside);
+            else if (Path.Exists(file))
+                File.Move(file, aside);
             damaged.RemoveAt(0);
         }
     }

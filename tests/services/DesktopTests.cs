@@ -28,9 +28,11 @@ public sealed class DesktopTests
         using var bench = new ServiceBench();
         AppServices.Links.OpenStorePage();
         AppServices.Links.OpenMail("Feedback");
-        Array.ForEach(["file:///etc/passwd", "/bin/sh", "--help", "javascript:alert(1)"], AppServices.Links.Open);
+        string[] links = ["file:///etc/passwd", "/bin/sh", "--help", "javascript:alert(1)", "mailto:a@b.cc?attach=/etc/passwd"];
+        Array.ForEach(links, AppServices.Links.Open);
+        AppServices.Links.OpenWebPage("/home/GetConfiguration/3");
         Assert.Empty(bench.Journal.Programs);
-        Assert.Equal(6, bench.Journal.Toasts.Count);
+        Assert.Equal(8, bench.Journal.Toasts.Count);
     }
 
     [Fact]

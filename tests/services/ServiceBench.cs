@@ -76,6 +76,20 @@ sealed class ServiceBench : IDisposable
         Directory.Delete(Folder, recursive: true);
     }
 
+    /// <summary>Puts something other than a small regular file where a file belongs, or with "nothing" clears it. Linux only.</summary>
+    public static void Obstruct(string path, string kind)
+    {
+        if (Directory.Exists(path)) Directory.Delete(path, recursive: true);
+        else File.Delete(path);
+        switch (kind)
+        {
+            case "pipe": Process.Start("mkfifo", path).WaitForExit(); break;
+            case "link to a device": File.CreateSymbolicLink(path, "/dev/zero"); break;
+            case "folder": Directory.CreateDirectory(path); break;
+            case "large": File.WriteAllText(path, $$"""{"pad": "{{new string(' ', 1 << 20)}}"}"""); break;
+        }
+    }
+
     void Start()
     {
         Engine = new Bench();

@@ -18,7 +18,7 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Theory]
-    [InlineData("", "line 1")]
+    [InlineData("", "empty")]
     [InlineData("null", "malformed")]
     [InlineData("{\n\"debugLog\": \"yes\"}", "line 2, at \"debugLog\"")]
     [InlineData("""{"multisampeling": false}""", "multisampeling")]
@@ -27,6 +27,9 @@ public sealed class SettingsTests : IDisposable
     [InlineData("""{"config": "http://example.org/config.json"}""", "https")]
     [InlineData("""{"config": "missing.json"}""", "missing.json")]
     [InlineData("""{"storePage": "file:///etc/passwd"}""", "storePage")]
+    [InlineData("""{"storePage": "mailto:a@b.cc?attach=/etc/passwd&bcc=evil@x.yy"}""", "storePage")]
+    [InlineData("""{"webSite": "mailto:a@b.cc?attach=/etc/passwd&bcc=evil@x.yy"}""", "webSite")]
+    [InlineData("""{"webSite": "/home"}""", "webSite")]
     [InlineData("""{"mailAddress": "nobody"}""", "mailAddress")]
     public void A_bad_file_is_refused_in_one_line(string text, string hint)
     {
@@ -35,17 +38,28 @@ public sealed class SettingsTests : IDisposable
         Assert.DoesNotContain('\n', refusal.Message);
     }
 
+    public static TheoryData<string, bool> Addresses => new()
+    {
+        { "help@example.org", true },
+        { "first.last+games@mail.example-one.co", true },
+        { "Help@Example.ORG", true },
+        { "a?cc=x&bcc=y@example.org", true },
+        { new string('a', 64) + "@" + new string('b', 185) + ".org", true },
+        { new string('a', 64) + "@" + new string('b', 186) + ".org", false },
+        { new string('a', 200_000) + "@example.org", false },
+        { "help@example.\u212Aom", false },
+        { "h\u00E9lp@example.org", false },
+        { "a@b.c?attach=/etc/passwd", false },
+        { "help@example.org&cc=x@example.org", false },
+        { "Help <help@example.org>", false },
+        { "help@example.org\n", false },
+        { "help@-example.org", false },
+        { "help@example", false },
+        { "help@[127.0.0.1]", false },
+    };
+
     [Theory]
-    [InlineData("help@example.org", true)]
-    [InlineData("first.last+games@mail.example-one.co", true)]
-    [InlineData("a?cc=x&bcc=y@example.org", true)]
-    [InlineData("a@b.c?attach=/etc/passwd", false)]
-    [InlineData("help@example.org&cc=x@example.org", false)]
-    [InlineData("Help <help@example.org>", false)]
-    [InlineData("help@example.org\n", false)]
-    [InlineData("help@-example.org", false)]
-    [InlineData("help@example", false)]
-    [InlineData("help@[127.0.0.1]", false)]
+    [MemberData(nameof(Addresses))]
     public void Only_a_bare_mail_address_is_accepted(string address, bool accepted)
     {
         var settings = new Settings { MailAddress = address };
@@ -56,24 +70,29 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Theory]
-    [InlineData("device", "not a regular file")]
-    [InlineData("link to a device", "not a regular file")]
-    [InlineData("pipe", "not a regular file")]
-    [InlineData("large", "larger than 1 MB")]
-    public void A_configuration_that_is_no_small_regular_file_is_refused_in_one_line(string kind, string hint)
+    [InlineData("tuning.json", "device", "not a regular file")]
+    [InlineData("tuning.json", "link to a device", "not a regular file")]
+    [InlineData("tuning.json", "pipe", "not a regular file")]
+    [InlineData("tuning.json", "large", "larger than 1 MB")]
+    [InlineData("settings.json", "pipe", "not a regular file")]
+    [InlineData("settings.json", "link to a device", "not a regular file")]
+    [InlineData("settings.json", "folder", "not a regular file")]
+    [InlineData("settings.json", "large", "larger than 1 MB")]
+    public void A_configuration_or_settings_that_are_no_small_regular_file_are_refused_in_one_line(
+        string name, string kind, string hint)
     {
         if (!OperatingSystem.IsLinux())
             return;
-        var path = Path.Combine(folder, "tuning.json");
-        switch (kind)
-        {
-            case "device": path = "/dev/zero"; break;
-            case "link to a device": File.CreateSymbolicLink(path, "/dev/zero"); break;
-            case "pipe": System.Diagnostics.Process.Start("mkfifo", path).WaitForExit(); break;
-            default: File.WriteAllText(path, $$"""{"pad": "{{new string(' ', 1 << 20)}}"}"""); break;
-        }
+        var path = kind == "device" ? "/dev/zero" : Path.Combine(folder, name);
+        if (kind != "device")
+            ServiceBench.Obstruct(path, kind);
 
-        var refusal = Assert.Throws<StartupException>(() => (new Settings { Config = path }).Validate());
+        var refusal = Assert.Throws<StartupException>(() =>
+        {
+            if (name == "settings.json") Settings.Load(folder);
+            else new Settings { Config = path }.Validate();
+        });
+        Assert.Contains(name == "settings.json" ? path : hint, refusal.Message);
         Assert.Contains(hint, refusal.Message);
         Assert.DoesNotContain('\n', refusal.Message);
 

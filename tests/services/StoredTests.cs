@@ -99,6 +99,56 @@ public sealed class StoredTests : IDisposable
         Assert.Equal([damage, damage + " "], Directory.GetFiles(bench.Folder, "*.damaged").Select(File.ReadAllText).Order());
     }
 
+    public static TheoryData<string, string> Stores()
+    {
+        var stores = new TheoryData<string, string>();
+        foreach (var name in new[] { "stored.json", "points-board.json", "leaderboards.json", "reminder.json" })
+        {
+            foreach (var kind in new[] { "pipe", "link to a device", "folder" })
+                stores.Add(name, kind);
+        }
+        return stores;
+    }
+
+    [Theory]
+    [MemberData(nameof(Stores))]
+    public void A_store_that_is_no_regular_file_is_set_aside_and_saving_goes_on(string name, string kind)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        Stored.SetInt("COINS", 1);
+        bench.Restart(meanwhile: () => ServiceBench.Obstruct(bench.PathOf(name), kind));
+        bench.Engine.Frames(1);
+        Assert.Contains($"{name} was damaged", Assert.Single(bench.Journal.Toasts));
+        Assert.True(Path.Exists(bench.PathOf(name + ".damaged")));
+        Assert.Equal(1, Stored.GetInt("COINS"));
+
+        Stored.SetInt("COINS", 2);
+        bench.Restart();
+        bench.Engine.Frames(1);
+        Assert.Equal(2, Stored.GetInt("COINS"));
+        Assert.Empty(bench.Journal.Toasts);
+    }
+
+    [Theory]
+    [InlineData("instance.lock", "pipe")]
+    [InlineData("instance.lock", "folder")]
+    [InlineData("app.log", "pipe")]
+    [InlineData("analytics.log", "folder")]
+    [InlineData("crashes.log", "pipe")]
+    public void Another_file_that_is_no_regular_file_ends_the_start_in_one_line(string name, string kind)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        var refusal = Assert.Throws<StartupException>(() =>
+            bench.Restart(meanwhile: () => ServiceBench.Obstruct(bench.PathOf(name), kind)));
+        Assert.Equal($"{bench.PathOf(name)} is not a regular file: delete it, or choose another folder with --data.", refusal.Message);
+
+        // The folder is not left claimed.
+        ServiceBench.Obstruct(bench.PathOf(name), "nothing");
+        bench.Restart(kill: true);
+    }
+
     [Fact]
     public void With_the_copy_damaged_too_it_starts_afresh_and_keeps_both()
     {

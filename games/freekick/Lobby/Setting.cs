@@ -8,11 +8,8 @@ internal sealed class Setting : Component
 
     public void RateUs() => AppServices.Links.OpenStorePage();
 
-    public void FeedBack()
-    {
-        string subject = MyEscapeURL("Spotkick Android Feedback V" + GameManager.VersionName);
-        AppServices.Links.Open($"mailto:{AppServices.Links.MailAddress}?subject={subject}&body=");
-    }
+    /// <summary>Mails the support address. The hub escapes the address and the subject as <see cref="MyEscapeURL"/> does.</summary>
+    public void FeedBack() => AppServices.Links.OpenMail("Spotkick Android Feedback V" + GameManager.VersionName);
 
     protected override void OnStart() => Log.Debug($"Free kick {GameManager.VersionName} ({GameManager.VersionCode})");
 }

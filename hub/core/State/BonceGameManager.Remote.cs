@@ -76,9 +76,10 @@ public sealed partial class BonceGameManager
         var named = new string?[Game_Order.Length];
         for (var i = 0; i < count; i++)
         {
-            // A word becomes a stored key, so anything but a tile word could overwrite a setting such as "COINS".
+            // Every later run seeds, orders and shifts the built-in eight, so only these may be reordered, each once. A word
+            // becomes a stored key, too, and any other could overwrite a setting such as "COINS".
             var word = words[i].GetRawText().Trim('"');
-            if (i < named.Length && GameTable.IsTileWord(word) && !named.Contains(word))
+            if (i < named.Length && Game_Order.Contains(word) && !named.Contains(word))
                 named[i] = word;
             else
                 Log.Warning($"Entry {i} of the remote tile order is skipped");

@@ -45,6 +45,26 @@ public class LobbyTests
     }
 
     [Fact]
+    public void Feedback_mails_the_support_address_escaped_as_the_hub_does()
+    {
+        var data = Directory.CreateTempSubdirectory("sports-game-");
+        try
+        {
+            File.WriteAllText(Path.Combine(data.FullName, "settings.json"), """{"mailAddress": "a?cc=x&bcc=y@example.org"}""");
+            using var app = Kickoff(new() { Data = data.FullName });
+            Manager.OpenSetting();
+            app.Click("Feedback");
+            Assert.Equal(
+                $"mailto:a%3Fcc%3Dx%26bcc%3Dy@example.org?subject=Spotkick%20Android%20Feedback%20V{GameManager.VersionName}&body=",
+                app.Journal.Programs[^1][^1]);
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
     public void An_edited_name_is_stored_by_the_next_press()
     {
         using var app = Kickoff();

@@ -71,12 +71,12 @@ public sealed class RemoteConfigTests
     }
 
     [Fact]
-    public void The_tile_order_takes_only_tile_words_and_only_on_the_first_run()
+    public void The_tile_order_takes_only_its_own_words_and_only_on_the_first_run()
     {
         const string Order = """[["Bowling","COINS",5,"CarRace","Tennis","Bonce","Rackora","Archery","Reversi"]]""";
         using var app = Home(new() { Config = new() { ["game_order"] = Order } });
 
-        Assert.Equal(["Bowling", "TableTennis", "BasketBall", "CarRace", "Tennis", "Bonce", "Rackora", "Archery"], State.Game_Order);
+        Assert.Equal(["TableTennis", "BasketBall", "Spotkick", "Badminton", "Tennis", "Bonce", "Rackora", "Archery"], State.Game_Order);
 
         app.Restart().Until(() => State.isRemoteConfigDone, 10);
         Assert.Equal("Bonce", State.Game_Order[0]);

@@ -30,12 +30,21 @@ public sealed class DashboardTests
     [Theory]
     [InlineData("""[["Tennis","Tennis","Bowling","Bowling"]]""")]
     [InlineData("""[["Flickgoal","COINS","Bonce","Bonce","Tennis","Spotkick","x","BaseBall"]]""")]
-    public void A_remote_order_that_repeats_a_tile_or_names_no_tile_leaves_every_tile_a_place(string order)
+    [InlineData("""[["Flickgoal","Bowling","CarRace"]]""")]
+    [InlineData("""[["Checkers","Flickgoal","Tennis","Tennis","Nope"]]""")]
+    public void A_remote_order_that_repeats_a_tile_or_names_another_leaves_each_of_the_eight_a_place(string order)
     {
         using var app = BareGames.AtDashboard(new() { Config = new() { ["game_order"] = order } });
-        var words = BonceGameManager.Inst.Game_Order;
-        Assert.Equal(Enumerable.Range(0, 8), words.Select(word => app.Stored.GetInt(word, -1)).Order());
-        Assert.Equal(words, BonceDashBoard.inst.Tiles.Children.Take(8).Select(tile => tile.Name));
+        string[] eight = ["Bonce", "Tennis", "Rackora", "Archery", "TableTennis", "BasketBall", "Spotkick", "Badminton"];
+        Assert.Equal(eight.Order(), BonceGameManager.Inst.Game_Order.Order());
+        for (var run = 0; run < 2; run++)
+        {
+            var places = eight.ToDictionary(word => word, word => app.Stored.GetInt(word, -1));
+            Assert.Equal(Enumerable.Range(0, 8), places.Values.Order());
+            Assert.Equal(eight.OrderBy(word => places[word]), BonceDashBoard.inst.Tiles.Children.Take(8).Select(tile => tile.Name));
+            Assert.DoesNotContain(GameTable.All, game => !eight.Contains(game.TileWord) && app.Stored.Has(game.TileWord));
+            app.Restart().UntilDashboard();
+        }
     }
 
     [Theory]
