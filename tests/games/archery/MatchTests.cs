@@ -216,6 +216,54 @@ public sealed class MatchTests
     }
 
     [Fact]
+    public void The_turn_hint_comes_with_the_players_ring_and_the_release_hint_is_taught_by_any_drag_of_ones_turn()
+    {
+        var pointer = new Vector2(540, 500);
+        using var app = MatchAgainst(5).Until(() => Controller.URingBip.Active, 5).Frames(1);
+        Assert.Equal((true, false), (Controller.UserTurnAnim.Active, Controller.CanShoot));
+
+        // The first turn runs out untouched; a press while the computer aims still shows how to let go.
+        app.Until(() => Controller.BowAnimation.Enabled, 40).Wait(1.2).Down(pointer).Wait(0.7);
+        Assert.Equal(Archery_GameController.ComputerTurn, Controller.turn);
+        Assert.True(app.Shows("let go as the sight crosses the gold"));
+        app.Up().Until(() => Controller.URingBip.Active, 20).Frames(1);
+        Assert.Equal((true, false), (Controller.UserTurnAnim.Active, app.Stored.Has("RELEASE")));
+
+        // A drag that the clock ends sends no arrow, but it has shown the release.
+        app.Until(() => Controller.CanShoot, 10).Down(pointer).Move(pointer + new Vector2(0, 30), 0.2);
+        app.Until(() => !Controller.IsTimerRunning, 25).Up().Frames(2);
+        Assert.Equal(("TRUE", false, 0), (app.Stored.GetString("RELEASE"), Arrow.Inst.isShoot, Controller.total));
+    }
+
+    [Fact]
+    public void The_bow_sways_with_the_pointer_and_keeps_its_sway_when_let_go()
+    {
+        using var app = MatchAgainst(5).Until(() => Controller.CanShoot, 10);
+        var sway = Find<BowRotation>().Transform;
+        app.Down(new(540, 500)).Move(new(840, 800), 0.5);
+        var swayed = sway.LocalRotation;
+        Assert.NotEqual(Quaternion.Identity, swayed);
+        app.Up().Wait(1);
+        Assert.Equal(swayed, sway.LocalRotation);
+    }
+
+    [Theory]
+    [InlineData(new[] { 9, 9, 9, 9 }, true), InlineData(new[] { 1, 1, 1, 1 }, false)]
+    public void The_winner_is_paid_a_second_after_the_pot_is_emptied(int[] arrows, bool won)
+    {
+        using var app = MatchAgainst(5).Shoot(arrows).UntilResult(30);
+        var screen = WinScreenPrice.Inst;
+        var (winner, loser) = won ? (screen.Ucoin, screen.Ocoin) : (screen.Ocoin, screen.Ucoin);
+        app.Until(() => screen.Prize.Text == "0", 5);
+        Assert.Equal("0", winner.Text);
+
+        int frames = 0;
+        for (; winner.Text != "1,000" && frames < 120; frames++) app.Frames(1);
+        Assert.InRange(frames, 59, 61);
+        Assert.Equal("0", loser.Text);
+    }
+
+    [Fact]
     public void Volumes_release_the_camera_and_swallow_an_arrow()
     {
         using var app = MatchAgainst(5).Release(10).Frames(3);
