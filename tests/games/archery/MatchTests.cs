@@ -263,6 +263,65 @@ public sealed class MatchTests
         Assert.Equal("0", loser.Text);
     }
 
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void The_bet_screen_names_the_player_by_the_hubs_name_and_with_a_profile_name_the_opponent_by_the_searchs(bool profile)
+    {
+        using var app = MatchAgainst(5, new()
+        {
+            Prepare = () =>
+            {
+                Stored.SetString("UserName", "Ann");
+                if (profile) Stored.SetString("c_name", "Robin");
+            },
+        }).Frames(2);
+        var bet = BetScript.Inst;
+        string opponent = app.Stored.GetString("OppoImagenm");
+        Assert.Equal("Ann", bet.Name.Text);
+        Assert.Matches(profile ? $"^{opponent}$" : $"^[A-Z][a-z]+ {opponent}$", bet.Name2.Text);
+        Assert.Matches($"^[A-Z][a-z]+ {opponent}$", GS.Inst.openentinfo.Name);
+    }
+
+    [Fact]
+    public void The_bet_screen_shows_its_stakes_at_once_the_players_picture_two_seconds_later_and_cuts_the_coins_off_together()
+    {
+        using var app = MatchAgainst(5).Wait(0.5);
+        var bet = BetScript.Inst;
+        int number = BonceGameManager.Inst.ArcheryOppoNo;
+        Assert.Equal(("500", "500", null), (bet.BTxtCoin.Text, bet.BTxtCoin2.Text, bet.BProfilePic.Picture));
+        Assert.Same(Catalogue.Find<Picture>($"UserImages/{number}"), bet.BProfilePic2.Picture);
+
+        // Ten coins leave together; as the first handful lands every coin leaves the air.
+        app.Until(() => bet.COINS.Count > 0, 1).Wait(0.45);
+        Assert.Equal(10, FlyingCoins());
+        app.Wait(0.1);
+        Assert.Equal((0, 0, "0", "0"), (bet.COINS.Count, FlyingCoins(), bet.BTxtCoin.Text, bet.BTxtCoin2.Text));
+
+        // The coins left a second after the start.
+        app.Wait(0.35);
+        Assert.Null(bet.BProfilePic.Picture);
+        app.Wait(0.2);
+        Assert.Same(Match.UserPicture, bet.BProfilePic.Picture);
+
+        // Where no picture goes by the drawn number, the face that the search found stands in.
+        BonceGameManager.Inst.ArcheryOppoNo = 99;
+        bet.Set_Oponent_Data();
+        Assert.Same(Match.Opponent.Picture, bet.BProfilePic2.Picture);
+
+        static int FlyingCoins() => SceneObject.FindAllWith<Image>().Count(image => image.Owner.Name == "FlyingCoin");
+    }
+
+    [Fact]
+    public void In_election_mode_the_bet_screen_shows_the_candidates_at_once_and_leaves_the_stakes_as_they_are()
+    {
+        using var app = MatchAgainst(5, new() { Election = true }).Wait(0.5);
+        var bet = BetScript.Inst;
+        Assert.Equal(("0", "0"), (bet.BTxtCoin.Text, bet.BTxtCoin2.Text));
+        Assert.Equal(("Zarvo", "Quelm", "Quelm"), (bet.BProfilePic.Picture?.Name, bet.BProfilePic2.Picture?.Name, bet.Name2.Text));
+        app.Wait(1);
+        Assert.Equal(9500, app.Stored.GetInt("Coin_value"));
+    }
+
     [Fact]
     public void Volumes_release_the_camera_and_swallow_an_arrow()
     {
