@@ -55,8 +55,9 @@ public sealed class IsolationTests
         app.Ticked += () => heard.UnionWith(
             Tour.Voices().Where(voice => !(musicIsOn && voice.Loop)).Select(voice => $"{voice.Sound} in {app.Scene}"));
 
-        // Pool has a sound switch of its own, which alone decides there.
-        foreach (var game in Tour.Games.Where(game => game.Name != "pool"))
+        // Pool and archery (its match and its campaign) have switches of their own, which alone decide there.
+        string[] ownSwitches = ["pool", "archery", "campaign"];
+        foreach (var game in Tour.Games.Where(game => !ownSwitches.Contains(game.Name)))
             app.Visit(game).Play(Style.Skilled).Wait(2 * Stretch).GoHome();
         Assert.True(heard.Count == 0, string.Join('\n', heard));
     }

@@ -28,6 +28,9 @@ internal sealed partial class Archery_GameController : IPressHandler, IDragHandl
     float dirX, dirY;
     bool canAnimate;
 
+    /// <summary>A drag has aimed the bow at least once.</summary>
+    bool onDrag;
+
     /// <summary>Whether a drag would aim an arrow now.</summary>
     public bool CanShoot => Listens && canTouch && turn == UserTurn && !IsDecided && (InMatch ? IsTimerRunning : State.StopShoot);
 
@@ -47,7 +50,7 @@ internal sealed partial class Archery_GameController : IPressHandler, IDragHandl
         {
             GS.All_Pop_Motion_Close(Pops.training_msg);
             GS.All_Pop_Motion_Close(Pops.HoldPlay);
-            if (CanShoot) GS.All_Pop_Motion(Pops.Realese);
+            GS.All_Pop_Motion(Pops.Realese);
         }
 
         if (canTouch) state = ControlState.Focus;
@@ -64,6 +67,7 @@ internal sealed partial class Archery_GameController : IPressHandler, IDragHandl
         if (!CanShoot) return;
 
         state = ControlState.Aim;
+        onDrag = true;
         UserTurnAnim.Active = false;
         (dirX, dirY) = (MathF.Round(pointer.Delta.X), MathF.Round(pointer.Delta.Y));
         aimTargetPoint.Position = targetRing.Transform.Position;
@@ -79,10 +83,16 @@ internal sealed partial class Archery_GameController : IPressHandler, IDragHandl
 
     public void OnDragEnd(PointerEvent pointer)
     {
-        if (state != ControlState.Aim || !CanShoot) return;
+        if (!Listens || !onDrag || turn != UserTurn) return;
 
-        if (WantsReleaseHints) Stored.SetString("RELEASE", "TRUE");
-        Arrow_Shoot_When_touch();
+        // Any drag of one's own turn teaches the release, even one that the clock ended before it let go.
+        if (WantsReleaseHints)
+        {
+            GS.All_Pop_Motion_Close(Pops.Realese);
+            Stored.SetString("RELEASE", "TRUE");
+        }
+
+        if (state == ControlState.Aim && CanShoot) Arrow_Shoot_When_touch();
     }
 
     /// <summary>Puts the bow and the camera at rest.</summary>
@@ -114,10 +124,11 @@ internal sealed partial class Archery_GameController : IPressHandler, IDragHandl
         }
     }
 
+    /// <summary>The hint comes once a turn, as the player's ring lights.</summary>
     void ShowTurnHint()
     {
         if (turn == ComputerTurn) canAnimate = UserTurnAnim.Active = false;
-        else if (!canAnimate && CanShoot) canAnimate = UserTurnAnim.Active = true;
+        else if (!canAnimate && URingBip.Active) canAnimate = UserTurnAnim.Active = true;
     }
 
     void LookThroughSight()

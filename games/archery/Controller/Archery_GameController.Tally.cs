@@ -74,5 +74,7 @@ internal sealed partial class Archery_GameController
     {
         yield return Wait.Seconds(2);
         WinScreenPrice.Inst.UserCoinCollectAnimationWin();
+        yield return Wait.Seconds(1);
+        WinScreenPrice.Inst.ShowPrizeWon();
     }
 }

@@ -1,16 +1,19 @@
 namespace SportsGame.Archery;
 
-/// <summary>Lets the bow sway a little with the pointer.</summary>
-internal sealed class BowRotation : Component
+/// <summary>Lets the bow sway a little with the pointer, wherever the pointer goes.</summary>
+internal sealed class BowRotation : Component, IDragHandler
 {
     const float rotSpeed = 0.5f, AxisPerPixel = 0.1f;
 
-    protected override void OnFrame()
+    /// <summary>A drag over the bow's own collider turns it once more in that frame.</summary>
+    public void OnDrag(PointerEvent pointer) => Turn();
+
+    protected override void OnFrame() => Turn();
+
+    // A fraction of a degree for every pixel that the pointer moves.
+    void Turn()
     {
         var turn = Input.PointerDelta * (AxisPerPixel * rotSpeed * Maths.ToRadians);
-
-        // Every drag ends somewhere else, so the sway would add up from arrow to arrow.
-        if (Input.PointerHeld) Transform.Rotate(turn.Y, -turn.X, 0);
-        else Transform.LocalRotation = Quaternion.Identity;
+        Transform.Rotate(turn.Y, -turn.X, 0);
     }
 }

@@ -14,6 +14,7 @@ internal static class BetScreen
         (level.bet, level.betBG) = (root.Owner, panel.Owner);
 
         var (user, opponent) = (AddSide(panel, layout, "SU1", -1), AddSide(panel, layout, "SU2", 1));
+        user.Name.Text = Match.User.Name;
         var pot = panel.Slot(layout, "STotalCoin", 0, -96);
         pot.Sunburst(520).Tinted(Theme.Yellow.WithAlpha(0.6f));
         var prize = pot.CoinChip("Pot", "0", 250).Scaled(2);

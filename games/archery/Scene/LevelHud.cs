@@ -11,7 +11,7 @@ internal static class LevelHud
         var bar = root.Plate("Bar", Theme.DeepNight.WithAlpha(0.94f), Plate.Round).Sized(1000, 112).At(Anchor.Top, 0, -84);
         var origin = bar.Child("Player").At(-10, -63);
         var portrait = origin.Slot(layout, "OffRing", -121, 17.5f).Portrait("Portrait", 124);
-        portrait.Add(new IMGLoader(portrait.Image));
+        portrait.Add(new IMGLoader { icon = portrait.Image });
         var name = origin.Slot(layout, "OffUName", -60, 17.5f).Label("Name", "", Fonts.Bold(40)).Sized(270, 60);
         bar.Add(new Offline_play_header { TxtName = name });
 

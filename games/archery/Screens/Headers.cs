@@ -47,10 +47,13 @@ internal sealed class Offline_play_header : Component
     protected override void OnStart() => TxtName.Text = Archer.Name;
 }
 
-/// <summary>Shows the player's picture.</summary>
-internal sealed class IMGLoader(Image icon) : Component
+/// <summary>Shows the player's avatar, or their candidate in election mode; never a picked photo.</summary>
+internal sealed class IMGLoader : Component
 {
-    protected override void OnStart() => icon.Picture = Match.User.Picture;
+    public required Image icon;
+
+    protected override void OnStart() =>
+        icon.Picture = Match.IsElection ? Match.User.Picture : Match.Avatar(Stored.GetString("UserImagenm"));
 }
 
 /// <summary>Plays the losing sound when its object appears.</summary>

@@ -10,7 +10,13 @@ internal sealed class WinScreenPrice : LastingScreen
     public ResultLayout Layout = null!;
     public Label Prize = null!, Ucoin = null!, Ocoin = null!;
 
+    /// <summary>What the winner's coins show once the pot has been counted out; the prize itself lands a moment later.</summary>
+    public int sum;
+
     static bool UserHasWon => Archery_GameController.Inst.UserHasWon;
+
+    /// <summary>The coins of whoever won.</summary>
+    public Label Winner => UserHasWon ? Ucoin : Ocoin;
 
     public void ShowOutcome(bool won, int userSets, int opponentSets)
     {
@@ -21,12 +27,14 @@ internal sealed class WinScreenPrice : LastingScreen
 
     public void TakeScreenShot() => StartRoutine(ShareImage.instance.CaptureAndPreview(Layout.Preview, ScreenshotWait));
 
-    /// <summary>Moves the prize to the winner.</summary>
-    public void UserCoinCollectAnimationWin()
+    /// <summary>Empties the pot towards the winner.</summary>
+    public void UserCoinCollectAnimationWin() => (Prize.Text, Winner.Text) = ("0", Purse.Format(sum));
+
+    /// <summary>The prize reaches the winner.</summary>
+    public void ShowPrizeWon()
     {
-        var winner = UserHasWon ? Ucoin : Ocoin;
-        (Prize.Text, winner.Text) = ("0", Purse.Format(Purse.Prize));
-        winner.Owner.Parent!.PunchScale(0.3f).Over(0.6f);
+        Winner.Text = Purse.Format(Purse.Prize);
+        Winner.Owner.Parent!.PunchScale(0.3f).Over(0.6f);
     }
 
     public void GiveUpBtn()

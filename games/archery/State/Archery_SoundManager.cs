@@ -9,11 +9,11 @@ internal sealed class Archery_SoundManager : Component
     public Sound[] BG = [Sounds.LoungeMusic], SFX = Sfx.Clips;
     public bool isON;
 
-    /// <summary>Effects are heard unless the range's switch or the hub's is off.</summary>
-    public static bool WantsSound => Stored.GetString("SOUND") != "SOFF" && BonceSoundManager.SoundIsOn;
+    /// <summary>The range's own switch for its effects, whatever the rest of the app does with its sound.</summary>
+    public static bool WantsSound => Stored.GetString("SOUND") != "SOFF";
 
     /// <summary>The same for the music.</summary>
-    public static bool WantsMusic => Stored.GetString("MUSIC") != "MOFF" && BonceSoundManager.MusicIsOn;
+    public static bool WantsMusic => Stored.GetString("MUSIC") != "MOFF";
 
     public static void Click() => Inst.PlaySFX(Sfx.Click);
 

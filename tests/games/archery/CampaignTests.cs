@@ -151,6 +151,19 @@ public sealed class CampaignTests
     }
 
     [Fact]
+    public void A_levels_header_shows_the_players_avatar_even_where_a_photo_was_picked()
+    {
+        using var app = Shell();
+        var photo = Picture.FromPixels("", 1, 1, [9, 9, 9, 255]);
+        ManageProfileGloble.Inst.DummyProfile.Picture = photo;
+        Stored.SetString("filepath", "me.png");
+        Assert.Same(photo, Match.UserPicture);
+
+        app.OpenLevel(1).Wait(1);
+        Assert.Same(Match.Avatar(app.Stored.GetString("UserImagenm")), Find<IMGLoader>().icon.Picture);
+    }
+
+    [Fact]
     public void The_target_can_be_sent_to_a_point_and_the_plain_defeat_offers_a_retry()
     {
         using var app = Shell().OpenLevel(1).Wait(2);

@@ -216,6 +216,113 @@ public sealed class MatchTests
     }
 
     [Fact]
+    public void The_turn_hint_comes_with_the_players_ring_and_the_release_hint_is_taught_by_any_drag_of_ones_turn()
+    {
+        var pointer = new Vector2(540, 500);
+        using var app = MatchAgainst(5).Until(() => Controller.URingBip.Active, 5).Frames(1);
+        Assert.Equal((true, false), (Controller.UserTurnAnim.Active, Controller.CanShoot));
+
+        // The first turn runs out untouched; a press while the computer aims still shows how to let go.
+        app.Until(() => Controller.BowAnimation.Enabled, 40).Wait(1.2).Down(pointer).Wait(0.7);
+        Assert.Equal(Archery_GameController.ComputerTurn, Controller.turn);
+        Assert.True(app.Shows("let go as the sight crosses the gold"));
+        app.Up().Until(() => Controller.URingBip.Active, 20).Frames(1);
+        Assert.Equal((true, false), (Controller.UserTurnAnim.Active, app.Stored.Has("RELEASE")));
+
+        // A drag that the clock ends sends no arrow, but it has shown the release.
+        app.Until(() => Controller.CanShoot, 10).Down(pointer).Move(pointer + new Vector2(0, 30), 0.2);
+        app.Until(() => !Controller.IsTimerRunning, 25).Up().Frames(2);
+        Assert.Equal(("TRUE", false, 0), (app.Stored.GetString("RELEASE"), Arrow.Inst.isShoot, Controller.total));
+    }
+
+    [Fact]
+    public void The_bow_sways_with_the_pointer_and_keeps_its_sway_when_let_go()
+    {
+        using var app = MatchAgainst(5).Until(() => Controller.CanShoot, 10);
+        var sway = Find<BowRotation>().Transform;
+        app.Down(new(540, 500)).Move(new(840, 800), 0.5);
+        var swayed = sway.LocalRotation;
+        Assert.NotEqual(Quaternion.Identity, swayed);
+        app.Up().Wait(1);
+        Assert.Equal(swayed, sway.LocalRotation);
+    }
+
+    [Theory]
+    [InlineData(new[] { 9, 9, 9, 9 }, true), InlineData(new[] { 1, 1, 1, 1 }, false)]
+    public void The_winner_is_paid_a_second_after_the_pot_is_emptied(int[] arrows, bool won)
+    {
+        using var app = MatchAgainst(5).Shoot(arrows).UntilResult(30);
+        var screen = WinScreenPrice.Inst;
+        var (winner, loser) = won ? (screen.Ucoin, screen.Ocoin) : (screen.Ocoin, screen.Ucoin);
+        app.Until(() => screen.Prize.Text == "0", 5);
+        Assert.Equal("0", winner.Text);
+
+        int frames = 0;
+        for (; winner.Text != "1,000" && frames < 120; frames++) app.Frames(1);
+        Assert.InRange(frames, 59, 61);
+        Assert.Equal("0", loser.Text);
+    }
+
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void The_bet_screen_names_the_player_by_the_hubs_name_and_with_a_profile_name_the_opponent_by_the_searchs(bool profile)
+    {
+        using var app = MatchAgainst(5, new()
+        {
+            Prepare = () =>
+            {
+                Stored.SetString("UserName", "Ann");
+                if (profile) Stored.SetString("c_name", "Robin");
+            },
+        }).Frames(2);
+        var bet = BetScript.Inst;
+        string opponent = app.Stored.GetString("OppoImagenm");
+        Assert.Equal("Ann", bet.Name.Text);
+        Assert.Matches(profile ? $"^{opponent}$" : $"^[A-Z][a-z]+ {opponent}$", bet.Name2.Text);
+        Assert.Matches($"^[A-Z][a-z]+ {opponent}$", GS.Inst.openentinfo.Name);
+    }
+
+    [Fact]
+    public void The_bet_screen_shows_its_stakes_at_once_the_players_picture_two_seconds_later_and_cuts_the_coins_off_together()
+    {
+        using var app = MatchAgainst(5).Wait(0.5);
+        var bet = BetScript.Inst;
+        int number = BonceGameManager.Inst.ArcheryOppoNo;
+        Assert.Equal(("500", "500", null), (bet.BTxtCoin.Text, bet.BTxtCoin2.Text, bet.BProfilePic.Picture));
+        Assert.Same(Catalogue.Find<Picture>($"UserImages/{number}"), bet.BProfilePic2.Picture);
+
+        // Ten coins leave together; as the first handful lands every coin leaves the air.
+        app.Until(() => bet.COINS.Count > 0, 1).Wait(0.45);
+        Assert.Equal(10, FlyingCoins());
+        app.Wait(0.1);
+        Assert.Equal((0, 0, "0", "0"), (bet.COINS.Count, FlyingCoins(), bet.BTxtCoin.Text, bet.BTxtCoin2.Text));
+
+        // The coins left a second after the start.
+        app.Wait(0.35);
+        Assert.Null(bet.BProfilePic.Picture);
+        app.Wait(0.2);
+        Assert.Same(Match.UserPicture, bet.BProfilePic.Picture);
+
+        // Where no picture goes by the drawn number, the face that the search found stands in.
+        BonceGameManager.Inst.ArcheryOppoNo = 99;
+        bet.Set_Oponent_Data();
+        Assert.Same(Match.Opponent.Picture, bet.BProfilePic2.Picture);
+
+        static int FlyingCoins() => SceneObject.FindAllWith<Image>().Count(image => image.Owner.Name == "FlyingCoin");
+    }
+
+    [Fact]
+    public void In_election_mode_the_bet_screen_shows_the_candidates_at_once_and_leaves_the_stakes_as_they_are()
+    {
+        using var app = MatchAgainst(5, new() { Election = true }).Wait(0.5);
+        var bet = BetScript.Inst;
+        Assert.Equal(("0", "0"), (bet.BTxtCoin.Text, bet.BTxtCoin2.Text));
+        Assert.Equal(("Zarvo", "Quelm", "Quelm"), (bet.BProfilePic.Picture?.Name, bet.BProfilePic2.Picture?.Name, bet.Name2.Text));
+        app.Wait(1);
+        Assert.Equal(9500, app.Stored.GetInt("Coin_value"));
+    }
+
+    [Fact]
     public void Volumes_release_the_camera_and_swallow_an_arrow()
     {
         using var app = MatchAgainst(5).Release(10).Frames(3);

@@ -10,13 +10,26 @@ public sealed class SettingsTests
         "SFX", "SOUND", "MUSIC", "PB", "PP", "LD", "RELEASE", "WIND_OBJECT", "Email",
     ];
 
-    static (bool Sound, bool Music) Heard => (!Archery_SoundManager.Inst.SFXAudio.Mute, !Archery_SoundManager.Inst.BGAudio.Mute);
+    static readonly string[] HubSwitches = ["SoundKey", "MusicKey"];
+
+    /// <summary>Whether effects and music would be heard.</summary>
+    static (bool Sound, bool Music) Heard =>
+        (Archery_SoundManager.Inst.isON && !Archery_SoundManager.Inst.SFXAudio.Mute, !Archery_SoundManager.Inst.BGAudio.Mute);
 
     [Theory]
-    [InlineData("SoundKey", false, true), InlineData("MusicKey", true, false)]
-    public void The_hubs_switches_hold_and_a_pause_stills_the_music_for_the_rest_of_the_match(string off, bool sound, bool music)
+    [InlineData(null, null, true, true), InlineData("SOUND", "SOFF", false, true), InlineData("MUSIC", "MOFF", true, false)]
+    [InlineData("SFX", "OFF", false, true), InlineData("SOUND", "SON", true, true)]
+    public void Its_own_switches_alone_hold_in_a_match_and_a_pause_stills_the_music_for_the_rest_of_it(
+        string? key, string? position, bool sound, bool music)
     {
-        using var app = MatchAgainst(5, new() { Prepare = () => Stored.SetInt(off, 1) }).Wait(5);
+        using var app = MatchAgainst(5, new()
+        {
+            Prepare = () =>
+            {
+                Array.ForEach(HubSwitches, hubKey => Stored.SetInt(hubKey, 1));
+                if (key is not null) Stored.SetString(key, position!);
+            },
+        }).Wait(5);
         Assert.Equal((sound, music), Heard);
         app.Press(Key.Back).Wait(1);
         Assert.Equal((sound, false), Heard);
@@ -25,17 +38,33 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void The_shells_switches_write_their_own_keys_only()
+    public void The_shells_switches_write_their_own_keys_only_and_show_at_the_next_opening_what_they_stored()
     {
-        using var app = Shell(() => Array.ForEach(["SoundKey", "MusicKey"], key => Stored.SetInt(key, 1)));
-        Assert.Equal((false, false), Heard);
-        app.Click("Settings").Click("MusicOn");
-        Assert.Equal(((false, true), "MON"), (Heard, app.Stored.GetString("MUSIC")));
+        using var app = Shell(() => Array.ForEach(HubSwitches, key => Stored.SetInt(key, 1)));
+        Assert.Equal(((true, true), (true, true)), (Heard, Shown()));
+        app.Click("Settings").Click("SoundOff").Click("MusicOff");
+        Assert.Equal(((false, false), "SOFF", "MOFF"), (Heard, app.Stored.GetString("SOUND"), app.Stored.GetString("MUSIC")));
+        Reopen();
+        Assert.Equal(((false, false), (false, false)), (Heard, Shown()));
+
         app.Click("SoundOn");
-        Assert.Equal(((true, true), "SON"), (Heard, app.Stored.GetString("SOUND")));
-        app.Click("SoundOff");
-        Assert.Equal(((false, true), "SOFF"), (Heard, app.Stored.GetString("SOUND")));
+        Assert.Equal(((true, false), "SON"), (Heard, app.Stored.GetString("SOUND")));
+        app.Click("MusicOn");
+        Reopen();
+        Assert.Equal(((true, true), (true, true), "MON"), (Heard, Shown(), app.Stored.GetString("MUSIC")));
         Assert.Equal((1, 1), (app.Stored.GetInt("SoundKey"), app.Stored.GetInt("MusicKey")));
+
+        void Reopen()
+        {
+            ArcheryScene.Open(Opening.Shell);
+            app.Frames(1).UntilScene("Archery", 5).Wait(2).Click("Settings").Wait(1.2);
+        }
+
+        (bool Sound, bool Music) Shown()
+        {
+            var level = Level.Inst;
+            return (level.Esound.Active && !level.Dsound.Active, level.Emusic.Active && !level.Dmusic.Active);
+        }
     }
 
     [Theory]

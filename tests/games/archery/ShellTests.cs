@@ -128,6 +128,63 @@ public sealed class ShellTests
     }
 
     [Fact]
+    public void The_map_covers_its_whole_view_at_either_end_and_across_every_seam()
+    {
+        using var app = Shell().Click("Play").Wait(1.1);
+        var view = Find<Level>().LevelScroll;
+        var pieces = view.Content.Owner.Children.Select(child => child.Get<Image>()).OfType<Image>().ToList();
+        Assert.Equal(5, pieces.Count);
+
+        List<string> bare = [];
+        for (int step = 0; step <= 60; step++)
+        {
+            view.Progress = step / 60f;
+            app.Frames(1);
+            // The middles of pixels, every second one across, at the top, the middle and the bottom.
+            var seen = view.Element.ScreenRect.Intersect(new Rect(Vector2.Zero, Screen.Size)).Inset(0.5f);
+            for (float x = seen.X; x <= seen.Max.X; x += 2)
+            {
+                foreach (float y in (float[])[seen.Y, seen.Centre.Y, seen.Max.Y])
+                {
+                    if (!pieces.Exists(piece => Drawn(piece).Contains(new(x, y)))) bare.Add($"{x:0},{y:0} at {step}/60");
+                }
+            }
+        }
+
+        Assert.True(bare.Count == 0, $"{bare.Count} bare points, such as {string.Join("; ", bare.Take(5))}");
+
+        // Where a picture keeps its shape inside a rectangle of another shape, it is drawn smaller than the rectangle.
+        static Rect Drawn(Image image)
+        {
+            var box = image.Element.ScreenRect;
+            var size = image.Picture!.Size * MathF.Min(box.Width / image.Picture.Width, box.Height / image.Picture.Height);
+            return image.KeepsShape ? Rect.Around(box.Centre, size) : box;
+        }
+    }
+
+    [Fact]
+    public void The_map_opens_with_the_level_to_play_next_and_the_players_pin_wholly_in_view()
+    {
+        using var app = Shell();
+        List<string> cut = [];
+        for (int current = 1; current <= LevelTable.Count; current++)
+        {
+            LevelMap.Write([.. LevelMap.Read().Select(record => record with { active = record.level <= current })]);
+            ArcheryScene.Open(Opening.Shell);
+            app.Wait(2).Click("Play").Wait(1.1);
+            var seen = Level.Inst.LevelScroll.Element.ScreenRect.Intersect(new Rect(Vector2.Zero, Screen.Size));
+            var cell = LevelScreen.Inst.LevelInfo[current - 1];
+            Assert.True(cell.pic.Active, $"The pin is not on level {current}");
+            foreach (var (what, rect) in new[] { ("level", cell.Owner.Element().ScreenRect), ("pin", cell.pic.Element().ScreenRect) })
+            {
+                if (rect.Intersect(seen).Size != rect.Size) cut.Add($"the {what} of level {current}");
+            }
+        }
+
+        Assert.True(cut.Count == 0, $"Cut by the edges: {string.Join(", ", cut)}");
+    }
+
+    [Fact]
     public void A_servers_notices_and_lists_are_shown()
     {
         using var app = Shell();

@@ -132,10 +132,12 @@ internal sealed partial class Level
         source.Mute = mute;
     }
 
+    /// <summary>Each switch shows what it stores.</summary>
     void ShowSwitches()
     {
-        (Esound.Active, Dsound.Active) = (!Sound.SFXAudio.Mute, Sound.SFXAudio.Mute);
-        (Emusic.Active, Dmusic.Active) = (!Sound.BGAudio.Mute, Sound.BGAudio.Mute);
+        bool sound = Archery_SoundManager.WantsSound, music = Archery_SoundManager.WantsMusic;
+        (Esound.Active, Dsound.Active) = (sound, !sound);
+        (Emusic.Active, Dmusic.Active) = (music, !music);
     }
 
     void Setting_Anim_Stop()

@@ -5,10 +5,17 @@ internal static class MapScreen
 {
     const float ViewWidth = 300, Height = 620;
 
-    /// <summary>The room at either end of the map, so that the first level and the sign after the last stand clear of the edges.</summary>
-    const float EndRoom = 30;
+    /// <summary>
+    /// How far the map reaches to either side of its middle, from which the levels' places are measured. The pages that
+    /// the map opens on show every level of their page whole, with the first level and the sign after the last clear of
+    /// the ends, only for a reach close to this one.
+    /// </summary>
+    const float Reach = 939;
 
-    const float Width = ViewWidth + 1557 + 2 * EndRoom;
+    const float Width = 2 * Reach;
+
+    /// <summary>Neighbouring pictures lie this much over each other, so that no seam opens between two.</summary>
+    const float Overlap = 1;
 
     static readonly string[] Regions = ["meadow", "forest", "canyon", "snow", "night"];
 
@@ -18,12 +25,15 @@ internal static class MapScreen
         var scroll = root.Child("View").Sized(ViewWidth, Height).Scaled(LayoutByResolution.Unit)
             .ScrollView("Map", horizontal: true);
         scroll.Content.Width = Width;
-        for (int i = 0; i < Regions.Length; i++)
+
+        // The pictures are pieces of one drawing, each at its own size, side by side from the map's left end to its right.
+        float left = 0;
+        foreach (string region in Regions)
         {
-            // Each is a unit wider than its share, so that no seam opens between two.
-            float share = Width / Regions.Length;
-            scroll.Content.Image(Regions[i], $"Archery/Map/{Regions[i]}").Sized(share + 1, Height)
-                .At(Anchor.Left, share * (i + 0.5f), 0);
+            var piece = scroll.Content.Image(region, $"Archery/Map/{region}");
+            float width = piece.Element.Size.X;
+            piece.At(Anchor.Left, left + width / 2, 0);
+            left += width - Overlap;
         }
 
         root.Add(new LevelScreen
