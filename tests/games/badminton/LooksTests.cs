@@ -7,12 +7,7 @@ public sealed class LooksTests
     [InlineData("Diego", "Holly")]
     public void Both_players_are_the_people_in_their_portraits(string user, string opponent)
     {
-        using var app = TestApp.AtDashboard();
-        app.Stored.SetString("UserImagenm", user);
-        app.Launch(Game.Badminton);
-        app.Stored.SetString("OppoImagenm", opponent);
-        Scenes.Load(Game.Badminton.Facts.Scene);
-        app.Frames(3);
+        using var app = TestApp.Between(Game.Badminton, user, opponent);
 
         var figures = SceneObject.FindAllWith<Figure>().ToDictionary(figure => figure.Facing, figure => figure.Owner.Require<Athlete>().Look);
         Assert.Equal(Person(AthleteLook.Of(Avatars.Find(user)!)), Person(figures[1]));

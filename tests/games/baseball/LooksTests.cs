@@ -9,12 +9,7 @@ public sealed class LooksTests
     public void The_batter_and_the_pitcher_are_the_people_in_the_portraits_in_their_own_headwear_or_the_teams(
         string user, Headgear batterWears, string opponent, Headgear pitcherWears)
     {
-        using var app = TestApp.AtDashboard();
-        app.Stored.SetString("UserImagenm", user);
-        app.Launch(Game.Baseball);
-        app.Stored.SetString("OppoImagenm", opponent);
-        Scenes.Load(Game.Baseball.Facts.Scene);
-        app.Frames(3);
+        using var app = TestApp.Between(Game.Baseball, user, opponent);
 
         AssertDressedAs("Batter", user, batterWears);
         AssertDressedAs("Pitcher", opponent, pitcherWears);

@@ -8,12 +8,7 @@ public sealed class LooksTests
     [InlineData("Albert", "Huda")]
     public void Each_player_has_the_head_skin_and_shirt_of_the_portrait_in_the_header(string opponent, string user)
     {
-        using var app = TestApp.AtDashboard();
-        app.Stored.SetString("UserImagenm", user);
-        app.Launch(Game.Basketball);
-        app.Stored.SetString("OppoImagenm", opponent);
-        Scenes.Load(Game.Basketball.Facts.Scene);
-        app.Frames(3);
+        using var app = TestApp.Between(Game.Basketball, user, opponent);
 
         AssertDressedAs(Robot.Inst.Figure, Avatars.Find(opponent)!);
         AssertDressedAs(Player.Inst.Figure, Avatars.Find(user)!);

@@ -8,14 +8,8 @@ public sealed class LooksTests
     [InlineData("7", "Walter")]
     public void Each_character_wears_the_head_and_boot_of_the_portrait_in_the_header(string opponent, string user)
     {
-        using var app = TestApp.AtDashboard();
-        app.Stored.SetString("UserImagenm", user);
-        app.Launch(Game.HeadSoccer);
-        app.Stored.SetString("OppoImagenm", opponent);
-        Scenes.Load(Game.HeadSoccer.Facts.Scene);
-        app.Frames(3);
+        using var app = TestApp.Between(Game.HeadSoccer, user, opponent);
 
-        Assert.Equal(opponent, app.Stored.GetString("OppoImagenm"));
         AssertDressedAs(Ai.inst, opponent, Facing.Right);
         AssertDressedAs(PlayerMovment.inst, user, Facing.Left);
     }
