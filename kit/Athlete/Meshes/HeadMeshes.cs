@@ -98,7 +98,7 @@ internal static partial class HeadMeshes
                 mesh.Sides(16).Lathe([new(0.2f, 0.07f), new(0.27f, 0.025f), new(0.27f, 0.012f), new(0.2f, 0.055f)]);
                 break;
             case Headgear.Headphones:
-                AddHeadphones(mesh, look.Trim);
+                AddHeadphones(mesh);
                 break;
             case Headgear.Scarf:
                 AddScarf(mesh);
@@ -113,8 +113,8 @@ internal static partial class HeadMeshes
         mesh.Color(badge).Sides(6).At(OnSkull(0, 42, 0.033f)).Turned(42, 0, 0).Cylinder(0.034f, 0.012f);
     }
 
-    /// <summary>A band over the crown from ear to ear, and a cup on each ear in the trim's colour.</summary>
-    static void AddHeadphones(MeshBuilder mesh, Color cups)
+    /// <summary>A band over the crown from ear to ear, and a cup on each ear.</summary>
+    static void AddHeadphones(MeshBuilder mesh)
     {
         var band = new Vector3[9];
         for (var i = 0; i < band.Length; i++)
@@ -124,7 +124,7 @@ internal static partial class HeadMeshes
         }
         mesh.Sides(6).Tube(band, 0.016f);
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
-            mesh.Color(cups).Sides(12).At(side * (Radii.X + 0.02f), -0.015f, 0).Turned(0, 0, 90).Cylinder(0.058f, 0.045f);
+            mesh.Sides(12).At(side * (Radii.X + 0.02f), -0.015f, 0).Turned(0, 0, 90).Cylinder(0.058f, 0.045f);
     }
 
     /// <summary>A headscarf: it covers the hair, the ears and the neck, and leaves the face open.</summary>
