@@ -25,8 +25,8 @@ sealed class FontFace
 
     public SKTypeface Typeface { get; }
 
-    /// <summary>Appends the glyphs of a run of text.</summary>
-    public void Shape(TextRun run, List<Glyph> glyphs)
+    /// <summary>Appends the glyphs of a run of text, which starts at that index of the shown letters.</summary>
+    public void Shape(TextRun run, int offset, List<Glyph> glyphs)
     {
         using var buffer = new HarfBuzzSharp.Buffer();
         buffer.AddUtf16(run.Text);
@@ -38,9 +38,12 @@ sealed class FontFace
         var positions = buffer.GetGlyphPositionSpan();
         float em = Typeface.UnitsPerEm;
         for (var i = 0; i < shaped.Length; i++)
-            glyphs.Add(new Glyph((ushort)shaped[i].Codepoint, run.Text[(int)shaped[i].Cluster], positions[i].XAdvance / em, run));
+        {
+            var cluster = (int)shaped[i].Cluster;
+            glyphs.Add(new Glyph((ushort)shaped[i].Codepoint, run.Text[cluster], positions[i].XAdvance / em, run, offset + cluster));
+        }
     }
 }
 
-/// <summary>A shaped letter. Its advance is in ems.</summary>
-readonly record struct Glyph(ushort Id, char Letter, float Advance, TextRun Run);
+/// <summary>A shaped letter. Its advance is in ems; its index is that of its first character among the shown letters.</summary>
+readonly record struct Glyph(ushort Id, char Letter, float Advance, TextRun Run, int Index);

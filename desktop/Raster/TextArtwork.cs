@@ -9,6 +9,7 @@ sealed class TextArtwork : Artwork
     const float Em = 64;
     const float Slant = -0.2f;
     const float CaretWidth = 0.07f * Em;
+    const float SelectionShade = 0.3f;
 
     readonly TextLayout layout;
     readonly TextStyle style;
@@ -44,6 +45,8 @@ sealed class TextArtwork : Artwork
         canvas.Scale(1 / toDrawing);
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = 2 * style.Outline };
         paint.Style = style.Outline > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
+        if (style.SelectionEnd > style.SelectionStart)
+            DrawSelection(canvas);
         if (style.Shadow != Vector2.Zero)
         {
             // Through a layer, or overlapping outlines would darken each other.
@@ -64,9 +67,22 @@ sealed class TextArtwork : Artwork
 
         if (style.Caret)
         {
-            var last = layout.Lines[^1];
+            var (line, x) = layout.Place(style.CaretIndex);
             paint.Color = ToSkia(style.Color);
-            canvas.DrawRect((last.X + last.Width) * toDrawing + 2, last.Baseline * toDrawing - 0.88f * Em, CaretWidth, Em, paint);
+            canvas.DrawRect(x * toDrawing + 2, line.Baseline * toDrawing - 0.88f * Em, CaretWidth, Em, paint);
+        }
+    }
+
+    /// <summary>A band behind the selected letters, in their own colour made faint.</summary>
+    void DrawSelection(SKCanvas canvas)
+    {
+        using var band = new SKPaint { Color = ToSkia(style.Color with { A = style.Color.A * SelectionShade }) };
+        foreach (var line in layout.Lines)
+        {
+            var from = layout.Along(line, style.SelectionStart);
+            var to = layout.Along(line, style.SelectionEnd);
+            if (to > from)
+                canvas.DrawRect(from * toDrawing, line.Baseline * toDrawing - 0.88f * Em, (to - from) * toDrawing, Em, band);
         }
     }
 

@@ -14,8 +14,12 @@ sealed class TextLayout
 
     public TextLayout(string text, Vector2 area, in TextStyle style)
     {
+        var offset = 0;
         foreach (var run in Markup.Runs(text, style))
-            Inter.Face(run.Weight).Shape(run, Glyphs);
+        {
+            Inter.Face(run.Weight).Shape(run, offset, Glyphs);
+            offset += run.Text.Length;
+        }
 
         Size = style.Size;
         Break(area.X, style);
@@ -34,6 +38,22 @@ sealed class TextLayout
 
     /// <summary>The height of an em after shrinking.</summary>
     public float Size { get; }
+
+    /// <summary>The line that holds the letter at an index, or the last line, and how far along it the letter begins.</summary>
+    public (TextLine Line, float X) Place(int index)
+    {
+        var line = Lines.FirstOrDefault(line => line.End > line.Start && Glyphs[line.End - 1].Index >= index, Lines[^1]);
+        return (line, Along(line, index));
+    }
+
+    /// <summary>Where on a line the letter at an index begins, or where the line ends if it lies beyond.</summary>
+    public float Along(TextLine line, int index)
+    {
+        var x = line.X;
+        for (var i = line.Start; i < line.End && Glyphs[i].Index < index; i++)
+            x += Glyphs[i].Advance * Size;
+        return x;
+    }
 
     float FirstToLastBaseline => (Lines.Count - 1) * LineHeight * Size;
 

@@ -50,6 +50,7 @@ public sealed partial class DesktopWindow : IDisposable
     public void Attach(Runtime runtime)
     {
         runtime.Devices.CopyText = Raylib.SetClipboardText;
+        runtime.Devices.PasteText = Raylib.GetClipboardText_;
         Screenshot.Source = part =>
             renderer.Capture(Area, Area.Fit(Screen.Size).Part(part.Min / Screen.Size, part.Max / Screen.Size));
     }

@@ -45,6 +45,14 @@ public readonly record struct TextStyle()
     /// <summary>Reads the tags b, i and color as mark-up. Never set it for what a player typed.</summary>
     public bool Rich { get; init; }
 
-    /// <summary>Draws a caret after the last letter.</summary>
+    /// <summary>Draws a caret, at <see cref="CaretIndex"/>.</summary>
     public bool Caret { get; init; }
+
+    /// <summary>The caret stands before the letter at this index of the text, or after the last one.</summary>
+    public int CaretIndex { get; init; } = int.MaxValue;
+
+    /// <summary>The letters from this index up to <see cref="SelectionEnd"/> are marked as selected.</summary>
+    public int SelectionStart { get; init; }
+
+    public int SelectionEnd { get; init; }
 }

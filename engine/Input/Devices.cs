@@ -6,6 +6,9 @@ public sealed class Devices
     /// <summary>Puts text on the system's clipboard, where there is one.</summary>
     public Action<string>? CopyText { get; set; }
 
+    /// <summary>Reads the text on the system's clipboard, where there is one.</summary>
+    public Func<string?>? PasteText { get; set; }
+
     /// <summary>A file was dropped on the window.</summary>
     public event Action<string>? FileDropped;
 

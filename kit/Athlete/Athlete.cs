@@ -24,7 +24,7 @@ public sealed class Athlete : Component
     internal Athlete(SceneObject frame, AthleteLook look, Animator animator)
     {
         var meshes = AthleteMeshes.Of(look);
-        Animator = animator;
+        (Look, Animator) = (look, animator);
         figure = frame.Child("Figure").Shadow(slant: 1);
         hips = figure.Child("Hips").Model(meshes.Hips);
         chest = figure.Child("Chest").Model(meshes.Chest);
@@ -40,6 +40,9 @@ public sealed class Athlete : Component
             animator.Drive(name, value => (numbers[index], isStale) = (value, true), rest: numbers[index]);
         }
     }
+
+    /// <summary>The person and the kit that it was built as.</summary>
+    public AthleteLook Look { get; }
 
     /// <summary>Starts in "Idle", and has a state for each of the stock <see cref="Moves"/> under its name.</summary>
     public Animator Animator { get; }

@@ -1,10 +1,11 @@
 namespace SportsGame.Kit;
 
-/// <summary>How an athlete's hair is cut.</summary>
-public enum HairStyle { Quiff, Spiky, Curly, Cropped, Ponytail, Bob, Bun, Bald }
+/// <summary>How an athlete's hair is cut. Tufts are a bald crown with hair over the ears.</summary>
+public enum HairStyle { Quiff, Spiky, Curly, Cropped, Ponytail, Bob, Bun, Bald, Tufts }
 
-/// <summary>What an athlete wears on the head, in the look's <see cref="AthleteLook.HatColor"/>.</summary>
-public enum Headgear { None, Headband, Cap, Helmet }
+/// <summary>What an athlete wears on the head, in the look's <see cref="AthleteLook.HatColor"/>. A scarf covers all the
+/// hair and the neck, and leaves the face open.</summary>
+public enum Headgear { None, Headband, Cap, Helmet, BackwardCap, Beanie, Bucket, Headphones, Scarf }
 
 /// <summary>What an athlete wears on the legs.</summary>
 public enum Legwear { Shorts, Skirt, Trousers }
@@ -52,26 +53,55 @@ public sealed record AthleteLook
     /// <summary>Big open gloves on both hands; bare fists with none.</summary>
     public Color? Gloves { get; init; }
 
-    /// <summary>The person in a portrait, in a shirt of the same colour.</summary>
-    public static AthleteLook Of(Avatar avatar) => new()
+    /// <summary>The person in a portrait, in a shirt of the same colour: skin, hair, headwear and build as it shows them.
+    /// Every game dresses a portrait's figure through this, so that one person looks the same in all of them.</summary>
+    public static AthleteLook Of(Avatar avatar)
     {
-        Skin = avatar.SkinColor,
-        HairColor = avatar.HairColor,
-        Shirt = avatar.ShirtColor,
-        Beard = avatar.Beard is "full" or "chinstrap",
-        Lashes = avatar.Eyes == "lashes",
-        Feminine = avatar.Feminine,
-        Hair = avatar.Hair switch
+        var headgear = avatar.Hair == "scarf" ? Headgear.Scarf : HeadgearOf(avatar.Hat) ?? Headgear.None;
+        return new()
         {
-            "spiky" or "mohawk" or "tufts" or "shaggy" => HairStyle.Spiky,
-            "afro" or "curls" or "puffs" or "ringlets" => HairStyle.Curly,
-            "buzz" or "flattop" => HairStyle.Cropped,
-            "ponytail" or "pigtails" or "braids" or "long" => HairStyle.Ponytail,
-            "bob" or "wavy" or "locks" or "scarf" => HairStyle.Bob,
-            "bun" or "topknot" => HairStyle.Bun,
-            "bald" => HairStyle.Bald,
-            _ => HairStyle.Quiff,
-        },
+            Skin = avatar.SkinColor,
+            HairColor = avatar.HairColor,
+            Shirt = avatar.ShirtColor,
+            Beard = avatar.Beard is "full" or "chinstrap",
+            Lashes = avatar.Eyes == "lashes",
+            Feminine = avatar.Feminine,
+            Hair = HairOf(avatar.Hair) ?? HairStyle.Quiff,
+            Headgear = headgear,
+            HatColor = headgear == Headgear.None ? null : avatar.TrimColor,
+        };
+    }
+
+    /// <summary>Puts a sport's headgear on a head that the portrait leaves bare; a person's own stays on.</summary>
+    public AthleteLook Topped(Headgear gear, Color? color = null) =>
+        Headgear == Headgear.None ? this with { Headgear = gear, HatColor = color } : this;
+
+    /// <summary>The figure's cut for each hair part of the portraits; null for a part it does not know.</summary>
+    internal static HairStyle? HairOf(string part) => part switch
+    {
+        "spiky" or "mohawk" or "shaggy" => HairStyle.Spiky,
+        "afro" or "curls" or "puffs" or "ringlets" => HairStyle.Curly,
+        "buzz" or "flattop" => HairStyle.Cropped,
+        "ponytail" or "pigtails" or "braids" or "long" => HairStyle.Ponytail,
+        "bob" or "wavy" or "locks" or "scarf" => HairStyle.Bob,
+        "bun" or "topknot" => HairStyle.Bun,
+        "bald" => HairStyle.Bald,
+        "tufts" => HairStyle.Tufts,
+        "quiff" or "parted" or "fringe" or "pixie" => HairStyle.Quiff,
+        _ => null,
+    };
+
+    /// <summary>The figure's headgear for each hat part of the portraits; null for a part it does not know.</summary>
+    internal static Headgear? HeadgearOf(string? part) => part switch
+    {
+        "cap" => Headgear.Cap,
+        "backwards" => Headgear.BackwardCap,
+        "beanie" => Headgear.Beanie,
+        "bucket" => Headgear.Bucket,
+        "headband" => Headgear.Headband,
+        "headphones" => Headgear.Headphones,
+        null => Headgear.None,
+        _ => null,
     };
 
     /// <summary>Somebody different for each number, and always the same for one: for team-mates and bystanders.</summary>

@@ -55,4 +55,17 @@ public sealed class TextLayoutTests
         Assert.All(inked, at => Assert.InRange(at % bitmap.Width, 1, bitmap.Width - 2));
         Assert.All(inked, at => Assert.InRange(at / bitmap.Width, 1, bitmap.Height - 2));
     }
+
+    [Fact]
+    public void The_caret_stands_between_letters_and_after_the_last()
+    {
+        var layout = new TextLayout("Wi😀x", new Vector2(400, 80), Plain with { Align = TextAlign.Left });
+        var line = layout.Lines[0];
+        float[] places = [.. new[] { 0, 1, 2, 4, 5, int.MaxValue }.Select(index => layout.Place(index).X)];
+
+        Assert.Equal(0, places[0]);
+        Assert.All(places.Zip(places.Skip(1)).Take(4), pair => Assert.True(pair.Second > pair.First));
+        Assert.Equal(line.X + line.Width, places[4], 0.001f);
+        Assert.Equal(places[4], places[5]);
+    }
 }

@@ -1,14 +1,16 @@
 namespace SportsGame.Engine;
 
-/// <summary>One line that the player types. A click starts the edit; Enter, Escape or a click elsewhere ends it.</summary>
-public sealed class TextField : Control, IPressHandler
+/// <summary>One line that the player types. A click starts the edit; Enter, Escape or a click elsewhere ends it.
+/// It edits as a desktop's fields do: the arrows, Home and End move the caret, Shift with them selects, and Ctrl+A,
+/// Ctrl+C, Ctrl+X and Ctrl+V select all, copy, cut and paste.</summary>
+public sealed partial class TextField : Control, IPressHandler
 {
     const float BlinkSeconds = 0.53f;
-    const float RepeatDelay = 0.45f;
-    const float RepeatInterval = 0.05f;
 
     float sinceEdit;
-    float untilRepeat;
+
+    // The caret, and the other end of the selection: the same place when nothing is selected. Both lie between runes.
+    int caret, anchor;
 
     /// <summary>Raised when the player changes the text.</summary>
     public event Action<string>? Changed;
@@ -22,7 +24,7 @@ public sealed class TextField : Control, IPressHandler
     /// <summary>Shown while the text is empty.</summary>
     public Label? Placeholder { get; init; }
 
-    /// <summary>The most characters that can be typed.</summary>
+    /// <summary>The most characters that the text can hold, however they come.</summary>
     public int MaxLength { get; set; } = 64;
 
     public string Text
@@ -31,20 +33,28 @@ public sealed class TextField : Control, IPressHandler
         set
         {
             Label.Text = value;
+            caret = anchor = value.Length;
             Refresh();
         }
     }
 
+    /// <summary>What is selected; empty when nothing is.</summary>
+    public string SelectedText => Text[SelectionStart..SelectionEnd];
+
     public bool IsFocused { get; private set => SetState(ref field, value); }
 
-    /// <summary>Takes the keyboard.</summary>
+    int SelectionStart => Math.Min(caret, anchor);
+
+    int SelectionEnd => Math.Max(caret, anchor);
+
+    /// <summary>Takes the keyboard, with the caret after the last letter.</summary>
     public void Focus()
     {
         if (IsFocused || !Interactable || !IsRunning)
             return;
         UiSystem.Current.Focus?.Unfocus();
         UiSystem.Current.Focus = this;
-        (IsFocused, sinceEdit) = (true, 0);
+        (IsFocused, sinceEdit, caret, anchor) = (true, 0, Text.Length, Text.Length);
         Refresh();
     }
 
@@ -66,17 +76,12 @@ public sealed class TextField : Control, IPressHandler
         }
 
         sinceEdit += Time.RealDelta;
-        var text = ErasesNow() ? WithoutLastLetter(Text) : Text;
-        foreach (var letter in Input.Typed.EnumerateRunes())
-        {
-            if (!System.Text.Rune.IsControl(letter) && text.Length + letter.Utf16SequenceLength <= MaxLength)
-                text += letter;
-        }
-        if (text != Text)
-        {
-            (Label.Text, sinceEdit) = (text, 0);
-            Changed?.Invoke(text);
-        }
+        var before = (Text, caret, anchor);
+        Edit();
+        if (before != (Text, caret, anchor))
+            sinceEdit = 0;
+        if (Text != before.Text)
+            Changed?.Invoke(Text);
         Refresh();
         if (Input.Pressed(Key.Enter) || Input.Take(Key.Back))
             Unfocus();
@@ -88,22 +93,6 @@ public sealed class TextField : Control, IPressHandler
     {
         base.OnDisable();
         LetGo();
-    }
-
-    static string WithoutLastLetter(string text)
-    {
-        System.Text.Rune.DecodeLastFromUtf16(text, out _, out var length);
-        return text[..^length];
-    }
-
-    bool ErasesNow()
-    {
-        untilRepeat -= Time.RealDelta;
-        var first = Input.Pressed(Key.Backspace);
-        if (!first && !(Input.Held(Key.Backspace) && untilRepeat <= 0))
-            return false;
-        untilRepeat = first ? RepeatDelay : RepeatInterval;
-        return true;
     }
 
     bool LetGo()
@@ -118,7 +107,16 @@ public sealed class TextField : Control, IPressHandler
 
     void Refresh()
     {
-        Label.Style = Label.Style with { Rich = false, Caret = IsFocused && sinceEdit % (2 * BlinkSeconds) < BlinkSeconds };
+        bool blink = IsFocused && sinceEdit % (2 * BlinkSeconds) < BlinkSeconds;
+        var (start, end) = IsFocused ? (SelectionStart, SelectionEnd) : (0, 0);
+        Label.Style = Label.Style with
+        {
+            Rich = false,
+            Caret = blink,
+            CaretIndex = caret,
+            SelectionStart = start,
+            SelectionEnd = end,
+        };
         Placeholder?.Enabled = Text.Length == 0 && !IsFocused;
     }
 }

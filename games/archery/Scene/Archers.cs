@@ -52,8 +52,7 @@ internal static class Archers
 
     static void AddGlove(SceneObject bow)
     {
-        var look = AthleteLook.Of(
-            Avatars.Find(Match.User.IsCandidate ? Match.User.Name : Stored.GetString("UserImagenm")) ?? Avatars.Guest);
+        var look = AthleteLook.Of(Match.User.Looks);
         Vector3 wrist = new(-0.03f, -0.055f, -0.09f), cuff = new(-0.11f, -0.12f, -0.3f), shoulder = new(-0.3f, -0.26f, -0.8f);
         var mesh = new MeshBuilder().Sides(12).Color(look.Skin).Limb(new(-0.012f, -0.035f, -0.025f), wrist, 0.04f, 0.031f)
             .Limb(wrist, cuff, 0.031f, 0.046f).Limb(new(0, -0.005f, -0.04f), new(0.03f, 0.005f, 0.005f), 0.016f, 0.012f);
@@ -118,7 +117,7 @@ internal static class Archers
         AddCamera(lens, depth: 1).FieldOfView = 50;
         lens.Animated(new Clip().Move((0, new(3.8f, 1.4f, 0.5f)), (4.6f, new(2.9f, 1.5f, -2.2f))).TurnY((0, -90), (4.6f, -49)));
 
-        var look = AthleteLook.Of(Avatars.Find(Match.Opponent.Name) ?? Avatars.Guest);
+        var look = AthleteLook.Of(Match.Opponent.Looks);
         var archer = view.Child("Rival").Athlete(look with { Legwear = Legwear.Trousers });
         var bow = BowModel.Add(archer.LeftHand.Child("Bow").Scaled(1.1f), Metre * 2);
 

@@ -28,7 +28,7 @@ internal static class CharacterBuilder
                 AddZone(body, Tuning.PlayerSmash, 1, new CokeRangeDetector { Detect_Jump_Shoot = true }),
             ],
         });
-        var athlete = AddAthlete(scene, facing: 1, Stored.GetString("UserImagenm"), PlayerColor, Theme.Night);
+        var athlete = AddAthlete(scene, facing: 1, Match.User.Looks, PlayerColor, Theme.Night);
         athlete.Owner.Add(new Animation_Controller { My_Animator = athlete.Animator });
         ActOut(player, athlete, facing: 1);
         return player;
@@ -37,7 +37,7 @@ internal static class CharacterBuilder
     public static void AddComputer(Scene scene)
     {
         var body = AddBody(scene, "AI", facing: -1);
-        var athlete = AddAthlete(scene, facing: -1, Match.Opponent.Name, ComputerColor, Color.White);
+        var athlete = AddAthlete(scene, facing: -1, Match.Opponent.Looks, ComputerColor, Color.White);
         var computer = body.Add(new AIManager
         {
             RB = body.Require<Body3D>(),
@@ -69,9 +69,9 @@ internal static class CharacterBuilder
         body.Child("Zone").OnLayer(0).At(facing * zone.Centre.X, zone.Centre.Y)
             .Box3D(zone.Width, zone.Height, 1, trigger: true).With(detector).Transform;
 
-    static Athlete AddAthlete(Scene scene, int facing, string portrait, Color kit, Color trim)
+    static Athlete AddAthlete(Scene scene, int facing, Avatar portrait, Color kit, Color trim)
     {
-        var look = AthleteLook.Of(Avatars.Find(portrait) ?? Avatars.Guest) with
+        var look = AthleteLook.Of(portrait) with
         {
             Shirt = kit,
             Trim = trim,

@@ -27,15 +27,13 @@ internal static class Players
             spot.Add(new Fielder { Core = core, Anim = fielder.Animator });
         }
 
-        var look = Likeness(Match.IsElection ? Match.User.Name : Stored.GetString("UserImagenm")) with
+        var look = (AthleteLook.Of(Match.User.Looks) with
         {
             Shirt = Theme.Blue,
             Legwear = Legwear.Trousers,
-            Headgear = Headgear.Helmet,
-            HatColor = Theme.Night,
             Shoes = Theme.Ink,
             Number = 7,
-        };
+        }).Topped(Headgear.Helmet, Theme.Night);
         var box = scene.Add("Batter").At(Field.Plate + new Vector3(-1.02f, 0, -0.1f)).Turned(0, 90, 0);
         var batter = box.Athlete(look, Field.PlayerHeight);
         batter.RightHand.Child("Bat").Model(Bat, Material.Glossy);
@@ -51,7 +49,7 @@ internal static class Players
         var sway = rubber.Child("Sway");
         core.pitcheridal = sway.Animated(new Clip().Looping().TurnY((0, -3), (1.6f, 3), (3.2f, -3)));
 
-        var pitcher = Visitor(sway.Child("Figure"), Likeness(Match.Opponent.Name), number: 21);
+        var pitcher = Visitor(sway.Child("Figure"), AthleteLook.Of(Match.Opponent.Looks), number: 21);
         var held = pitcher.RightHand.Child("HeldBall").At(0, 0.06f, 0.04f).Scaled(1.1f).Model(Ball.Mesh).Hidden();
         core.anim = pitcher.Animator.State("Idle", PitcherMoves.Waiting).While("throw", PitcherMoves.Throw, fade: 0.35f);
         core.anim.EventRaised += name => held.Active = name == PitcherMoves.TakesBall;
@@ -61,18 +59,15 @@ internal static class Players
 
     static Athlete Visitor(SceneObject spot, AthleteLook person, int number)
     {
-        var look = person with
+        var look = (person with
         {
             Shirt = Theme.Red,
             Legwear = Legwear.Trousers,
-            Headgear = Headgear.Cap,
             Shoes = Theme.Ink,
             Number = number,
-        };
+        }).Topped(Headgear.Cap);
         var athlete = spot.Athlete(look, Field.PlayerHeight);
         athlete.LeftHand.Child("Glove").Model(Glove);
         return athlete;
     }
-
-    static AthleteLook Likeness(string name) => Avatars.Find(name) is { } avatar ? AthleteLook.Of(avatar) : new AthleteLook();
 }

@@ -42,7 +42,7 @@ internal sealed class Robot : Baller
     protected override void OnStart()
     {
         robotNumber = BonceGameManager.Inst.UserAvtar;
-        Figure.Dress(Match.IsElection ? Match.Opponent.Name : $"{robotNumber}");
+        Figure.Dress(Match.Opponent.Looks);
     }
 
     protected override void OnLanded() => ShowStance(running: false);

@@ -18,14 +18,13 @@ internal sealed class Figure : Component
     Picture? calm, happy, sad;
     float retreatingFor;
 
-    /// <summary>Puts on the look of a big head's number or of a candidate.</summary>
-    public void Dress(string look)
+    /// <summary>Puts on the look of the person in a portrait: their head, and limbs in their skin and shirt.</summary>
+    public void Dress(Avatar avatar)
     {
-        foreach (var part in (Sprite[])[LeftHand, RightHand, LeftLeg, RightLeg, Body, Face])
-            part.Picture = Catalogue.Find<Picture>(Wardrobe.Folder(look) + part.Owner.Name);
+        foreach (var part in (Sprite[])[LeftHand, RightHand, LeftLeg, RightLeg, Body])
+            part.Picture = Wardrobe.Tailor(avatar, part.Owner.Name);
 
-        var avatar = Avatars.FindPlayer(look) ?? Avatars.Guest;
-        calm = Face.Picture;
+        Face.Picture = calm = avatar.Head("Face", Facing.Right);
         happy = (avatar with { Mouth = "laugh", Brows = "arched" }).Head("Happy", Facing.Right);
         sad = (avatar with { Mouth = "frown", Brows = "worried" }).Head("Sad", Facing.Right);
     }

@@ -70,7 +70,7 @@ internal sealed partial class Player : Baller
         isfirepowerused = false;
     }
 
-    protected override void OnStart() => Figure.Dress(Match.IsElection ? Match.User.Name : $"{playerNumber}");
+    protected override void OnStart() => Figure.Dress(Match.User.Looks);
 
     protected override void OnFrame()
     {

@@ -22,13 +22,14 @@ internal static class Wardrobe
     public static void Register()
     {
         foreach (string look in Enumerable.Range(0, NumberedLooks).Select(number => $"{number}").Concat(Candidates))
-            Catalogue.Provide(Folder(look), part => Tailor(look, part), Drawings.Keys);
+            Catalogue.Provide(Folder(look), part => Avatars.FindPlayer(look) is { } wearer ? Tailor(wearer, part) : null, Drawings.Keys);
     }
 
-    // The drawings are in the guest's colours.
-    static Picture? Tailor(string look, string part)
+    /// <summary>A limb or the body in the wearer's skin and shirt; null for a part that is not drawn here.</summary>
+    public static Picture? Tailor(Avatar wearer, string part)
     {
-        if (!Drawings.TryGetValue(part, out string? drawing) || Avatars.FindPlayer(look) is not { } wearer) return null;
+        // The drawings are in the guest's colours.
+        if (!Drawings.TryGetValue(part, out string? drawing)) return null;
 
         return Picture.FromSvg(part, Catalogue.Picture("Basketball/" + drawing)!.Svg!
             .Replace($"{Avatars.Guest.SkinColor}", $"{wearer.SkinColor}")

@@ -3,8 +3,6 @@ namespace SportsGame.HeadSoccer;
 /// <summary>The computer's character, who stands on the left and attacks the goal on the right.</summary>
 internal sealed partial class Ai : Footballer
 {
-    const int FirstRightShoe = 7;
-
     public static Ai inst = null!;
 
     /// <summary>The point that it guards when the ball is not worth chasing.</summary>
@@ -56,7 +54,7 @@ internal sealed partial class Ai : Footballer
 
     protected override void OnStart()
     {
-        Dress(BonceGameManager.Inst);
+        Dress();
         Match.DrawSchedule();
     }
 
@@ -74,15 +72,11 @@ internal sealed partial class Ai : Footballer
         if (isCanjump_AI && Ground.inst.isAIGrounded) Jump();
     }
 
-    void Dress(BonceGameManager state)
+    // The face and the boot are those of the person in the opponent's portrait, which the header shows.
+    void Dress()
     {
-        if (state.isuselectionmod)
-        {
-            FacePicture.Picture = Catalogue.Find<Picture>("UserImage/" + Stored.GetString("opponentname"));
-            return;
-        }
-
-        FacePicture.Picture = Catalogue.Picture($"AISprite/{state.UserAvtar}");
-        ShoePicture.Picture = Catalogue.Picture($"OpponentShoes/{state.UserAvtar + FirstRightShoe}");
+        var looks = Match.Opponent.Looks;
+        FacePicture.Picture = looks.Head("Face", Facing.Right);
+        ShoePicture.Picture = looks.Boot("Shoe", Facing.Right);
     }
 }

@@ -21,7 +21,7 @@ internal static class FootballerBuilder
 
     public static PlayerMovment AddUser(Scene scene, Canvas pitch)
     {
-        var avatar = Avatars.Find(Match.IsElection ? Match.User.Name : Stored.GetString("UserImagenm")) ?? Avatars.Guest;
+        var avatar = Match.User.Looks;
         var root = AddBody(pitch.Child("Player").At(StartX, StandingY), Tags.User);
         AddZone(root, "KickArea", -28, -22).Tagged(Tags.User).Box2D(66, 60, trigger: true);
 
@@ -54,7 +54,7 @@ internal static class FootballerBuilder
 
     public static void AddOpponent(Scene scene, Canvas pitch)
     {
-        var avatar = Avatars.FindPlayer(Match.IsElection ? Match.Opponent.Name : $"{BonceGameManager.Inst.UserAvtar}");
+        var avatar = Match.Opponent.Looks;
 
         // Its local y is 0 while it stands on the ground.
         var half = pitch.Child("OpponentSide").At(0, StandingY);
@@ -83,7 +83,7 @@ internal static class FootballerBuilder
             Head = head,
             ShoePicture = shoe,
             FacePicture = face,
-            Expressions = face.Add(new Expressions(avatar ?? Avatars.Guest, Facing.Right)),
+            Expressions = face.Add(new Expressions(avatar, Facing.Right)),
             jumpanimation = AddJumpTrail(root),
             shadow = scene.GroundShadow("AiShadow", width: 1.9f),
             Defence = half.Child("Defence").At(GuardX, 0).Transform,

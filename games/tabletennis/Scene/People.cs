@@ -20,8 +20,7 @@ internal static class People
 
     public static void AddOpponent(Scene scene, Racket racket)
     {
-        var avatar = Avatars.Find(Match.Opponent.Name);
-        var person = avatar is null ? AthleteLook.Anyone(0) : AthleteLook.Of(avatar);
+        var person = AthleteLook.Of(Match.Opponent.Looks);
 
         // Green stands out from the crowd, and both the ball and a red bat stand out from green.
         var look = person with { Shirt = Theme.Green, Trim = Theme.Ink, Shorts = Theme.Ink, LongSocks = false };

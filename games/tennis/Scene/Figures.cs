@@ -15,7 +15,7 @@ internal static class Figures
         var body = root.Child("Body").With(new Trailing(root.Transform, rate: 32, jumpsBeyond: 1));
 
         // The far player is small, and only white stands out against every surface and every board.
-        var look = LookOf(isUser) with
+        var look = (LookOf(isUser) with
         {
             Shirt = isUser ? UserColor : Color.White,
             Shorts = isUser ? Color.White : Theme.Ink,
@@ -23,24 +23,16 @@ internal static class Figures
             Socks = Color.White,
             LongSocks = false,
             Shoes = Color.White,
-            Headgear = Headgear.Headband,
-            HatColor = isUser ? Color.White : OppColor,
-        };
+        }).Topped(Headgear.Headband, isUser ? Color.White : OppColor);
         bool longHair = look.Hair is HairStyle.Ponytail or HairStyle.Bob or HairStyle.Bun;
-        var woman = look with { Legwear = Legwear.Skirt, Lashes = true, Beard = false };
+        var woman = look with { Feminine = true, Legwear = Legwear.Skirt, Lashes = true, Beard = false };
         if (!longHair && look.Hair != HairStyle.Curly) woman = woman with { Hair = HairStyle.Ponytail };
-        var man = look with { Hair = longHair ? HairStyle.Quiff : look.Hair, Lashes = false };
+        var man = look with { Feminine = false, Hair = longHair ? HairStyle.Quiff : look.Hair, Lashes = false };
         return (root.Transform, [AddModel(body.Child("Female"), woman), AddModel(body.Child("Male"), man)]);
     }
 
     /// <summary>The person in the player's portrait, or the candidate's in election mode.</summary>
-    public static AthleteLook LookOf(bool isUser)
-    {
-        string portrait = Match.IsElection
-            ? (isUser ? Match.User : Match.Opponent).Name
-            : Stored.GetString(isUser ? "UserImagenm" : "OppoImagenm");
-        return AthleteLook.Of(Avatars.Find(portrait) ?? Avatars.Guest);
-    }
+    public static AthleteLook LookOf(bool isUser) => AthleteLook.Of((isUser ? Match.User : Match.Opponent).Looks);
 
     static TennisPlayerinfo AddModel(SceneObject model, AthleteLook look)
     {

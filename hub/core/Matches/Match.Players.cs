@@ -4,7 +4,9 @@ namespace SportsGame.Hub;
 public static partial class Match
 {
     /// <summary>The player: their own name and picture, or their candidate's in election mode.</summary>
-    public static Contestant User => IsElection ? Candidate(State.userid) : new(Stored.GetString("UserName"), UserPicture);
+    public static Contestant User => IsElection
+        ? Candidate(State.userid)
+        : new(Stored.GetString("UserName"), UserPicture, Person: Avatars.Find(Stored.GetString("UserImagenm")) ?? Avatars.Guest);
 
     /// <summary>The computer: the avatar that the search found, or the other candidate in election mode.</summary>
     public static Contestant Opponent

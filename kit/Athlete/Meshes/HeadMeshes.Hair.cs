@@ -6,9 +6,16 @@ internal static partial class HeadMeshes
 
     static void AddHair(MeshBuilder mesh, AthleteLook look)
     {
-        if (look.Hair == HairStyle.Bald) return;
-        var covered = look.Headgear is Headgear.Cap or Headgear.Helmet;
+        if (look.Hair == HairStyle.Bald || look.Headgear == Headgear.Scarf) return;
+        var covered = look.Headgear is Headgear.Cap or Headgear.BackwardCap or Headgear.Helmet or Headgear.Beanie
+            or Headgear.Bucket;
         mesh.Color(point => look.HairColor.Lighter(0.1f * Maths.InverseLerp(0.08f, 0.26f, point.Y)));
+        if (look.Hair == HairStyle.Tufts)
+        {
+            AddTufts(mesh);
+            return;
+        }
+
         if (look.Hair == HairStyle.Bob) AddBob(mesh, covered);
         else if (look.Hair is HairStyle.Ponytail or HairStyle.Bun) mesh.Shell(HairThickness, Parted);
         else mesh.Shell(look.Hair == HairStyle.Cropped ? HairThickness / 2 : HairThickness, Hairline);
@@ -71,6 +78,14 @@ internal static partial class HeadMeshes
         {
             mesh.Sides(5).Limb(OnSkull(bearing, 72, 0.004f), OnSkull(bearing, 114, 0.03f), 0.032f, 0.008f);
         }
+    }
+
+    /// <summary>Over the ears and round the back of a bald crown.</summary>
+    static void AddTufts(MeshBuilder mesh)
+    {
+        mesh.Sides(7);
+        foreach (var bearing in (ReadOnlySpan<int>)[-84, 84, -130, 130, 180])
+            mesh.At(OnSkull(bearing, 92, 0)).Scaled(0.55f, 1, 1).Sphere(0.06f);
     }
 
     static void AddPonytail(MeshBuilder mesh, Color tie)

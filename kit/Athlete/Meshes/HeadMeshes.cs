@@ -80,21 +80,58 @@ internal static partial class HeadMeshes
                 const float OverHair = HairThickness + 0.008f;
                 mesh.Surface(20, 1, (u, v) => OnSkull(180 - 360 * u, 75 - 12 * v + 18 * Maths.Cos(360 * u), OverHair));
                 break;
-            case Headgear.Cap:
+            case Headgear.Cap or Headgear.BackwardCap:
                 mesh.Shell(0.03f, bearing => 76 - 14 * Maths.Cos(bearing));
-                AddPeak(mesh, look.Trim, length: 0.13f);
+                AddPeak(mesh, look.Trim, length: 0.13f, behind: look.Headgear == Headgear.BackwardCap);
                 break;
             case Headgear.Helmet:
                 mesh.Shell(0.036f, bearing => Along(bearing, 62, 62, 64, 70, 122, 124, 118, 114, 114, 114, 114));
                 AddPeak(mesh, look.Trim, length: 0.08f);
                 break;
+            case Headgear.Beanie:
+                mesh.Shell(0.034f, bearing => 74 - 8 * Maths.Cos(bearing));
+                mesh.Surface(20, 1, (u, v) => OnSkull(180 - 360 * u, 78 - 16 * v - 8 * Maths.Cos(360 * u), 0.042f));
+                mesh.At(OnSkull(0, 0, 0.05f)).Sphere(0.04f);
+                break;
+            case Headgear.Bucket:
+                mesh.Shell(0.032f, bearing => 72 - 6 * Maths.Cos(bearing));
+                mesh.Sides(16).Lathe([new(0.2f, 0.07f), new(0.27f, 0.025f), new(0.27f, 0.012f), new(0.2f, 0.055f)]);
+                break;
+            case Headgear.Headphones:
+                AddHeadphones(mesh);
+                break;
+            case Headgear.Scarf:
+                AddScarf(mesh);
+                break;
         }
     }
 
-    static void AddPeak(MeshBuilder mesh, Color badge, float length)
+    static void AddPeak(MeshBuilder mesh, Color badge, float length, bool behind = false)
     {
-        mesh.Sides(12).At(0, 0.098f, 0.135f).Turned(4, 0, 0).Scaled(0.15f, 0.02f, 0.05f + length).Sphere(1);
+        var side = behind ? -1 : 1;
+        mesh.Sides(12).At(0, 0.098f, side * 0.135f).Turned(4 * side, 0, 0).Scaled(0.15f, 0.02f, 0.05f + length).Sphere(1);
         mesh.Color(badge).Sides(6).At(OnSkull(0, 42, 0.033f)).Turned(42, 0, 0).Cylinder(0.034f, 0.012f);
+    }
+
+    /// <summary>A band over the crown from ear to ear, and a cup on each ear.</summary>
+    static void AddHeadphones(MeshBuilder mesh)
+    {
+        var band = new Vector3[9];
+        for (var i = 0; i < band.Length; i++)
+        {
+            var across = 180f * i / (band.Length - 1) - 90;
+            band[i] = OnSkull(across < 0 ? -90 : 90, MathF.Abs(across), HairThickness + 0.022f);
+        }
+        mesh.Sides(6).Tube(band, 0.016f);
+        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+            mesh.Sides(12).At(side * (Radii.X + 0.02f), -0.015f, 0).Turned(0, 0, 90).Cylinder(0.058f, 0.045f);
+    }
+
+    /// <summary>A headscarf: it covers the hair, the ears and the neck, and leaves the face open.</summary>
+    static void AddScarf(MeshBuilder mesh)
+    {
+        mesh.Shell(0.03f, bearing => Along(bearing, 38, 44, 84, 168, 178, 178, 178, 178, 178, 178, 178));
+        mesh.Sides(16).Scaled(1, 1, 0.85f).Lathe([new(0.235f, -0.26f), new(0.16f, -0.15f), new(0.13f, -0.08f)]);
     }
 
     /// <summary>Reads a line that is the same on both sides, given every 18 degrees from the face to the nape.</summary>

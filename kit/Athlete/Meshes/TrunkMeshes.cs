@@ -18,6 +18,10 @@ internal static class TrunkMeshes
     static readonly Vector2[] Shirt =
         [new(0.186f, -0.06f), new(0.17f, 0.07f), new(0.19f, 0.24f), new(0.204f, 0.37f), new(0.185f, 0.435f), new(0.065f, 0.49f)];
 
+    /// <summary>A woman's figure: a narrower waist and shoulders, over the same hips and neck.</summary>
+    static readonly Vector2[] FittedShirt =
+        [new(0.184f, -0.06f), new(0.152f, 0.07f), new(0.182f, 0.24f), new(0.19f, 0.37f), new(0.172f, 0.435f), new(0.065f, 0.49f)];
+
     /// <summary>Each digit as one stroke through a grid of 5 by 9 points, two figures to a point.</summary>
     static readonly string[] Digits =
     [
@@ -28,14 +32,16 @@ internal static class TrunkMeshes
 
     public static Mesh Chest(AthleteLook look)
     {
+        var shirt = look.Feminine ? FittedShirt : Shirt;
         var mesh = new MeshBuilder().Sides(Sides).Scaled(1, 1, Depth).Push()
             .Color(point => look.Shirt.Darker(0.14f * Maths.InverseLerp(0.3f, -0.06f, point.Y)))
-            .Lathe([new(0.12f, -0.07f), .. Shirt])
-            .Color(look.Trim).Lathe([new(HalfWidth(0.305f) + 0.003f, 0.305f), new(HalfWidth(0.335f) + 0.003f, 0.335f)]).Pop()
+            .Lathe([new(0.12f, -0.07f), .. shirt])
+            .Color(look.Trim).Lathe([new(HalfWidth(shirt, 0.305f) + 0.003f, 0.305f), new(HalfWidth(shirt, 0.335f) + 0.003f, 0.335f)])
+            .Pop()
             .Sides(10).Lathe([new(0.092f, 0.455f), new(0.074f, 0.495f), new(0.05f, 0.49f)])
             .Color(look.Skin.Darker(0.1f)).Lathe([new(0.058f, 0.47f), new(0.054f, 0.6f)])
-            .Color(look.Trim).Sides(6).At(OnShirt(-0.09f, 0.24f, 1)).Turned(90, -18, 0).Cylinder(0.028f, 0.012f);
-        if (look.Number is { } number) AddNumber(mesh, number);
+            .Color(look.Trim).Sides(6).At(OnShirt(shirt, -0.09f, 0.24f, 1)).Turned(90, -18, 0).Cylinder(0.028f, 0.012f);
+        if (look.Number is { } number) AddNumber(mesh, shirt, number);
         return mesh.BuildSoft();
     }
 
@@ -48,7 +54,7 @@ internal static class TrunkMeshes
             .Lathe([new(0.1f, -0.08f), new(0.24f, -0.13f), new(0.195f, -0.03f), new(0.14f, 0.04f)]).Pop().BuildSoft();
     }
 
-    static void AddNumber(MeshBuilder mesh, int number)
+    static void AddNumber(MeshBuilder mesh, Vector2[] shirt, int number)
     {
         const float Pitch = DigitWidth + 0.042f;
         var text = number.ToString(CultureInfo.InvariantCulture);
@@ -57,18 +63,18 @@ internal static class TrunkMeshes
         {
             var left = (place - (text.Length - 1) / 2f) * Pitch - DigitWidth / 2;
             var stroke = Digits[digit - '0'].Split(' ')
-                .Select(at => OnShirt(left + (at[0] - '0') * DigitWidth / 4, DigitBase + (at[1] - '0') * DigitHeight / 8, -1));
+                .Select(at => OnShirt(shirt, left + (at[0] - '0') * DigitWidth / 4, DigitBase + (at[1] - '0') * DigitHeight / 8, -1));
             mesh.Tube([.. stroke], 0.015f);
         }
     }
 
-    static Vector3 OnShirt(float x, float y, float side) =>
-        new(x, y, side * Depth * MathF.Sqrt(MathF.Pow(HalfWidth(y), 2) - x * x));
+    static Vector3 OnShirt(Vector2[] shirt, float x, float y, float side) =>
+        new(x, y, side * Depth * MathF.Sqrt(MathF.Pow(HalfWidth(shirt, y), 2) - x * x));
 
-    static float HalfWidth(float y)
+    static float HalfWidth(Vector2[] shirt, float y)
     {
-        var above = Array.FindIndex(Shirt, point => point.Y > y);
-        var (low, high) = (Shirt[above - 1], Shirt[above]);
+        var above = Array.FindIndex(shirt, point => point.Y > y);
+        var (low, high) = (shirt[above - 1], shirt[above]);
         return float.Lerp(low.X, high.X, Maths.InverseLerp(low.Y, high.Y, y));
     }
 }

@@ -24,6 +24,19 @@ public sealed class MenuTests
     }
 
     [Theory]
+    [InlineData("Guest", "Useravtar/0")]
+    [InlineData("7", "Useravtar/7")]
+    [InlineData("Kaito", "Useravtar/2")]
+    public void Until_the_player_picks_a_pool_avatar_the_menu_shows_the_hubs(string hubAvatar, string shown)
+    {
+        using var app = InMenu(() => Stored.SetString("UserImagenm", hubAvatar));
+
+        Assert.Equal(shown, app.Stored.GetString(Keys.Avatar));
+        Assert.Equal(Catalogue.Picture(shown)!.Svg, Pool_DashBoard.Inst.Header_profile.icon.Picture?.Svg);
+        if (hubAvatar != "Kaito") Assert.Equal(Match.UserPicture!.Svg, Pool_DashBoard.Inst.Header_profile.icon.Picture?.Svg);
+    }
+
+    [Theory]
     [InlineData(0, CueModel.Points)]
     [InlineData(9, CueModel.Points)]
     [InlineData(10, CueModel.Bands)]

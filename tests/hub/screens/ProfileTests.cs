@@ -1,3 +1,4 @@
+using SportsGame.Kit;
 using SportsGame.Playtest;
 
 namespace SportsGame.Hub.Tests;
@@ -64,10 +65,25 @@ public sealed class ProfileTests : IDisposable
         Runtime.Current.Devices.Drop(photo);
         app.Frames(1).TapTile(Game.Baseball).UntilScene("BaseBall");
         Assert.Equal(new Vector2(8), Match.UserPicture?.Size);
+        Assert.Same(Avatars.Find("5"), Match.User.Looks);
 
         File.WriteAllText(photo, "no picture");
         app.Reload();
         Assert.Equal(("5", "5"), (app.Stored.GetString("UserImagenm"), Match.UserPicture?.Name));
+    }
+
+    [Fact]
+    public void Each_side_is_dressed_as_the_person_in_its_portrait_and_not_by_its_name()
+    {
+        (string Key, string Value)[] identity = [("UserName", "Huda"), ("UserImagenm", "7"), ("OppoImagenm", "Kaito")];
+        foreach (var (key, value) in identity) app.Stored.SetString(key, value);
+        Assert.Equal((Avatars.Find("7"), Avatars.Find("Kaito")), (Match.User.Looks, Match.Opponent.Looks));
+
+        app.Stored.SetString("UserImagenm", "");
+        Assert.Same(Avatars.Guest, Match.User.Looks);
+
+        (BonceGameManager.Inst.isuselectionmod, BonceGameManager.Inst.userid) = (true, BonceGameManager.QuelmId);
+        Assert.Equal((Avatars.Quelm, Avatars.Zarvo), (Match.User.Looks, Match.Opponent.Looks));
     }
 
     static TestApp Erase(TestApp app)

@@ -67,6 +67,16 @@ public sealed partial class TestApp : IDisposable
     /// <summary>An app that has gone from the game's tile to the first frame of its match.</summary>
     public static TestApp Playing(Game game, AppOptions? options = null) => AtDashboard(options).Then(app => app.Launch(game));
 
+    /// <summary>A match between the player in that avatar and that opponent, whom the search would otherwise draw: the
+    /// game's scene is loaded again once the opponent is stored.</summary>
+    public static TestApp Between(Game game, string user, string opponent) => AtDashboard().Then(app =>
+    {
+        app.Stored.SetString("UserImagenm", user);
+        app.Launch(game).Stored.SetString("OppoImagenm", opponent);
+        Scenes.Load(game.Facts.Scene);
+        app.Frames(3);
+    });
+
     /// <summary>Quits, unless the app has ended already, and starts it again on the same data folder.</summary>
     public TestApp Restart(DateTime? now = null)
     {

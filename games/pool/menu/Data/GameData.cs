@@ -59,7 +59,7 @@ internal sealed class GameData : Component
         Inst = this;
         Keys.SetIfAbsent(Keys.Catalogue, Wardrobe.PlayerCustomizationData().Print());
         Stored.SetString(Keys.Coins, $"{Wallet.Allowance}");
-        Keys.SetIfAbsent(Keys.Avatar, PlayerPicture.AvatarPath(2));
+        Keys.SetIfAbsent(Keys.Avatar, PlayerPicture.FirstAvatarPath());
         Keys.SetIfAbsent(Keys.Name, "RK-0001");
         Keys.SetIfAbsent(Keys.Played, "0");
         Keys.SetIfAbsent(Keys.Won, "0");
