@@ -132,6 +132,51 @@ public sealed class WidgetTests : IDisposable
         Assert.Empty(Ui.VisibleTexts());
     }
 
+    [Theory]
+    [InlineData("one button where the toast rises", 1)]
+    [InlineData("a row of them across the bottom", 7)]
+    [InlineData("a button that comes while it shows", -1)]
+    public void A_toast_stands_clear_of_every_button_throughout(string what, int count)
+    {
+        List<Button> buttons = [];
+        for (int i = 0; i < Math.Abs(count); i++)
+            buttons.Add(canvas.Button($"B{i}", "Home", width: 260).At(Anchor.Bottom, 280 * (i - Math.Abs(count) / 2), 84));
+        var late = canvas.Button("Late", "Later", width: 420).At(Anchor.Bottom, 0, 300).Hidden();
+        bench.Frames(2);
+
+        Toast.Show("Copied to the clipboard. Paste it to a friend!");
+        var toast = Ui.Visible<Label>().Single(label => label.Text.StartsWith("Copied", StringComparison.Ordinal));
+        for (int frame = 0; frame < 170; frame++)
+        {
+            if (count < 0 && frame == 60) late.Owner.Active = true;
+            bench.Frames(1);
+            var pill = Rect.Around(toast.Element.ScreenCentre, new(TextGuess.Width(toast.Text, toast.Style.Size), 40));
+            foreach (var button in Ui.VisibleControls())
+                Assert.True(pill.Intersect(button.Element.ScreenRect).Width <= 0 || pill.Intersect(button.Element.ScreenRect).Height <= 0,
+                    $"With {what}, the toast covers {button.Owner.Name} in frame {frame}");
+        }
+        Assert.True(toast.Element.ScreenCentre.Y < 540, "It stays near the bottom");
+    }
+
+    [Fact]
+    public void A_toast_that_cannot_stand_clear_lets_the_click_through()
+    {
+        int clicks = 0;
+        canvas.Button("Everywhere", "", click: () => clicks++).Sized(1920, 1080);
+        bench.Frames(2);
+        Toast.Show("Picture saved");
+        bench.Seconds(0.5);
+        var toast = Ui.Visible<Label>().Single(label => label.Text == "Picture saved");
+
+        var devices = bench.Devices;
+        devices.MovePointer(toast.Element.ScreenCentre);
+        devices.SetPointer(true);
+        bench.Frames(1);
+        devices.SetPointer(false);
+        bench.Frames(2);
+        Assert.Equal(1, clicks);
+    }
+
     static bool Holds(Rect area, Widget widget) =>
         area.Contains(widget.Element.ScreenRect.Min) && area.Contains(widget.Element.ScreenRect.Max);
 
