@@ -100,6 +100,38 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_results_title_heads_it_and_is_painted_over_the_confetti_of_either_side()
+    {
+        var result = canvas.ResultLayout("Result");
+        var subtitle = result.AddSubtitle("Level");
+        subtitle.Text = "Level 3";
+        var prize = result.AddLine("Prize", "+200 coins");
+        result.ShowOutcome(1);
+        Confetti.Template.Spawn(result.Opponent.Celebration.Owner);
+        bench.Seconds(0.4);
+
+        var painted = new PaintOrder();
+        ((IPaintable)canvas).Paint(painted);
+        Assert.True(painted.Calls.LastIndexOf("confetti") < painted.Calls.IndexOf("YOU WON"), string.Join(", ", painted.Calls));
+        float[] heights = [.. ((Widget[])[result.Title, subtitle, result.Card, prize]).Select(part => part.Element.ScreenCentre.Y)];
+        Assert.Equal(heights.OrderDescending(), heights);
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    [InlineData(-1, false)]
+    public void Only_a_won_match_shows_the_cup(int lead, bool shown)
+    {
+        var result = canvas.ResultLayout("Result");
+        var (sun, cup) = result.AddCup();
+        result.ShowOutcome(-lead);
+        result.ShowOutcome(lead);
+        bench.Frames(1);
+        Assert.Equal((shown, shown), (sun.Element.IsShown, cup.Element.IsShown));
+    }
+
+    [Fact]
     public void A_popup_blocks_the_whole_screen_from_its_first_frame_and_opens_in_a_pause()
     {
         var pause = canvas.PauseButton();
@@ -179,6 +211,27 @@ public sealed class WidgetTests : IDisposable
 
     static bool Holds(Rect area, Widget widget) =>
         area.Contains(widget.Element.ScreenRect.Min) && area.Contains(widget.Element.ScreenRect.Max);
+
+    /// <summary>Notes which texts are painted, and where confetti comes between them.</summary>
+    sealed class PaintOrder : Painter
+    {
+        public List<string> Calls { get; } = [];
+
+        public override void Text(string text, Rect rect, in TextStyle style) => Calls.Add(text);
+
+        public override void Triangles(Picture? picture, ReadOnlySpan<PaintVertex> vertices, bool additive = false) =>
+            Calls.Add("confetti");
+
+        public override void Picture(Picture picture, Rect rect, Color tint) { }
+        public override void Sliced(Picture picture, Rect rect, Color tint, float borderScale = 1) { }
+        public override void Filled(Picture picture, Rect rect, Color tint, Fill fill, float amount) { }
+        public override void Cropped(Picture picture, Rect rect, Color tint, float radius) { }
+        public override void Box(Rect rect, Color top, Color bottom, float radius) { }
+        public override void Frame(Rect rect, Color color, float radius, float thickness) { }
+        public override void Arc(Vector2 centre, float radius, float thickness, float from, float sweep, Color color) { }
+        public override void PushClip(Rect rect) { }
+        public override void PopClip() { }
+    }
 
     /// <summary>Notes how far from the middle the triangles that it is given reach, and draws nothing.</summary>
     sealed class ScrapCatcher : Painter
