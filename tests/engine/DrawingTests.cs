@@ -56,7 +56,7 @@ public sealed class DrawingTests
             $"picture at {free.Transform.DrawMatrix.M41}"], painter.Calls);
     }
 
-    sealed class ClipRecorder : Painter
+    sealed class ClipRecorder : QuietPainter
     {
         public List<string> Calls { get; } = [];
 
@@ -64,14 +64,6 @@ public sealed class DrawingTests
         public override void PopClip() => Calls.Add("unclip");
         public override void Sliced(Picture picture, Rect rect, Color tint, float borderScale = 1) =>
             Calls.Add($"picture at {Matrix.M41}");
-        public override void Picture(Picture picture, Rect rect, Color tint) { }
-        public override void Filled(Picture picture, Rect rect, Color tint, Fill fill, float amount) { }
-        public override void Cropped(Picture picture, Rect rect, Color tint, float radius) { }
-        public override void Box(Rect rect, Color top, Color bottom, float radius) { }
-        public override void Frame(Rect rect, Color color, float radius, float thickness) { }
-        public override void Arc(Vector2 centre, float radius, float thickness, float from, float sweep, Color color) { }
-        public override void Text(string text, Rect rect, in TextStyle style) { }
-        public override void Triangles(Picture? picture, ReadOnlySpan<PaintVertex> vertices, bool additive = false) { }
     }
 
     [Fact]

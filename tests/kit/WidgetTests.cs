@@ -110,10 +110,12 @@ public sealed class WidgetTests : IDisposable
         Confetti.Template.Spawn(result.Opponent.Celebration.Owner);
         bench.Seconds(0.4);
 
-        var painted = new PaintOrder();
+        var painted = new ScrapCatcher();
         ((IPaintable)canvas).Paint(painted);
-        Assert.True(painted.Calls.LastIndexOf("confetti") < painted.Calls.IndexOf("YOU WON"), string.Join(", ", painted.Calls));
-        float[] heights = [.. ((Widget[])[result.Title, subtitle, result.Card, prize]).Select(part => part.Element.ScreenCentre.Y)];
+        var calls = painted.Calls;
+        Assert.True(calls.LastIndexOf("confetti") < calls.IndexOf("YOU WON"), string.Join(", ", calls));
+        Widget[] topDown = [result.Title, subtitle, result.Card, prize];
+        float[] heights = [.. topDown.Select(part => part.Element.ScreenCentre.Y)];
         Assert.Equal(heights.OrderDescending(), heights);
     }
 
@@ -184,8 +186,11 @@ public sealed class WidgetTests : IDisposable
             bench.Frames(1);
             var pill = Rect.Around(toast.Element.ScreenCentre, new(TextGuess.Width(toast.Text, toast.Style.Size), 40));
             foreach (var button in Ui.VisibleControls())
-                Assert.True(pill.Intersect(button.Element.ScreenRect).Width <= 0 || pill.Intersect(button.Element.ScreenRect).Height <= 0,
+            {
+                var shared = pill.Intersect(button.Element.ScreenRect);
+                Assert.True(shared.Width <= 0 || shared.Height <= 0,
                     $"With {what}, the toast covers {button.Owner.Name} in frame {frame}");
+            }
         }
         Assert.True(toast.Element.ScreenCentre.Y < 540, "It stays near the bottom");
     }
@@ -212,52 +217,26 @@ public sealed class WidgetTests : IDisposable
     static bool Holds(Rect area, Widget widget) =>
         area.Contains(widget.Element.ScreenRect.Min) && area.Contains(widget.Element.ScreenRect.Max);
 
-    /// <summary>Notes which texts are painted, and where confetti comes between them.</summary>
-    sealed class PaintOrder : Painter
-    {
-        public List<string> Calls { get; } = [];
-
-        public override void Text(string text, Rect rect, in TextStyle style) => Calls.Add(text);
-
-        public override void Triangles(Picture? picture, ReadOnlySpan<PaintVertex> vertices, bool additive = false) =>
-            Calls.Add("confetti");
-
-        public override void Picture(Picture picture, Rect rect, Color tint) { }
-        public override void Sliced(Picture picture, Rect rect, Color tint, float borderScale = 1) { }
-        public override void Filled(Picture picture, Rect rect, Color tint, Fill fill, float amount) { }
-        public override void Cropped(Picture picture, Rect rect, Color tint, float radius) { }
-        public override void Box(Rect rect, Color top, Color bottom, float radius) { }
-        public override void Frame(Rect rect, Color color, float radius, float thickness) { }
-        public override void Arc(Vector2 centre, float radius, float thickness, float from, float sweep, Color color) { }
-        public override void PushClip(Rect rect) { }
-        public override void PopClip() { }
-    }
-
-    /// <summary>Notes how far from the middle the triangles that it is given reach, and draws nothing.</summary>
-    sealed class ScrapCatcher : Painter
+    /// <summary>Notes how far from the middle its triangles reach, and the texts painted between them.</summary>
+    sealed class ScrapCatcher : QuietPainter
     {
         public int Count { get; private set; }
 
         public float Widest { get; private set; }
 
+        /// <summary>The texts in the order painted, with "confetti" where scraps came between them.</summary>
+        public List<string> Calls { get; } = [];
+
+        public override void Text(string text, Rect rect, in TextStyle style) => Calls.Add(text);
+
         public override void Triangles(Picture? picture, ReadOnlySpan<PaintVertex> vertices, bool additive = false)
         {
+            Calls.Add("confetti");
             foreach (var vertex in vertices)
             {
                 Count++;
                 Widest = MathF.Max(Widest, MathF.Abs(vertex.Position.X));
             }
         }
-
-        public override void Picture(Picture picture, Rect rect, Color tint) { }
-        public override void Sliced(Picture picture, Rect rect, Color tint, float borderScale = 1) { }
-        public override void Filled(Picture picture, Rect rect, Color tint, Fill fill, float amount) { }
-        public override void Cropped(Picture picture, Rect rect, Color tint, float radius) { }
-        public override void Box(Rect rect, Color top, Color bottom, float radius) { }
-        public override void Frame(Rect rect, Color color, float radius, float thickness) { }
-        public override void Arc(Vector2 centre, float radius, float thickness, float from, float sweep, Color color) { }
-        public override void Text(string text, Rect rect, in TextStyle style) { }
-        public override void PushClip(Rect rect) { }
-        public override void PopClip() { }
     }
 }
