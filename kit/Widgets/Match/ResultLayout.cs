@@ -115,7 +115,8 @@ public sealed class ResultLayout : Widget
     {
         var prize = this.Child("Prize").At(Anchor.Right, -450, 320);
         cup = prize.Owner;
-        return (prize.Image("Sun", "Brand/sunburst").Sized(440).Tinted(Theme.Yellow), prize.Image("Cup", "Icons/trophy").Sized(250));
+        var sun = prize.Image("Sun", "Brand/sunburst").Sized(440).Tinted(Theme.Yellow);
+        return (sun, prize.Image("Cup", "Icons/trophy").Sized(250));
     }
 
     /// <summary>Adds a line under the players, such as a prize or a best score. Three fit.</summary>

@@ -72,7 +72,8 @@ public sealed class Toast : Component
                     return new Vector2(IsFree(x) ? x : -x, y);
             }
 
-            bool IsFree(float x) => !Covers(new Rect(zero.X + x - size.X / 2, zero.Y + y - size.Y / 2 - Rise, size.X, size.Y + Rise));
+            bool IsFree(float x) =>
+                !Covers(new Rect(zero.X + x - size.X / 2, zero.Y + y - size.Y / 2 - Rise, size.X, size.Y + Rise));
         }
         return new Vector2(0, Height);
     }

@@ -43,7 +43,8 @@ public sealed class HudTests
         {
             app.Frames(1);
             var text = line.Require<Label>().Text;
-            Assert.True(bar.IsShown == (text != "" && line.Require<Element>().IsShown), $"The bar and the text \"{text}\" part in frame {frame}");
+            bool lettered = text != "" && line.Require<Element>().IsShown;
+            Assert.True(bar.IsShown == lettered, $"The bar and the text \"{text}\" part in frame {frame}");
             if (!bar.IsShown) continue;
             withBar++;
             Assert.Equal(line.Transform.LocalScale, bar.Transform.LocalScale);

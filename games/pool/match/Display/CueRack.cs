@@ -15,7 +15,8 @@ internal sealed class CueRack : Component
     static readonly ClipArea TableTop = new(Matrix4x4.CreateFromQuaternion(PoolScene.FromAbove), TableBuilder.Shape.Outline);
 
     /// <summary>All but the return rail and what lies beyond it, so that the cue passes beneath the rail.</summary>
-    static readonly ClipArea ShortOfRail = new(TableTop.Plane, new Rect(-Far, -Far, Far + TableBuilder.Shape.Outline.Max.X, 2 * Far));
+    static readonly ClipArea ShortOfRail =
+        new(TableTop.Plane, new Rect(-Far, -Far, Far + TableBuilder.Shape.Outline.Max.X, 2 * Far));
 
     /// <summary>Further than any part of the cue can reach.</summary>
     const float Far = 50;
