@@ -24,13 +24,14 @@ public sealed class Toast : Component
     Label label = null!;
     TextPill pill = null!;
     float age, lifetime;
-    Vector2 place = new(0, Height);
+    Vector2 place = new(0, Height), size, origin;
 
     /// <summary>Shows a text in place of any that is showing. It outlasts a change of scene and a pause.</summary>
     public static void Show(string text, float seconds = 3)
     {
         var toast = Runtime.System<Holder>().Toast ??= Build();
         (toast.label.Text, toast.age, toast.lifetime) = (text, 0, seconds);
+        toast.Survey();
         toast.place = toast.FreePlace();
         toast.label.Element.Opacity = 0.01f;
         toast.Owner.Active = true;
@@ -39,19 +40,19 @@ public sealed class Toast : Component
     protected override void OnFrame()
     {
         age += Time.RealDelta;
-        // A button that comes while it shows sends it aside at once.
-        place = FreePlace();
+
+        // A button that comes, or grows under the pointer, sends it aside at once; else it keeps its place.
+        Survey();
+        if (!IsFree(place))
+            place = FreePlace();
         label.Element.Opacity = Maths.Clamp01(MathF.Min(age, lifetime - age) / FadeSeconds);
         label.At(place.X, place.Y - Maths.SmoothStep(Rise, 0, age / FadeSeconds));
         if (age >= lifetime)
             Owner.Active = false;
     }
 
-    /// <summary>
-    /// The lowest place, from the usual one up, at which the pill covers no button on its way up either: in the middle, or
-    /// as little to one side as will do. The usual place if there is none.
-    /// </summary>
-    Vector2 FreePlace()
+    /// <summary>Notes where the buttons are, and the size of the pill with its margin.</summary>
+    void Survey()
     {
         buttons.Clear();
         foreach (var control in Ui.VisibleControls())
@@ -61,31 +62,40 @@ public sealed class Toast : Component
         }
 
         var element = label.Element;
-        var size = pill.SizeIn(element.Rect) + new Vector2(2 * Margin);
-        var zero = element.ScreenCentre - element.AnchoredPosition;
+        size = pill.SizeIn(element.Rect) + new Vector2(2 * Margin);
+        origin = element.ScreenCentre - element.AnchoredPosition;
+    }
+
+    /// <summary>
+    /// The lowest place, from the usual one up, at which the pill covers no button on its way up either: in the middle, or
+    /// as little to one side as will do. The usual place if there is none.
+    /// </summary>
+    Vector2 FreePlace()
+    {
         var widest = (Screen.Width - size.X) / 2;
-        for (var y = Height; zero.Y + y + size.Y / 2 <= Screen.Height; y += Step)
+        for (var y = Height; origin.Y + y + size.Y / 2 <= Screen.Height; y += Step)
         {
             for (var x = 0f; x <= widest; x += Step)
             {
-                if (IsFree(x) || IsFree(-x))
-                    return new Vector2(IsFree(x) ? x : -x, y);
+                if (IsFree(new(x, y)))
+                    return new(x, y);
+                if (IsFree(new(-x, y)))
+                    return new(-x, y);
             }
-
-            bool IsFree(float x) =>
-                !Covers(new Rect(zero.X + x - size.X / 2, zero.Y + y - size.Y / 2 - Rise, size.X, size.Y + Rise));
         }
-        return new Vector2(0, Height);
+        return new(0, Height);
     }
 
-    bool Covers(Rect area)
+    /// <summary>Whether the pill at that place, and on its way up to it, lies clear of every button.</summary>
+    bool IsFree(Vector2 at)
     {
+        var area = new Rect(origin.X + at.X - size.X / 2, origin.Y + at.Y - size.Y / 2 - Rise, size.X, size.Y + Rise);
         foreach (var button in buttons)
         {
             if (area.Intersect(button) is { Width: > 0, Height: > 0 })
-                return true;
+                return false;
         }
-        return false;
+        return true;
     }
 
     static Toast Build()
