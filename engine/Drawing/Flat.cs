@@ -1,5 +1,9 @@
 namespace SportsGame.Engine;
 
+/// <summary>A rectangle in a plane of the world, beyond which a flat paints nothing.</summary>
+/// <param name="Plane">Takes the rectangle's x-y plane into the world.</param>
+public readonly record struct ClipArea(Matrix4x4 Plane, Rect Rect);
+
 /// <summary>Something painted in its owner's x-y plane. Derive from it to paint shapes of your own in the world.</summary>
 public abstract class Flat : Component, IPaintable
 {
@@ -9,10 +13,20 @@ public abstract class Flat : Component, IPaintable
     /// <summary>Turns to face whichever camera draws it, keeping its owner's position and scale.</summary>
     public bool FacesCamera { get; set; }
 
+    /// <summary>Where painting stops, as a shadow does at a table's edge; null paints wherever the flat reaches.</summary>
+    public ClipArea? Clip { get; set; }
+
     void IPaintable.Paint(Painter painter)
     {
+        if (Clip is { } clip)
+        {
+            painter.Matrix = clip.Plane;
+            painter.PushClip(clip.Rect);
+        }
         painter.Matrix = FacesCamera && painter.Camera is { } camera ? Facing(camera) : Transform.DrawMatrix;
         Paint(painter);
+        if (Clip is not null)
+            painter.PopClip();
     }
 
     /// <summary>Paints in the owner's local units. Must not change the game's state.</summary>

@@ -23,6 +23,12 @@ public sealed class Layout : Widget
     /// <summary>Where the children gather in the rectangle, and how those of unequal size line up.</summary>
     public Vector2 Align { get; set => Change(ref field, value); } = Anchor.Centre;
 
+    /// <summary>
+    /// Places the children from the last to the first, so that those placed first are painted over the rest, as a heading
+    /// over a card whose confetti flies up into it.
+    /// </summary>
+    public bool Reversed { get; set => Change(ref field, value); }
+
     /// <summary>Sizes the element to its children along each axis on which it is not stretched.</summary>
     public bool FitsContent { get; set => Change(ref field, value); }
 
@@ -82,6 +88,8 @@ public sealed class Layout : Widget
                 item.Size = cell;
             items.Add(item);
         }
+        if (Reversed)
+            items.Reverse();
     }
 
     void FitTo(Vector2 size)

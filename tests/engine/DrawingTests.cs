@@ -37,6 +37,36 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void A_clipped_flat_limits_its_painting_to_a_rectangle_of_its_plane_and_lets_go_after()
+    {
+        var plane = Matrix4x4.CreateRotationX(MathF.PI / 2);
+        var area = new Rect(-2, -1, 4, 2);
+        Sprite clipped = null!, free = null!;
+        using var bench = new Bench().Load(scene =>
+        {
+            clipped = scene.Add("Clipped").At(3, 0).Sprite(Picture.White).Require<Sprite>();
+            clipped.Clip = new ClipArea(plane, area);
+            free = scene.Add("Free").Sprite(Picture.White).Require<Sprite>();
+        }).Frames(1);
+        var painter = new ClipRecorder();
+
+        foreach (IPaintable flat in (Sprite[])[clipped, free])
+            flat.Paint(painter);
+        Assert.Equal([$"clip {area} in {plane.M23}", $"picture at {clipped.Transform.DrawMatrix.M41}", "unclip",
+            $"picture at {free.Transform.DrawMatrix.M41}"], painter.Calls);
+    }
+
+    sealed class ClipRecorder : QuietPainter
+    {
+        public List<string> Calls { get; } = [];
+
+        public override void PushClip(Rect rect) => Calls.Add($"clip {rect} in {Matrix.M23}");
+        public override void PopClip() => Calls.Add("unclip");
+        public override void Sliced(Picture picture, Rect rect, Color tint, float borderScale = 1) =>
+            Calls.Add($"picture at {Matrix.M41}");
+    }
+
+    [Fact]
     public void The_catalogue_makes_a_resource_once_lists_families_and_remembers_what_is_missing()
     {
         using var bench = new Bench();

@@ -100,6 +100,40 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_results_title_heads_it_and_is_painted_over_the_confetti_of_either_side()
+    {
+        var result = canvas.ResultLayout("Result");
+        var subtitle = result.AddSubtitle("Level");
+        subtitle.Text = "Level 3";
+        var prize = result.AddLine("Prize", "+200 coins");
+        result.ShowOutcome(1);
+        Confetti.Template.Spawn(result.Opponent.Celebration.Owner);
+        bench.Seconds(0.4);
+
+        var painted = new ScrapCatcher();
+        ((IPaintable)canvas).Paint(painted);
+        var calls = painted.Calls;
+        Assert.True(calls.LastIndexOf("confetti") < calls.IndexOf("YOU WON"), string.Join(", ", calls));
+        Widget[] topDown = [result.Title, subtitle, result.Card, prize];
+        float[] heights = [.. topDown.Select(part => part.Element.ScreenCentre.Y)];
+        Assert.Equal(heights.OrderDescending(), heights);
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    [InlineData(-1, false)]
+    public void Only_a_won_match_shows_the_cup(int lead, bool shown)
+    {
+        var result = canvas.ResultLayout("Result");
+        var (sun, cup) = result.AddCup();
+        result.ShowOutcome(-lead);
+        result.ShowOutcome(lead);
+        bench.Frames(1);
+        Assert.Equal((shown, shown), (sun.Element.IsShown, cup.Element.IsShown));
+    }
+
+    [Fact]
     public void A_popup_blocks_the_whole_screen_from_its_first_frame_and_opens_in_a_pause()
     {
         var pause = canvas.PauseButton();
@@ -132,34 +166,77 @@ public sealed class WidgetTests : IDisposable
         Assert.Empty(Ui.VisibleTexts());
     }
 
+    [Theory]
+    [InlineData("one button where the toast rises", 1)]
+    [InlineData("a row of them across the bottom", 7)]
+    [InlineData("a button that comes while it shows", -1)]
+    public void A_toast_stands_clear_of_every_button_throughout(string what, int count)
+    {
+        List<Button> buttons = [];
+        for (int i = 0; i < Math.Abs(count); i++)
+            buttons.Add(canvas.Button($"B{i}", "Home", width: 260).At(Anchor.Bottom, 280 * (i - Math.Abs(count) / 2), 84));
+        var late = canvas.Button("Late", "Later", width: 420).At(Anchor.Bottom, 0, 300).Hidden();
+        bench.Frames(2);
+
+        Toast.Show("Copied to the clipboard. Paste it to a friend!");
+        var toast = Ui.Visible<Label>().Single(label => label.Text.StartsWith("Copied", StringComparison.Ordinal));
+        for (int frame = 0; frame < 170; frame++)
+        {
+            if (count < 0 && frame == 60) late.Owner.Active = true;
+            bench.Frames(1);
+            var pill = Rect.Around(toast.Element.ScreenCentre, new(TextGuess.Width(toast.Text, toast.Style.Size), 40));
+            foreach (var button in Ui.VisibleControls())
+            {
+                var shared = pill.Intersect(button.Element.ScreenRect);
+                Assert.True(shared.Width <= 0 || shared.Height <= 0,
+                    $"With {what}, the toast covers {button.Owner.Name} in frame {frame}");
+            }
+        }
+        Assert.True(toast.Element.ScreenCentre.Y < 540, "It stays near the bottom");
+    }
+
+    [Fact]
+    public void A_toast_that_cannot_stand_clear_lets_the_click_through()
+    {
+        int clicks = 0;
+        canvas.Button("Everywhere", "", click: () => clicks++).Sized(1920, 1080);
+        bench.Frames(2);
+        Toast.Show("Picture saved");
+        bench.Seconds(0.5);
+        var toast = Ui.Visible<Label>().Single(label => label.Text == "Picture saved");
+
+        var devices = bench.Devices;
+        devices.MovePointer(toast.Element.ScreenCentre);
+        devices.SetPointer(true);
+        bench.Frames(1);
+        devices.SetPointer(false);
+        bench.Frames(2);
+        Assert.Equal(1, clicks);
+    }
+
     static bool Holds(Rect area, Widget widget) =>
         area.Contains(widget.Element.ScreenRect.Min) && area.Contains(widget.Element.ScreenRect.Max);
 
-    /// <summary>Notes how far from the middle the triangles that it is given reach, and draws nothing.</summary>
-    sealed class ScrapCatcher : Painter
+    /// <summary>Notes how far from the middle its triangles reach, and the texts painted between them.</summary>
+    sealed class ScrapCatcher : QuietPainter
     {
         public int Count { get; private set; }
 
         public float Widest { get; private set; }
 
+        /// <summary>The texts in the order painted, with "confetti" where scraps came between them.</summary>
+        public List<string> Calls { get; } = [];
+
+        public override void Text(string text, Rect rect, in TextStyle style) => Calls.Add(text);
+
         public override void Triangles(Picture? picture, ReadOnlySpan<PaintVertex> vertices, bool additive = false)
         {
+            Calls.Add("confetti");
             foreach (var vertex in vertices)
             {
                 Count++;
                 Widest = MathF.Max(Widest, MathF.Abs(vertex.Position.X));
             }
         }
-
-        public override void Picture(Picture picture, Rect rect, Color tint) { }
-        public override void Sliced(Picture picture, Rect rect, Color tint, float borderScale = 1) { }
-        public override void Filled(Picture picture, Rect rect, Color tint, Fill fill, float amount) { }
-        public override void Cropped(Picture picture, Rect rect, Color tint, float radius) { }
-        public override void Box(Rect rect, Color top, Color bottom, float radius) { }
-        public override void Frame(Rect rect, Color color, float radius, float thickness) { }
-        public override void Arc(Vector2 centre, float radius, float thickness, float from, float sweep, Color color) { }
-        public override void Text(string text, Rect rect, in TextStyle style) { }
-        public override void PushClip(Rect rect) { }
-        public override void PopClip() { }
     }
 }

@@ -21,10 +21,12 @@ internal static class LevelScreens
         final.Backdrop();
         final.Sunburst(1100).At(0, 160).Tinted(Theme.Yellow);
         final.Image("Cup", "Icons/trophy").Sized(520).At(0, 160);
+
+        // Under the words and the button, which stay readable however much paper flies.
+        final.Confetti();
         final.Title("Title", "MASTER ARCHER!", 110).At(0, -240);
         final.Label("Text", "You have cleared all thirty levels.", Fonts.Body(48)).Sized(900, 120).At(0, -390);
         final.Button("Home", "Home", Tone.Blue, pops.PauseYes_Offline, "home", 420, 124).At(0, -600);
-        final.Confetti();
         game.final_screen = final.Owner;
     }
 
@@ -62,6 +64,9 @@ internal static class LevelScreens
         root.Dimmer();
         var card = root.Child("Content").Sized(960, 1100).At(0, -40);
         var ground = card.Card("Card");
+
+        // The bursts lie on the card, under the stars, the titles and the buttons.
+        Confetti[] bursts = [.. StarPlaces.Select(place => card.Confetti().At(-place.X, place.Y))];
         var stars = StarPlaces.Select((place, i) => AddStar(card, place, i)).ToArray();
         var score = card.Well("Score", 36).Sized(520, 140).At(0, -50);
 
@@ -84,7 +89,7 @@ internal static class LevelScreens
             Shin = [.. stars.Select(star => star.Shine)],
             pin = [AddPin(score, 1, new(-250, 10), -18), AddPin(score, 2, new(250, 24), 200),
                 AddPin(score, 3, new(250, -24), 168)],
-            Bomb = [.. StarPlaces.Select(place => card.Confetti().At(-place.X, place.Y))],
+            Bomb = bursts,
         });
     }
 

@@ -11,9 +11,8 @@ internal sealed class WinnerScreen : Component
     public WinnerScreen(Race race, ResultLayout result)
     {
         (this.race, this.result) = (race, result);
-        var plinth = result.Child("Prize").At(Anchor.Right, -450, 320);
-        Sun = plinth.Image("Sun", "Brand/sunburst").Sized(440).Scaled(0);
-        cup = plinth.Image("Cup", "Icons/trophy").Sized(250);
+        (Sun, cup) = result.AddCup();
+        Sun.Scaled(0);
         time = result.AddLine("Time");
         race.FinishLine.Settled += Open;
     }
@@ -29,11 +28,8 @@ internal sealed class WinnerScreen : Component
         result.User.Score.Text = Standings.Ordinal(race.PlaceOf(race.Player));
         result.Opponent.Score.Text = Standings.Ordinal(race.PlaceOf(rival));
         time.Text = $"Winning time {race.Clock:0.00} s";
-        Sun.Color = won ? Theme.Yellow : Theme.Mist.WithAlpha(0.4f);
-        cup.Color = won ? Color.White : Color.Hex(0xC8D2FF);
-
         result.Scaled(1).ShowOutcome(won ? 1 : -1);
-        cup.Owner.ScaleFrom(0).Over(0.5f, Ease.OutBack);
+        if (won) cup.Owner.ScaleFrom(0).Over(0.5f, Ease.OutBack);
         UI_Manager.Inst.CupAnim();
         BonceSoundManager.PlayEffect(won ? Sounds.Win : Sounds.Lose);
     }

@@ -91,10 +91,11 @@ internal sealed partial class Pool_UIHandler : TableComponent
         ClosePanels();
         panel.Scaled(1).ShowOutcome(won ? 1 : -1);
         panel.Title.Text = won ? "YOU WON !" : "YOU LOSE !";
-        _ResultSun.Color = won ? Theme.Yellow : Theme.Mist.WithAlpha(0.4f);
-        _ResultCup.Color = won ? Color.White : Color.Hex(0xC8D2FF);
-        _ResultSun.Owner.RotateBy(z: -360).Over(12, Ease.Linear).Loop().RealTime();
-        _ResultCup.Owner.ScaleFrom(0).Over(0.5f, Ease.OutBack).RealTime();
+        if (won)
+        {
+            _ResultSun.Owner.RotateBy(z: -360).Over(12, Ease.Linear).Loop().RealTime();
+            _ResultCup.Owner.ScaleFrom(0).Over(0.5f, Ease.OutBack).RealTime();
+        }
         panel.User.Score.Text = $"{PottedBy(Pool_GameManager.User)}";
         panel.Opponent.Score.Text = $"{PottedBy(Pool_GameManager.Computer)}";
 

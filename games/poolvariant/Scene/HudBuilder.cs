@@ -34,7 +34,7 @@ internal static class HudBuilder
         group.Owner.Animated()
             .State("BallsMessageAnimation", new Clip().Scale((0, 0), (0.6f, 1, Ease.OutBack), (3.4f, 1), (3.8f, 0)));
         var result = AddResult(hud, handler);
-        var (sun, cup) = AddCup(result);
+        var (sun, cup) = result.AddCup();
         hud.Add(new Pool_UIHandler
         {
             _PlayerName = [header.User.Name, header.Opponent.Name],
@@ -121,12 +121,5 @@ internal static class HudBuilder
         result.User.Label("Down", "balls down", Fonts.Caption(26)).At(0, -266);
         result.Opponent.Label("Down", "balls down", Fonts.Caption(26)).At(0, -266);
         return result;
-    }
-
-    /// <summary>The cup in its rays, in the column beside the buttons, where the other games' results show a picture.</summary>
-    static (Image Sun, Image Cup) AddCup(ResultLayout result)
-    {
-        var prize = result.Child("Prize").At(Anchor.Right, -450, 320);
-        return (prize.Image("Sun", "Brand/sunburst").Sized(440), prize.Image("Cup", "Icons/trophy").Sized(250));
     }
 }

@@ -17,6 +17,7 @@ public sealed class ResultLayout : Widget
 
     readonly Element summary, lines, actions, mainButtons, minorButtons;
     readonly Card previewFrame;
+    SceneObject? cup;
 
     internal ResultLayout(Element root)
     {
@@ -29,6 +30,10 @@ public sealed class ResultLayout : Widget
         Card.Label("Versus", "VS", Fonts.Heading(76)).Sized(180, 120).At(0, 120);
         Tie = Card.Badge("Tie", "TIE", Tone.Gold, 160).At(0, 6).Hidden().Owner;
         lines = summary.Child("Lines").Column(2, padding: 4, fit: true);
+
+        // Stacked from the foot up, so that the title is painted over the confetti that flies up from the card.
+        summary.Owner.Require<Layout>().Reversed = true;
+        (lines.Owner.SiblingIndex, Title.Owner.SiblingIndex) = (0, 2);
 
         actions = root.Child("Actions").Column(Gap, fit: true);
         previewFrame = actions.Card("PreviewFrame").Hidden();
@@ -102,6 +107,18 @@ public sealed class ResultLayout : Widget
         return button;
     }
 
+    /// <summary>
+    /// Adds a cup in its rays to the column beside the buttons, where other results show the shared picture. Only a won
+    /// match shows it.
+    /// </summary>
+    public (Image Sun, Image Cup) AddCup()
+    {
+        var prize = this.Child("Prize").At(Anchor.Right, -450, 320);
+        cup = prize.Owner;
+        var sun = prize.Image("Sun", "Brand/sunburst").Sized(440).Tinted(Theme.Yellow);
+        return (sun, prize.Image("Cup", "Icons/trophy").Sized(250));
+    }
+
     /// <summary>Adds a line under the players, such as a prize or a best score. Three fit.</summary>
     public Label AddLine(string name, string text = "") => lines.Label(name, text, Fonts.Bold(40)).Sized(900, 54);
 
@@ -109,7 +126,7 @@ public sealed class ResultLayout : Widget
     public Label AddSubtitle(string name)
     {
         var line = summary.Label(name, "", Fonts.Heading(56)).Sized(600, 64);
-        line.Owner.SiblingIndex = Card.Owner.SiblingIndex;
+        line.Owner.SiblingIndex = Card.Owner.SiblingIndex + 1;
         return line;
     }
 
@@ -120,12 +137,14 @@ public sealed class ResultLayout : Widget
         ShowOutcome(user.CompareTo(opponent));
     }
 
-    /// <summary>Sets the title, crown and badges: above 0 the user has won, below 0 lost, and 0 is a draw.</summary>
+    /// <summary>Sets the title, crown, badges and cup: above 0 the user has won, below 0 lost, and 0 is a draw.</summary>
     public void ShowOutcome(int lead)
     {
         User.Mark(lead);
         Opponent.Mark(-lead);
         Tie.Active = lead == 0;
+        if (cup is not null)
+            cup.Active = lead > 0;
         Title.Text = lead > 0 ? "YOU WON" : lead < 0 ? "YOU LOSE" : "DRAW";
         Title.Style = lead < 0 ? Fonts.Heading(Title.Style.Size) : Fonts.Title(Title.Style.Size);
         if (lead > 0)

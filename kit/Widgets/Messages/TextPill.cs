@@ -10,16 +10,25 @@ internal sealed class TextPill(Label label) : Graphic
         return parent.Child(name).Add(new TextPill(label) { Color = Theme.Ink.WithAlpha(0.86f) }).Add(label);
     }
 
-    public override void Paint(Painter painter, Rect rect)
+    /// <summary>The pill's size for the label's text in its rectangle; zero while it shows nothing.</summary>
+    public Vector2 SizeIn(Rect rect)
     {
         if (label.Text == "" || !label.Enabled)
-            return;
+            return Vector2.Zero;
         var size = label.Style.Size;
         var text = new Vector2(
             TextGuess.Width(label.Text, size),
             TextGuess.Lines(label.Text, size, rect.Width) * size * 1.25f);
-        var pill = Rect.Around(rect.Centre, Vector2.Min(text, rect.Size) + new Vector2(1.7f, 0.9f) * size);
-        painter.Box(pill, Color, size);
-        painter.Frame(pill, Color.White.WithAlpha(0.22f), size, 3);
+        return Vector2.Min(text, rect.Size) + new Vector2(1.7f, 0.9f) * size;
+    }
+
+    public override void Paint(Painter painter, Rect rect)
+    {
+        var size = SizeIn(rect);
+        if (size == Vector2.Zero)
+            return;
+        var pill = Rect.Around(rect.Centre, size);
+        painter.Box(pill, Color, label.Style.Size);
+        painter.Frame(pill, Color.White.WithAlpha(0.22f), label.Style.Size, 3);
     }
 }

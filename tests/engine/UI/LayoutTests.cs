@@ -95,6 +95,19 @@ public sealed class LayoutTests : UiTest
     }
 
     [Fact]
+    public void A_reversed_column_stacks_its_last_child_on_top()
+    {
+        var column = Overlay.Child("Column").Column(10, fit: true);
+        var under = column.Child("Under").Sized(100, 40);
+        var heading = column.Child("Heading").Sized(100, 20);
+        column.Owner.Require<Layout>().Reversed = true;
+        Bench.Frames(1);
+
+        Near(new(0, 25), heading.AnchoredPosition);
+        Near(new(0, -15), under.AnchoredPosition);
+    }
+
+    [Fact]
     public void Only_what_can_be_seen_is_reported()
     {
         Overlay.Label("Shown", "shown");

@@ -62,6 +62,24 @@ public sealed class MatchTests
     }
 
     [Fact]
+    public void A_loss_celebrates_the_winner_beneath_the_title()
+    {
+        using var app = QuietMatch();
+        app.ScoreFor(false).UntilRestart();
+        app.Finish().Wait(0.5);
+
+        // A canvas is painted from the root down and from the first child to the last.
+        var painted = Painted(SceneObject.Find("Result")!).ToList();
+        int title = painted.FindIndex(item => item.Get<Label>()?.Text == "YOU LOSE");
+        var confetti = painted.FindAll(item => item.Get<Confetti>() is not null);
+        Assert.True(title >= 0 && confetti.Count > 0);
+        Assert.All(confetti, item => Assert.True(painted.IndexOf(item) < title, $"{item.Name} is painted over the title"));
+        Assert.DoesNotContain(Ui.Visible<Image>(), image => image.Owner.Name == "Cup");
+
+        static IEnumerable<SceneObject> Painted(SceneObject root) => root.Children.SelectMany(Painted).Prepend(root);
+    }
+
+    [Fact]
     public void A_continue_gives_45_seconds_at_the_same_score_and_both_goals_count_again()
     {
         using var app = QuietMatch();

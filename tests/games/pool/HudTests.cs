@@ -32,6 +32,31 @@ public sealed class HudTests
         }
     }
 
+    [Fact]
+    public void The_bar_of_the_opening_message_shows_only_with_its_letters_and_shrinks_with_them()
+    {
+        using var app = TestApp.Playing(Game.Pool, new() { Schedule = 1 });
+        var bar = Table.BottomText_Bg.Require<Element>();
+        var line = Playing_Ui.Inst.BottomText.Owner;
+        int withBar = 0, shrinking = 0;
+        for (int frame = 0; frame < 200; frame++)
+        {
+            app.Frames(1);
+            var text = line.Require<Label>().Text;
+            bool lettered = text != "" && line.Require<Element>().IsShown;
+            Assert.True(bar.IsShown == lettered, $"The bar and the text \"{text}\" part in frame {frame}");
+            if (!bar.IsShown) continue;
+            withBar++;
+            Assert.Equal(line.Transform.LocalScale, bar.Transform.LocalScale);
+            if (line.Transform.LocalScale.X < 1) shrinking++;
+        }
+
+        // The whole message came, with the two blanks after the name, and the bar went away with it.
+        Assert.Equal(Match.User.Name + "  is Breaking", Playing_Ui.Inst.BottomText.Message);
+        Assert.True(withBar > 60 && shrinking > 3, $"{withBar} frames with the bar, {shrinking} of them shrinking");
+        Assert.False(bar.IsShown);
+    }
+
     /// <summary>Whether a panel of the display hides the table and its cue at that point of the screen.</summary>
     static bool IsCovered(Vector2 point) => Tree(SceneObject.Find("Hud")!).Any(item =>
         item.Get<Plate>() is { Color.A: 1 } && item.Get<Element>() is { IsShown: true } element

@@ -73,6 +73,7 @@ public sealed class RulesTests
         using var app = WithSolids();
         for (int number = 2; cleared && number <= 7; number++) app.Pot(number);
         app.Pot(8).UntilText(title, 3);
+        Assert.Equal(cleared, Ui.Visible<Image>().Exists(image => image.Owner.Name == "Cup"));
 
         State.whitePoted = State.noTypesPotedSolid = true;
         app.Click("New game").Wait(0.5);

@@ -11,6 +11,16 @@ internal sealed class CueRack : Component
     /// <summary>Above everything, the balls on the return rail included.</summary>
     const float Height = 4;
 
+    /// <summary>The table's top, frame included.</summary>
+    static readonly ClipArea TableTop = new(Matrix4x4.CreateFromQuaternion(PoolScene.FromAbove), TableBuilder.Shape.Outline);
+
+    /// <summary>All but the return rail and what lies beyond it, so that the cue passes beneath the rail.</summary>
+    static readonly ClipArea ShortOfRail =
+        new(TableTop.Plane, new Rect(-Far, -Far, Far + TableBuilder.Shape.Outline.Max.X, 2 * Far));
+
+    /// <summary>Further than any part of the cue can reach.</summary>
+    const float Far = 50;
+
     readonly List<Sprite> models = [];
 
     /// <summary>The cue that is showing.</summary>
@@ -24,7 +34,14 @@ internal sealed class CueRack : Component
     {
         var rack = pivot.Child("Cue").At(0, Height, -TipGap).Turned(90, -90, 0).Add<CueRack>();
         foreach (var model in Enum.GetValues<CueModel>())
-            rack.models.Add(CueDesign.All.First(design => design.Model == model).Dress(rack.Owner, Length).Require<Sprite>());
+        {
+            var cue = CueDesign.All.First(design => design.Model == model).Dress(rack.Owner, Length);
+            rack.models.Add(cue.Require<Sprite>());
+            cue.Require<Sprite>().Clip = ShortOfRail;
+
+            // A shadow falls on the table, not on the floor far below it.
+            cue.FindChild("Shadow")!.Require<Sprite>().Clip = TableTop;
+        }
         rack.Show(0);
         return rack;
     }

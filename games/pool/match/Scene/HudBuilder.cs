@@ -22,8 +22,9 @@ internal static class HudBuilder
         var hintPanel = hud.Plate("HintPanel", Theme.DeepNight, Plate.Round).Sized(1300, 54).At(Anchor.Bottom, 0, 27).Hidden();
         var hint = hud.Label("Hint", "", Fonts.Caption(27)).Sized(1260, 44).At(Anchor.Bottom, 0, 30);
         controller.BottomText_Bg = hud.Plate("BottomText_Bg", Theme.Ink, Plate.Round).Rimmed(Theme.Gold, 3)
-            .Sized(860, 62).At(Anchor.Bottom, 0, 40).Hidden().Owner;
+            .Sized(860, 62).At(Anchor.Bottom, 0, 40).Scaled(0).Hidden().Owner;
         var bottom = hud.Label("BottomText", "", Fonts.Bold(34).In(Theme.Yellow)).Sized(800, 56).At(Anchor.Bottom, 0, 40);
+        bottom.Add(new LineBacking(bottom, controller.BottomText_Bg));
         var centre = hud.Title("GameText", "", 110).Sized(1400, 190).At(0, -40);
         AddBallDecideText(hud, controller);
 
