@@ -12,10 +12,10 @@ internal sealed class CourtCamera(BasketBall ball) : Component
 
     /// <summary>The room that the ball and the players keep below the top of the screen, where the scoreboard stands,
     /// in world units while the camera is close in: it keeps its size on the screen.</summary>
-    public const float Headroom = 3.4f;
+    public const float Headroom = 4.5f;
 
     /// <summary>The most that the frame rises above the court's own top: more than a throw at the top of a jump needs.</summary>
-    public const float MostLift = 23;
+    public const float MostLift = 24;
 
     /// <summary>The height of the floor line above the bottom of the screen, in logical pixels: clear of the buttons.</summary>
     const float FloorPixels = (Court.Floor - (Court.Top - 2 * Court.HalfHeight)) * PixelsPerUnit;

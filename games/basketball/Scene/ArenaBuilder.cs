@@ -7,7 +7,7 @@ internal static class ArenaBuilder
 
     /// <summary>The widths of the stands and of the end wall beyond each, and the heights of the floor's front edge and
     /// the roof's top, in world units: together they fill the widest view of the camera.</summary>
-    const float Stands = 96, EndWall = 8, Bottom = -19, Top = 45;
+    const float Stands = 96, EndWall = 12, Bottom = -20, Top = 48;
 
     /// <summary>Builds the hall, which stands in the world behind the court.</summary>
     public static void Build(Scene scene, Canvas hud)
