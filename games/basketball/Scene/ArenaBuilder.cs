@@ -9,24 +9,28 @@ internal static class ArenaBuilder
     /// the roof's top, in world units: together they fill the widest view of the camera.</summary>
     const float Stands = 96, EndWall = 12, Bottom = -20, Top = 48;
 
+    /// <summary>The heights of the middles of the crowd and of the boards in front of it.</summary>
+    const float CrowdHeight = 4.5f, BoardsHeight = 0.05f;
+
+    const float Pixels = CourtCamera.PixelsPerUnit;
+
     /// <summary>Builds the hall, which stands in the world behind the court.</summary>
     public static void Build(Scene scene, Canvas hud)
     {
-        const float Pixels = CourtCamera.PixelsPerUnit, Wide = Stands * Pixels;
+        const float Wide = Stands * Pixels, Whole = Wide + 2 * EndWall * Pixels;
         var hall = scene.Add("Arena").At(0, (Bottom + Top) / 2, Court.Z + 10).Scaled(1 / Pixels)
-            .WorldCanvas((Stands + 2 * EndWall) * Pixels, (Top - Bottom) * Pixels, Depth.Arena);
-        float high = (Court.Top - Bottom) * Pixels, roof = (Top - Court.Top) * Pixels;
+            .WorldCanvas(Whole, (Top - Bottom) * Pixels, Depth.Arena);
+        float high = Above(Court.Top), roof = (Top - Court.Top) * Pixels;
         hall.Image("Picture", "Basketball/hall").Sized(Wide, high).At(Anchor.Bottom, 0, high / 2).KeepsShape = false;
         foreach (int side in (int[])[-1, 1])
         {
             hall.Image("End", "Basketball/hall-end").Sized(EndWall * Pixels, high)
-                .At(Anchor.Bottom, side * (Stands + EndWall) / 2 * Pixels, high / 2).KeepsShape = false;
+                .At(Anchor.Bottom, side * (Wide + EndWall * Pixels) / 2, high / 2).KeepsShape = false;
         }
 
-        hall.Image("Roof", "Basketball/roof").Sized((Stands + 2 * EndWall) * Pixels, roof).At(Anchor.Top, 0, -roof / 2)
-            .KeepsShape = false;
-        var crowd = hall.Child("Crowd").Sized(Wide, 310).At(Anchor.Bottom, 0, (4.5f - Bottom) * Pixels).Add(new FlatCrowd());
-        hall.Image("Boards", "Basketball/boards").Sized(Wide, 66).At(Anchor.Bottom, 0, (0.05f - Bottom) * Pixels);
+        hall.Image("Roof", "Basketball/roof").Sized(Whole, roof).At(Anchor.Top, 0, -roof / 2).KeepsShape = false;
+        var crowd = hall.Child("Crowd").Sized(Wide, 310).At(Anchor.Bottom, 0, Above(CrowdHeight)).Add(new FlatCrowd());
+        hall.Image("Boards", "Basketball/boards").Sized(Wide, 66).At(Anchor.Bottom, 0, Above(BoardsHeight));
 
         var effects = scene.Place("Effects");
         effects.Add(new Effects
@@ -41,6 +45,9 @@ internal static class ArenaBuilder
         });
         AddBounds(scene);
     }
+
+    /// <summary>How far a height in the world is above the hall's front edge, in the hall's pixels.</summary>
+    static float Above(float height) => (height - Bottom) * Pixels;
 
     static void AddBounds(Scene scene)
     {
