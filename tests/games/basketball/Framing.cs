@@ -15,7 +15,8 @@ internal sealed class Framing
     readonly Camera camera = SceneObject.FindWith<CourtCamera>()!.Owner.Require<Camera>();
     int outOfView;
 
-    /// <summary>Frames watched, frames with everything in view, and the longest run of frames without.</summary>
+    /// <summary>Frames watched, frames with everything in view, and the longest run of frames without: in all, while a
+    /// throw of the user's flies (also once the opponent jumped at it, or it went in), and while one of the opponent's does.</summary>
     public (int Frames, int InView, int LongestOut) All, UserThrows, OpponentThrows;
 
     public double LongestOutSeconds => All.LongestOut * Time.FrameLength;
