@@ -5,18 +5,32 @@ internal static class ArenaBuilder
 {
     const float Thickness = 6, WallHeight = 120;
 
-    /// <summary>The height of the roof above the hall, in logical pixels: more than the highest throw lifts the camera.</summary>
-    const float RoofHeight = 1000;
+    /// <summary>The widths of the stands and of the end wall beyond each, and the heights of the floor's front edge and
+    /// the roof's top, in world units: together they fill the widest view of the camera.</summary>
+    const float Stands = 96, EndWall = 12, Bottom = -20, Top = 48;
 
-    /// <summary>Builds the hall and hands back the part that moves with the camera.</summary>
-    public static Element Build(Scene scene, Camera camera, Canvas hud)
+    /// <summary>The heights of the middles of the crowd and of the boards in front of it.</summary>
+    const float CrowdHeight = 4.5f, BoardsHeight = 0.05f;
+
+    const float Pixels = CourtCamera.PixelsPerUnit;
+
+    /// <summary>Builds the hall, which stands in the world behind the court.</summary>
+    public static void Build(Scene scene, Canvas hud)
     {
-        var canvas = scene.Add("Arena").Canvas(camera, Depth.Arena);
-        var hall = canvas.Group("Hall");
-        hall.Image("Picture", "Basketball/hall").Stretched().KeepsShape = false;
-        hall.Image("Roof", "Basketball/roof").Sized(1920, RoofHeight).At(Anchor.Top, 0, RoofHeight / 2).KeepsShape = false;
-        var crowd = hall.Child("Crowd").Sized(1920, 310).At(0, 50).Add(new FlatCrowd());
-        hall.Image("Boards", "Basketball/boards").Sized(1920, 66).At(0, -128);
+        const float Wide = Stands * Pixels, Whole = Wide + 2 * EndWall * Pixels;
+        var hall = scene.Add("Arena").At(0, (Bottom + Top) / 2, Court.Z + 10).Scaled(1 / Pixels)
+            .WorldCanvas(Whole, (Top - Bottom) * Pixels, Depth.Arena);
+        float high = Above(Court.Top), roof = (Top - Court.Top) * Pixels;
+        hall.Image("Picture", "Basketball/hall").Sized(Wide, high).At(Anchor.Bottom, 0, high / 2).KeepsShape = false;
+        foreach (int side in (int[])[-1, 1])
+        {
+            hall.Image("End", "Basketball/hall-end").Sized(EndWall * Pixels, high)
+                .At(Anchor.Bottom, side * (Wide + EndWall * Pixels) / 2, high / 2).KeepsShape = false;
+        }
+
+        hall.Image("Roof", "Basketball/roof").Sized(Whole, roof).At(Anchor.Top, 0, -roof / 2).KeepsShape = false;
+        var crowd = hall.Child("Crowd").Sized(Wide, 310).At(Anchor.Bottom, 0, Above(CrowdHeight)).Add(new FlatCrowd());
+        hall.Image("Boards", "Basketball/boards").Sized(Wide, 66).At(Anchor.Bottom, 0, Above(BoardsHeight));
 
         var effects = scene.Place("Effects");
         effects.Add(new Effects
@@ -30,8 +44,10 @@ internal static class ArenaBuilder
             PowerName = hud.Title("PowerName", "", 76).Sized(900, 110).At(Anchor.Top, 0, -236).Scaled(0),
         });
         AddBounds(scene);
-        return hall;
     }
+
+    /// <summary>How far a height in the world is above the hall's front edge, in the hall's pixels.</summary>
+    static float Above(float height) => (height - Bottom) * Pixels;
 
     static void AddBounds(Scene scene)
     {

@@ -12,8 +12,8 @@ internal static class CourtScene
         var camera = scene.Add("Camera").At(0, Court.Top - Court.HalfHeight, -10)
             .Add(new Camera { Orthographic = true, HalfHeight = Court.HalfHeight });
         var hud = scene.Canvas("Hud");
-        var hall = ArenaBuilder.Build(scene, camera, hud);
-        camera.Owner.Add(new CourtCamera(BallBuilder.Build(scene), hall));
+        ArenaBuilder.Build(scene, hud);
+        camera.Owner.Add(new CourtCamera(BallBuilder.Build(scene)));
 
         var banner = HoopBuilder.AddBanner(scene);
         var left = HoopBuilder.Build(scene, BasketTrigger.Left, side: -1, banner);
