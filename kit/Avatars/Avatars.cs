@@ -27,8 +27,16 @@ public static partial class Avatars
         nameof(Zarvo) => Zarvo,
         nameof(Quelm) => Quelm,
         _ when Number(name, NumberedCount) is { } number => Crowd.Value[^number].Avatar,
-        _ => Crowd.Value.Find(person => person.Name == name).Avatar,
+        _ => InCrowd(name),
     };
+
+    // A loop rather than a lambda: headers ask every frame, and a captured name would cost a closure a call.
+    static Avatar? InCrowd(string name)
+    {
+        foreach (var (first, avatar) in Crowd.Value)
+            if (first == name) return avatar;
+        return null;
+    }
 
     /// <summary>The looks behind a big head's number (0 to 11) or a candidate's name; null if there are none.</summary>
     public static Avatar? FindPlayer(string name) =>
