@@ -56,8 +56,9 @@ internal static class AppCommand
         }
         catch (Exception failure) when (failure is StartupException or WindowException)
         {
+            // A setting, an option or the data folder that the player must put right is bad usage, as for the test driver.
             Console.Error.WriteLine(failure.Message);
-            return Failed;
+            return failure is StartupException ? BadUsage : Failed;
         }
     }
 }

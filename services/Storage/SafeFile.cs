@@ -23,10 +23,17 @@ sealed class SafeFile(string path, Action<string> notify)
         var content = ReadOne(path, parse);
         needsRewrite = content is null && Path.Exists(copyPath);
         content ??= ReadOne(copyPath, parse);
+
+        // The copy is not read while the file is good, yet a folder in its place would fail every save.
+        bool copyInTheWay = damaged.Count == 0 && Directory.Exists(copyPath);
+        if (copyInTheWay)
+            damaged.Add(copyPath);
+
         if (damaged.Count > 0)
         {
-            var outcome = content is null ? "There is no good copy, so it starts afresh." : "Its last good copy is used.";
-            notify($"{Path.GetFileName(path)} was damaged and is set aside. {outcome}");
+            var outcome = copyInTheWay ? "A new copy is written."
+                : content is null ? "There is no good copy, so it starts afresh." : "Its last good copy is used.";
+            notify($"{Path.GetFileName(damaged[0])} was damaged and is set aside. {outcome}");
             try
             {
                 SetDamagedAside();
