@@ -107,6 +107,9 @@ public sealed class StoredTests : IDisposable
             foreach (var kind in new[] { "pipe", "link to a device", "folder" })
                 stores.Add(name, kind);
         }
+
+        // The copy is read only when the store is damaged, yet a folder in its place would stop every save.
+        stores.Add("stored.json.copy", "folder");
         return stores;
     }
 
@@ -128,25 +131,6 @@ public sealed class StoredTests : IDisposable
         bench.Engine.Frames(1);
         Assert.Equal(2, Stored.GetInt("COINS"));
         Assert.Empty(bench.Journal.Toasts);
-    }
-
-    [Fact]
-    public void A_folder_in_place_of_the_spare_copy_is_set_aside_while_the_store_is_good()
-    {
-        if (!OperatingSystem.IsLinux())
-            return;
-        Stored.SetInt("COINS", 1);
-        bench.Restart(meanwhile: () => ServiceBench.Obstruct(bench.PathOf("stored.json.copy"), "folder"));
-        bench.Engine.Frames(1);
-        Assert.Contains("stored.json.copy was damaged", Assert.Single(bench.Journal.Toasts));
-        Assert.Equal(1, Stored.GetInt("COINS"));
-
-        Stored.SetInt("COINS", 2);
-        bench.Restart();
-        bench.Engine.Frames(1);
-        Assert.Equal(2, Stored.GetInt("COINS"));
-        Assert.Empty(bench.Journal.Toasts);
-        Assert.True(File.Exists(bench.PathOf("stored.json.copy")));
     }
 
     [Theory]
