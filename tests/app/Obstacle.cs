@@ -1,0 +1,209 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using System.Text.Json;
+using SportsGame.Playtest;
+using SportsGame.Services;
+
+namespace SportsGame.Tests;
+
+/// <summary>
+/// A data folder with something other than a regular file of the app's own where the app writes one, and beside it a file of
+/// someone else's that nothing may touch. A watchdog frees whatever waits past the deadline or copies past the bound, so that
+/// a hang or an endless copy fails its row instead of the whole run. Linux only: pipes and links are made as there.
+/// </summary>
+sealed partial class Obstacle : IDisposable
+{
+    /// <summary>What is put in a file's place.</summary>
+    public static readonly string[] Kinds = ["pipe", "link to a device", "link out of the folder", "dangling link", "folder"];
+
+    /// <summary>Far more than a row writes, and far less than a copy without end makes before the watchdog sees it.</summary>
+    const long MaxFolderBytes = 32 << 20;
+
+    /// <summary>Time enough for two starts and a whole match on a busy machine, and far less than the test runner's.</summary>
+    static readonly TimeSpan Deadline = TimeSpan.FromSeconds(40);
+
+    const string Key = "KEPT", OutsideText = "Someone else's file, outside the data folder.\n";
+
+    readonly DirectoryInfo root = Directory.CreateTempSubdirectory("sportsgame-obstacle-");
+    readonly Thread watchdog;
+    volatile bool isOver;
+
+    public Obstacle(string kind)
+    {
+        Kind = kind;
+        Directory.CreateDirectory(Data);
+        Directory.CreateDirectory(Path.GetDirectoryName(Outside)!);
+        File.WriteAllText(Outside, OutsideText);
+        watchdog = new Thread(Watch) { IsBackground = true, Name = "Obstacle watchdog" };
+        watchdog.Start();
+    }
+
+    public string Kind { get; }
+
+    /// <summary>The data folder to start the app on.</summary>
+    public string Data => Path.Combine(root.FullName, "data");
+
+    /// <summary>What the watchdog had to step in for, if anything.</summary>
+    public string? Trouble { get; private set; }
+
+    string Outside => Path.Combine(root.FullName, "outside", "letter.txt");
+
+    string Missing => Path.Combine(root.FullName, "outside", "never-made.txt");
+
+    /// <summary>Puts the obstacle at that path in the data folder.</summary>
+    public void Place(string name)
+    {
+        var path = Path.Combine(Data, name);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        switch (Kind)
+        {
+            case "pipe": Process.Start("mkfifo", [path]).WaitForExit(); break;
+            case "link to a device": File.CreateSymbolicLink(path, "/dev/zero"); break;
+            case "link out of the folder": File.CreateSymbolicLink(path, Outside); break;
+            case "dangling link": File.CreateSymbolicLink(path, Missing); break;
+            default: Directory.CreateDirectory(path); break;
+        }
+    }
+
+    /// <summary>Takes away whatever stands at that path.</summary>
+    public void Clear(string name)
+    {
+        var path = Path.Combine(Data, name);
+        if (Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null) Directory.Delete(path, recursive: true);
+        else File.Delete(path);
+    }
+
+    /// <summary>
+    /// Starts the app on the folder and lets it write; then a value set in that run must outlive a restart in a regular
+    /// stored.json, and each store named must be whole with its copy. Or else the start is refused in one line, where that fits.
+    /// </summary>
+    public void Play(Func<AppOptions, TestApp> start, Action<TestApp> write, bool mayRefuse = false,
+        Action<TestApp>? isKept = null, params string[] stores)
+    {
+        var options = new AppOptions { Data = Data };
+        TestApp app;
+        try
+        {
+            app = start(options);
+        }
+        catch (StartupException refusal)
+        {
+            Assert.True(mayRefuse, $"The start was refused: {refusal.Message}");
+            Assert.DoesNotContain('\n', refusal.Message.Trim());
+            AssertHarmless();
+            return;
+        }
+
+        using (app)
+        {
+            write(app);
+            Assert.True(Trouble is null, $"The app {Trouble}.");
+            AssertOutsideFree();
+            app.Stored.SetInt(Key, 7);
+            app.Quit();
+            Assert.True(app.Journal.Toasts.Count <= 1, $"More than one line was shown: {string.Join(" | ", app.Journal.Toasts)}");
+            foreach (var store in stores.Append("stored.json"))
+                AssertWhole(store);
+
+            app.Restart().UntilDashboard();
+            Assert.Equal(7, app.Stored.GetInt(Key));
+            isKept?.Invoke(app);
+            app.Quit();
+        }
+        AssertHarmless();
+    }
+
+    /// <summary>Nothing waited past the deadline, nothing outside the folder changed, and the folder stayed small.</summary>
+    public void AssertHarmless()
+    {
+        Assert.True(Trouble is null, $"The app {Trouble}.");
+        Assert.True(File.ReadAllText(Outside) == OutsideText, "The file outside the data folder was changed.");
+        Assert.False(Path.Exists(Missing), "The dangling link's target outside the data folder was created.");
+        Assert.InRange(FolderBytes(), 0, MaxFolderBytes);
+    }
+
+    public void Dispose()
+    {
+        isOver = true;
+        watchdog.Join();
+        root.Delete(recursive: true);
+    }
+
+    /// <summary>Another program could lock the outside file for itself: the app does not hold it.</summary>
+    void AssertOutsideFree()
+    {
+        try
+        {
+            new FileStream(Outside, FileMode.Open, FileAccess.Read, FileShare.None).Dispose();
+        }
+        catch (IOException)
+        {
+            Assert.Fail("The app holds the file outside the data folder.");
+        }
+    }
+
+    /// <summary>The store is a regular file, whole, and its copy holds the same.</summary>
+    void AssertWhole(string store)
+    {
+        var (path, copy) = (Path.Combine(Data, store), Path.Combine(Data, store + ".copy"));
+        foreach (var file in new[] { path, copy })
+        {
+            Assert.True(File.Exists(file) && new FileInfo(file).LinkTarget is null, $"{Path.GetFileName(file)} is not a regular file.");
+            using var _ = JsonDocument.Parse(File.ReadAllBytes(file));
+        }
+        Assert.Equal(File.ReadAllBytes(path), File.ReadAllBytes(copy));
+    }
+
+    void Watch()
+    {
+        for (var clock = Stopwatch.StartNew(); !isOver; Thread.Sleep(20))
+        {
+            try
+            {
+                if (clock.Elapsed > Deadline) Trouble ??= $"still waited after {Deadline.TotalSeconds} s";
+                else if (FolderBytes() > MaxFolderBytes) Trouble ??= "copied without end into the data folder";
+                if (Trouble is not null) Free();
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                // The app moved something while it was looked at; the next look sees where it went.
+            }
+        }
+    }
+
+    /// <summary>
+    /// Opens and closes every pipe in the folder at both ends, which lets an open that waits go on and a read that waits end,
+    /// and turns every endless read of /dev/zero into one that ends.
+    /// </summary>
+    void Free()
+    {
+        foreach (var file in Entries().OfType<FileInfo>())
+        {
+            try
+            {
+                new FileStream(file.FullName, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite, 0).Dispose();
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                // A file that the app holds for itself is not what waits.
+            }
+        }
+
+        foreach (var descriptor in new DirectoryInfo("/proc/self/fd").EnumerateFileSystemInfos())
+        {
+            if (descriptor.LinkTarget == "/dev/zero" && int.TryParse(descriptor.Name, out var number))
+            {
+                using var empty = File.OpenHandle("/dev/null");
+                Duplicate((int)empty.DangerousGetHandle(), number);
+            }
+        }
+    }
+
+    IEnumerable<FileSystemInfo> Entries() => new DirectoryInfo(Data).EnumerateFileSystemInfos("*",
+        new EnumerationOptions { RecurseSubdirectories = true, AttributesToSkip = FileAttributes.ReparsePoint, IgnoreInaccessible = true });
+
+    long FolderBytes() => Entries().OfType<FileInfo>().Sum(file => file.Exists ? file.Length : 0);
+
+    [LibraryImport("libc", EntryPoint = "dup2", SetLastError = true)]
+    private static partial int Duplicate(int from, int to);
+}
