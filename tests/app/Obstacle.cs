@@ -20,7 +20,7 @@ sealed partial class Obstacle : IDisposable
     const long MaxFolderBytes = 32 << 20;
 
     /// <summary>Time enough for two starts and a whole match on a busy machine, and far less than the test runner's.</summary>
-    static readonly TimeSpan Deadline = TimeSpan.FromSeconds(40);
+    static readonly TimeSpan Deadline = TimeSpan.FromSeconds(20);
 
     const string Key = "KEPT", OutsideText = "Someone else's file, outside the data folder.\n";
 
@@ -39,6 +39,9 @@ sealed partial class Obstacle : IDisposable
     }
 
     public string Kind { get; }
+
+    /// <summary>Each kind, for a theory over one file.</summary>
+    public static TheoryData<string> EachKind => new(Kinds);
 
     /// <summary>The data folder to start the app on.</summary>
     public string Data => Path.Combine(root.FullName, "data");
@@ -105,7 +108,7 @@ sealed partial class Obstacle : IDisposable
             foreach (var store in stores.Append("stored.json"))
                 AssertWhole(store);
 
-            app.Restart().UntilDashboard();
+            app.Restart().Frames(2);
             Assert.Equal(7, app.Stored.GetInt(Key));
             isKept?.Invoke(app);
             app.Quit();

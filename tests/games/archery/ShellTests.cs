@@ -1,3 +1,4 @@
+using SportsGame.Tests;
 using static SportsGame.Archery.Tests.Shooting;
 
 namespace SportsGame.Archery.Tests;
@@ -245,6 +246,22 @@ public sealed class ShellTests
         holder.icon.Picture = null;
         holder.StartRoutine(holder.LoadOFFIMG("https://example.org/face.png", offline: true));
         Assert.NotNull(holder.icon.Picture);
+    }
+
+    [Theory]
+    [MemberData(nameof(Obstacle.EachKind), MemberType = typeof(Obstacle))]
+    public void Whatever_stands_where_the_fetched_picture_is_kept_it_hangs_nothing_and_touches_nothing_outside(string kind)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        using var obstacle = new Obstacle(kind);
+        obstacle.Place("testTexture.png");
+        obstacle.Play(options => Shell(data: options.Data), app =>
+        {
+            var holder = Find<AvtarCall>();
+            AppServices.Downloads = new FlakyServer(Picture.White.ToPng()!);
+            holder.StartRoutine(holder.LoadOFFIMG("https://example.org/face.png", offline: false));
+            app.Until(() => holder.isLoaded, 10).Wait(1);
+        });
     }
 
     [Fact]

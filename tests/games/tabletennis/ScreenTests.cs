@@ -1,3 +1,4 @@
+using SportsGame.Tests;
 using static SportsGame.TableTennis.TableTennis_Constant;
 using static SportsGame.TableTennis.Tests.Play;
 
@@ -66,6 +67,22 @@ public class ScreenTests
 
         second.StartRoutine(second.Load("", offline: true));
         Assert.Equal((Vector2.One, false), (second.icon.Picture!.Size, second.preloader.Enabled));
+    }
+
+    [Theory]
+    [MemberData(nameof(Obstacle.EachKind), MemberType = typeof(Obstacle))]
+    public void Whatever_stands_where_the_fetched_picture_is_kept_it_hangs_nothing_and_touches_nothing_outside(string kind)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        using var obstacle = new Obstacle(kind);
+        obstacle.Place("testTexture.png");
+        obstacle.Play(options => Start(options with { Schedule = 0 }), app =>
+        {
+            var slot = TableTennis_OverView.Inst.PlayerIcon;
+            AppServices.Downloads = new OnePicture();
+            slot.StartRoutine(slot.Load("https://example.org/face.png", offline: false));
+            app.Until(() => slot.isLoaded, 1).Wait(1);
+        });
     }
 
     [Fact]
