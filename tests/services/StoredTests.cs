@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SportsGame.Services;
 
 namespace SportsGame.Tests;
@@ -161,31 +162,41 @@ public sealed class StoredTests : IDisposable
         Assert.Equal(2, Directory.GetFiles(bench.Folder, "*.damaged").Length);
     }
 
+    /// <summary>
+    /// What the program's own temporary name holds is cleared before each save, so a refusal has to be a real one: the folder
+    /// or the leftover file is made immutable, which binds the superuser too, or read-only for anyone else.
+    /// </summary>
     [Theory]
-    [InlineData("read-only")]
-    [InlineData("full")]
-    public void A_refused_save_is_told_once_loses_nothing_and_is_made_up_for(string refusal)
+    [InlineData("", "is read-only")]
+    [InlineData("stored.json.tmp", "stored.json.tmp is in the way")]
+    public void A_refused_save_is_told_once_loses_nothing_and_is_made_up_for(string leftover, string told)
     {
-        if (refusal == "full" && !OperatingSystem.IsLinux())
+        if (!OperatingSystem.IsLinux())
             return;
         Stored.SetInt("COINS", 1);
         bench.Restart();
 
-        // Permissions do not bind the superuser, so the temporary file's name is blocked instead.
-        var obstacle = refusal == "full"
-            ? File.CreateSymbolicLink(StoreFile + ".tmp", "/dev/full")
-            : Directory.CreateDirectory(StoreFile + ".tmp");
-        for (var coins = 2; coins <= 3; coins++)
+        if (leftover != "")
+            File.WriteAllText(bench.PathOf(leftover), "left over");
+        var frozen = leftover != "" && Environment.IsPrivilegedProcess ? bench.PathOf(leftover) : bench.Folder;
+        Freeze(frozen, true);
+        try
         {
-            Stored.SetInt("COINS", coins);
-            Stored.Save();
-            AppServices.Current.Store.Drain();
-            bench.Engine.Frames(1);
+            for (var coins = 2; coins <= 3; coins++)
+            {
+                Stored.SetInt("COINS", coins);
+                Stored.Save();
+                AppServices.Current.Store.Drain();
+                bench.Engine.Frames(1);
+            }
+            Assert.Contains(told, Assert.Single(bench.Journal.Toasts));
+            Assert.Equal(1, StoreFormat.Parse(File.ReadAllBytes(StoreFile))!["COINS"].Int);
         }
-        Assert.Contains(refusal, Assert.Single(bench.Journal.Toasts));
-        Assert.Equal(1, StoreFormat.Parse(File.ReadAllBytes(StoreFile))!["COINS"].Int);
+        finally
+        {
+            Freeze(frozen, false);
+        }
 
-        obstacle.Delete();
         bench.Engine.Seconds(2);
         bench.Restart(kill: true);
         Assert.Equal(3, Stored.GetInt("COINS"));
@@ -269,6 +280,19 @@ public sealed class StoredTests : IDisposable
             Stored.AddInt("frames");
             bench.Engine.Frames(1);
         }
+    }
+
+    static void Freeze(string path, bool frozen)
+    {
+        var (program, change) = Environment.IsPrivilegedProcess ? ("chattr", "i") : ("chmod", "w");
+        Assert.Equal(0, Run(program, (frozen ? "+" : "-") + change, path));
+    }
+
+    static int Run(string program, params string[] arguments)
+    {
+        using var process = Process.Start(program, arguments);
+        process.WaitForExit();
+        return process.ExitCode;
     }
 
     static void SaveGeneration(int generation)
