@@ -100,7 +100,9 @@ public static partial class Disk
     public static string SetAside(string path)
     {
         var aside = FreePath(FolderOf(path), Path.GetFileName(path), ".damaged");
-        if (IsRealFolder(path))
+
+        // Either renames the entry itself, a link included; the one for files will not take a link to a folder.
+        if (File.GetAttributes(path).HasFlag(FileAttributes.Directory))
             Directory.Move(path, aside);
         else
             File.Move(path, aside, overwrite: true);

@@ -105,7 +105,7 @@ public sealed class StoredTests : IDisposable
         var stores = new TheoryData<string, string>();
         foreach (var name in new[] { "stored.json", "points-board.json", "leaderboards.json", "reminder.json" })
         {
-            foreach (var kind in new[] { "pipe", "link to a device", "folder" })
+            foreach (var kind in new[] { "pipe", "link to a device", "folder", "dangling link", "link out of the folder" })
                 stores.Add(name, kind);
         }
 
@@ -121,10 +121,11 @@ public sealed class StoredTests : IDisposable
         if (!OperatingSystem.IsLinux())
             return;
         Stored.SetInt("COINS", 1);
-        bench.Restart(meanwhile: () => ServiceBench.Obstruct(bench.PathOf(name), kind));
+        string? target = null;
+        bench.Restart(meanwhile: () => target = ServiceBench.Obstruct(bench.PathOf(name), kind));
         bench.Engine.Frames(1);
         Assert.Contains($"{name} was damaged", Assert.Single(bench.Journal.Toasts));
-        Assert.True(Path.Exists(bench.PathOf(name + ".damaged")));
+        Assert.True(ServiceBench.Stands(bench.PathOf(name + ".damaged")));
         Assert.Equal(1, Stored.GetInt("COINS"));
 
         Stored.SetInt("COINS", 2);
@@ -132,21 +133,29 @@ public sealed class StoredTests : IDisposable
         bench.Engine.Frames(1);
         Assert.Equal(2, Stored.GetInt("COINS"));
         Assert.Empty(bench.Journal.Toasts);
+        ServiceBench.AssertUntouched(target);
     }
 
     [Theory]
     [InlineData("instance.lock", "pipe")]
     [InlineData("instance.lock", "folder")]
+    [InlineData("instance.lock", "dangling link")]
+    [InlineData("instance.lock", "link out of the folder")]
     [InlineData("app.log", "pipe")]
+    [InlineData("app.log", "link out of the folder")]
     [InlineData("analytics.log", "folder")]
+    [InlineData("analytics.log", "dangling link")]
     [InlineData("crashes.log", "pipe")]
+    [InlineData("crashes.log", "link to a device")]
     public void Another_file_that_is_no_regular_file_ends_the_start_in_one_line(string name, string kind)
     {
         if (!OperatingSystem.IsLinux())
             return;
+        string? target = null;
         var refusal = Assert.Throws<StartupException>(() =>
-            bench.Restart(meanwhile: () => ServiceBench.Obstruct(bench.PathOf(name), kind)));
+            bench.Restart(meanwhile: () => target = ServiceBench.Obstruct(bench.PathOf(name), kind)));
         Assert.Equal($"{bench.PathOf(name)} is not a regular file: delete it, or choose another folder with --data.", refusal.Message);
+        ServiceBench.AssertUntouched(target);
 
         // The folder is not left claimed.
         ServiceBench.Obstruct(bench.PathOf(name), "nothing");
