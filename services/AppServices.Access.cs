@@ -63,7 +63,10 @@ public sealed partial class AppServices
     public static string DataPath => Current.folder.Root;
 
     /// <summary>The full path of the folder for files that may be thrown away, such as the last screenshot.</summary>
-    public static string CacheFolder => Current.folder.Subfolder("cache");
+    public static string CacheFolder => Subfolder("cache");
+
+    /// <summary>The full path of a folder inside the data folder, created where the disk allows it, and never a link.</summary>
+    public static string Subfolder(string name) => Current.folder.Subfolder(name);
 
     /// <summary>Tells this installation from others without saying anything about the machine.</summary>
     public static string DeviceId =>

@@ -73,9 +73,6 @@ public sealed partial class DesktopWindow : IDisposable
     /// <summary>The whole window as things stand now, backdrop included.</summary>
     public Picture Capture() => renderer.Capture(Area, Area) ?? throw new InvalidOperationException("The window has no size.");
 
-    /// <summary>Saves <see cref="Capture"/> as a PNG file.</summary>
-    public void SavePng(string path) => File.WriteAllBytes(path, Capture().ToPng()!);
-
     public void Dispose()
     {
         input?.Dispose();

@@ -11,14 +11,18 @@ sealed class BoundedFile : IDisposable
     FileStream? stream;
     bool isClosed;
 
-    /// <exception cref="StartupException">Something other than a regular file is in the file's place.</exception>
+    /// <exception cref="StartupException">Something other than a regular file, a link among them, is in the file's place.</exception>
     public BoundedFile(string path, int maxBytes = 256 * 1024)
     {
         (this.path, this.maxBytes) = (path, maxBytes);
         try
         {
-            if (Path.Exists(path))
-                Disk.OpenOwnFile(path, FileMode.Open, FileShare.ReadWrite).Dispose();
+            if (Disk.Stands(path))
+                Disk.OpenOwn(path).Dispose();
+        }
+        catch (NoRegularFileException)
+        {
+            throw StartupException.NoRegularFile(path);
         }
         catch (Exception failure) when (Disk.Failed(failure))
         {
@@ -61,13 +65,23 @@ sealed class BoundedFile : IDisposable
         if (stream.Position + bytes <= maxBytes)
             return stream;
         Release();
-        File.Move(path, path + ".old", overwrite: true);
+        try
+        {
+            Disk.MoveOver(path, path + ".old");
+        }
+        catch (Exception failure) when (Disk.Failed(failure))
+        {
+            // Whatever blocks the old lines' name, the new lines go on in a file that keeps its bound.
+            stream = Open();
+            stream.SetLength(0);
+            return stream;
+        }
         return stream = Open();
     }
 
     FileStream Open()
     {
-        var opened = Disk.OpenToWrite(path, FileMode.OpenOrCreate, FileShare.ReadWrite);
+        var opened = Disk.OpenOwn(path);
         opened.Seek(0, SeekOrigin.End);
         return opened;
     }

@@ -15,9 +15,10 @@ static class PhotoFile
         Path.GetExtension(path).ToLowerInvariant() is ".png" or ".jpg" or ".jpeg";
 
     /// <summary>The bytes of an acceptable file; otherwise null, and why in a line for the player.</summary>
-    public static byte[]? Read(string path, out string? objection)
+    /// <param name="isOwn">The file is one that the program keeps in its data folder, and so is never reached through a link.</param>
+    public static byte[]? Read(string path, out string? objection, bool isOwn = false)
     {
-        var bytes = Disk.ReadSmall(path, MaxBytes, out var refusal);
+        var bytes = isOwn ? Disk.ReadOwn(path, MaxBytes, out var refusal) : Disk.ReadSmall(path, MaxBytes, out refusal);
         objection = refusal switch
         {
             null => Judge(bytes),

@@ -20,6 +20,10 @@ public sealed class Photos : IPhotos
     public static Picture? Load(string path, int maxSide = 512) =>
         PhotoFile.Read(path, out _) is { } bytes ? Picture.Decode("", bytes, maxSide) : null;
 
+    /// <summary>A picture that the program keeps in its data folder, as <see cref="Load"/> but never through a link.</summary>
+    public static Picture? LoadOwn(string path, int maxSide = 512) =>
+        PhotoFile.Read(path, out _, isOwn: true) is { } bytes ? Picture.Decode("", bytes, maxSide) : null;
+
     /// <summary>The picture in downloaded bytes, under the same bounds.</summary>
     public static Picture? Decode(byte[] bytes, int maxSide = 512) =>
         PhotoFile.Judge(bytes) is null ? Picture.Decode("", bytes, maxSide) : null;

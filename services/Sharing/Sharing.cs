@@ -15,16 +15,16 @@ sealed class Sharing(string picturesFolder) : ISharing
 {
     public void SharePicture(string path, string? text = null)
     {
-        if (!File.Exists(path))
+        // Only a picture of our own is passed on: a bounded regular file, never whatever a link or a pipe would give.
+        if (Disk.ReadOwn(path, PhotoFile.MaxBytes, out _) is not { } picture)
         {
             AppServices.Toast("There is no picture to share.");
             return;
         }
         try
         {
-            Directory.CreateDirectory(picturesFolder);
-            var copy = Disk.FreePath(picturesFolder, $"Sports Game {Time.Now:yyyy-MM-dd HHmmss}", Path.GetExtension(path));
-            File.Copy(path, copy);
+            Disk.CreateFolder(picturesFolder);
+            Disk.WriteNew(picturesFolder, $"Sports Game {Time.Now:yyyy-MM-dd HHmmss}", Path.GetExtension(path), picture);
             var andText = string.IsNullOrEmpty(text) ? "" : " The text is on the clipboard.";
             if (!string.IsNullOrEmpty(text))
                 Copy(text);

@@ -26,12 +26,16 @@ sealed class DataFolder : IDisposable
 
     public string PathOf(string name) => Path.Combine(Root, name);
 
-    /// <summary>The path of a folder inside, which is created where the disk allows it.</summary>
+    /// <summary>
+    /// The path of a folder inside, which is created where the disk allows it. A link in its place would carry what is
+    /// written there out of the data folder, so it is set aside, as anything else that is no folder.
+    /// </summary>
     public string Subfolder(string name)
     {
         try
         {
-            Directory.CreateDirectory(PathOf(name));
+            if (Disk.OwnFolder(PathOf(name)) is { } aside)
+                Log.Warning($"{PathOf(name)} was no folder, and is set aside as {Path.GetFileName(aside)}.");
         }
         catch (Exception failure) when (Disk.Failed(failure))
         {
@@ -72,11 +76,16 @@ sealed class DataFolder : IDisposable
     {
         try
         {
-            return Disk.OpenOwnFile(path, FileMode.OpenOrCreate, FileShare.None);
+            return Disk.Lock(path)
+                ?? throw new StartupException($"Sports Game is already running on {Root}: close it, or use --data for another folder.");
         }
-        catch (IOException) when (File.Exists(path))
+        catch (NoRegularFileException)
         {
-            throw new StartupException($"Sports Game is already running on {Root}: close it, or use --data for another folder.");
+            throw StartupException.NoRegularFile(path);
+        }
+        catch (Exception failure) when (Disk.Failed(failure) && Disk.Stands(path))
+        {
+            throw new StartupException($"{path} cannot be read: check its permissions, or choose another folder with --data.");
         }
         catch (Exception failure) when (Disk.Failed(failure))
         {

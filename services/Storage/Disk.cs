@@ -1,58 +1,16 @@
 namespace SportsGame.Services;
 
-/// <summary>What every use of the file system shares.</summary>
-public static class Disk
+/// <summary>
+/// The one way in and out of every file. Files of the data folder are never reached through a link, and nothing here waits
+/// on a pipe, reads without bound or writes into anything but a regular file.
+/// </summary>
+public static partial class Disk
 {
     /// <summary>The error number of a write to a file system that is mounted read-only.</summary>
     const int ReadOnlyFileSystem = 30;
 
     /// <summary>Whether the file system refused something, as opposed to a fault in the program.</summary>
     public static bool Failed(Exception failure) => failure is IOException or UnauthorizedAccessException;
-
-    /// <summary>Replaces a file so that a crash at any moment leaves either its old or its new content.</summary>
-    public static void Replace(string path, byte[] content)
-    {
-        var temporary = path + ".tmp";
-        using (var stream = OpenToWrite(temporary, FileMode.Create, FileShare.Read))
-        {
-            stream.Write(content);
-            stream.Flush(flushToDisk: true);
-        }
-        File.Move(temporary, path, overwrite: true);
-        FolderSync.Sync(Path.GetDirectoryName(Path.GetFullPath(path))!);
-    }
-
-    /// <summary>
-    /// Opens a file to write, without ever waiting. A pipe that is opened to write alone waits for a reader, so every file is
-    /// opened to read too, and then anything but a regular file is refused.
-    /// </summary>
-    /// <exception cref="NoRegularFileException">A pipe or a socket is in the file's place.</exception>
-    /// <exception cref="UnauthorizedAccessException">The file may not be written, or a folder is in its place.</exception>
-    public static FileStream OpenToWrite(string path, FileMode mode, FileShare share)
-    {
-        var stream = new FileStream(path, mode, FileAccess.ReadWrite, share, bufferSize: 0);
-        if (stream.CanSeek)
-            return stream;
-        stream.Dispose();
-        throw new NoRegularFileException(path);
-    }
-
-    /// <summary>Opens a file of the data folder, as <see cref="OpenToWrite"/> does.</summary>
-    /// <exception cref="StartupException">A pipe, a socket or a folder is in the file's place.</exception>
-    internal static FileStream OpenOwnFile(string path, FileMode mode, FileShare share)
-    {
-        var refusal = new StartupException($"{path} is not a regular file: delete it, or choose another folder with --data.");
-        if (Directory.Exists(path))
-            throw refusal;
-        try
-        {
-            return OpenToWrite(path, mode, share);
-        }
-        catch (NoRegularFileException)
-        {
-            throw refusal;
-        }
-    }
 
     /// <summary>Whether the file system refused a write because the folder, or the whole disk, is read-only.</summary>
     public static bool IsReadOnly(Exception failure) => failure is UnauthorizedAccessException
@@ -75,13 +33,7 @@ public static class Disk
             var target = File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName ?? path;
             if (Directory.Exists(target))
                 return NoRegularFile;
-            var length = new FileInfo(target).Length;
-            return length switch
-            {
-                <= 0 => NoRegularFile,
-                _ when length > maxBytes => TooLarge(maxBytes),
-                _ => null,
-            };
+            return Judge(new FileInfo(target).Length, maxBytes);
         }
         catch (Exception failure) when (Failed(failure) || failure is ArgumentException)
         {
@@ -89,20 +41,51 @@ public static class Disk
         }
     }
 
-    /// <summary>The bytes of a file that <see cref="Objection"/> accepts; null, and why, for any other.</summary>
+    /// <summary>The bytes of a file that <see cref="Objection"/> accepts, such as one the player named; null, and why, for any other.</summary>
     public static byte[]? ReadSmall(string path, int maxBytes, out string? objection)
     {
         objection = Objection(path, maxBytes);
-        if (objection is not null)
-            return null;
+        return objection is null ? Read(path, maxBytes, isOwn: false, out objection) : null;
+    }
+
+    /// <summary>
+    /// The bytes of a file of the data folder; null, and why, for any other. A link is no regular file, wherever it leads,
+    /// and what is opened is judged, so that nothing swapped in meanwhile is read either.
+    /// </summary>
+    public static byte[]? ReadOwn(string path, int maxBytes, out string? objection) =>
+        Read(path, maxBytes, isOwn: true, out objection);
+
+    /// <summary>Whether anything at all stands at the path, a dangling link included.</summary>
+    public static bool Stands(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
+
+    /// <summary>A path in the folder that nothing has yet: name.ext, then name-2.ext and so on.</summary>
+    public static string FreePath(string folder, string name, string extension)
+    {
+        var path = Path.Combine(folder, name + extension);
+        for (var number = 2; Stands(path); number++)
+            path = Path.Combine(folder, $"{name}-{number}{extension}");
+        return path;
+    }
+
+    static byte[]? Read(string path, int maxBytes, bool isOwn, out string? objection)
+    {
         try
         {
-            // Read no more than was allowed, even if the file has grown or been swapped since it was looked at.
-            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0);
+            using var stream = Open(path, isOwn, FileMode.Open, FileAccess.Read);
+
+            // Read no more than was allowed, even if the file has grown since its length was taken.
+            objection = Judge(stream.Length, maxBytes);
+            if (objection is not null)
+                return null;
             var bytes = new byte[maxBytes + 1];
             var length = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
             objection = length > maxBytes ? TooLarge(maxBytes) : null;
             return objection is null ? bytes[..length] : null;
+        }
+        catch (NoRegularFileException)
+        {
+            objection = NoRegularFile;
+            return null;
         }
         catch (Exception failure) when (Failed(failure) || failure is ArgumentException)
         {
@@ -111,17 +94,19 @@ public static class Disk
         }
     }
 
-    static string TooLarge(int maxBytes) => $"is larger than {maxBytes / 1048576.0:0.#} MB";
-
-    /// <summary>A path in the folder that no file has yet: name.ext, then name-2.ext and so on.</summary>
-    public static string FreePath(string folder, string name, string extension)
+    static string? Judge(long length, int maxBytes) => length switch
     {
-        var path = Path.Combine(folder, name + extension);
-        for (var number = 2; Path.Exists(path); number++)
-            path = Path.Combine(folder, $"{name}-{number}{extension}");
-        return path;
-    }
+        <= 0 => NoRegularFile,
+        _ when length > maxBytes => TooLarge(maxBytes),
+        _ => null,
+    };
+
+    static string TooLarge(int maxBytes) => $"is larger than {maxBytes / 1048576.0:0.#} MB";
 }
 
-/// <summary>Something other than a regular file is where one is wanted.</summary>
+/// <summary>Something other than a regular file is where one is wanted: a link, a pipe, a socket, a device or a folder.</summary>
 public sealed class NoRegularFileException(string path) : IOException($"{path} is not a regular file.");
+
+/// <summary>Something stands where the program writes a file of its own, and could neither be removed nor set aside.</summary>
+public sealed class InTheWayException(string path, Exception failure)
+    : IOException($"{Path.GetFileName(path)} is in the way and cannot be replaced.", failure);

@@ -6,7 +6,7 @@ namespace SportsGame.Services;
 /// Makes a rename durable. The new name lives in the folder, and until the folder itself has reached the disk a power cut
 /// can bring back the old file, or none.
 /// </summary>
-static partial class FolderSync
+static class FolderSync
 {
     const int InvalidArgument = 22;
 
@@ -20,31 +20,22 @@ static partial class FolderSync
         if (OperatingSystem.IsWindows())
             return;
 
-        var descriptor = Open(folder, 0);
+        var descriptor = Libc.OpenFolder(folder);
         if (descriptor < 0)
             throw Failure(folder);
         try
         {
             // Some file systems cannot sync a folder, and say so; they have nothing to sync.
-            if (Fsync(descriptor) != 0 && Marshal.GetLastPInvokeError() != InvalidArgument)
+            if (Libc.Fsync(descriptor) != 0 && Marshal.GetLastPInvokeError() != InvalidArgument)
                 throw Failure(folder);
         }
         finally
         {
-            Close(descriptor);
+            Libc.Close(descriptor);
         }
         Synced?.Invoke(folder);
     }
 
     static IOException Failure(string folder) =>
         new($"{folder} could not be synced: {Marshal.GetLastPInvokeErrorMessage()}", Marshal.GetLastPInvokeError());
-
-    [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int Open(string path, int flags);
-
-    [LibraryImport("libc", EntryPoint = "fsync", SetLastError = true)]
-    private static partial int Fsync(int descriptor);
-
-    [LibraryImport("libc", EntryPoint = "close")]
-    private static partial int Close(int descriptor);
 }

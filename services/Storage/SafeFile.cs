@@ -21,11 +21,11 @@ sealed class SafeFile(string path, Action<string> notify)
     public T? Read<T>(Func<byte[], T?> parse, out bool needsRewrite) where T : class
     {
         var content = ReadOne(path, parse);
-        needsRewrite = content is null && Path.Exists(copyPath);
+        needsRewrite = content is null && Disk.Stands(copyPath);
         content ??= ReadOne(copyPath, parse);
 
         // The copy is not read while the file is good, yet a folder in its place would fail every save.
-        bool copyInTheWay = damaged.Count == 0 && Directory.Exists(copyPath);
+        bool copyInTheWay = damaged.Count == 0 && Disk.IsRealFolder(copyPath);
         if (copyInTheWay)
             damaged.Add(copyPath);
 
@@ -64,11 +64,12 @@ sealed class SafeFile(string path, Action<string> notify)
 
     T? ReadOne<T>(string file, Func<byte[], T?> parse) where T : class
     {
-        if (!Path.Exists(file))
+        if (!Disk.Stands(file))
             return null;
 
-        // A pipe, a device, a folder or a file larger than any store is damage like any other, and is set aside.
-        var bytes = Disk.ReadSmall(file, MaxBytes, out var objection);
+        // A link (wherever it leads, or nowhere), a pipe, a device, a folder or a file larger than any store is damage like
+        // any other, and is set aside.
+        var bytes = Disk.ReadOwn(file, MaxBytes, out var objection);
 
         // Going on would replace progress that may be perfectly good.
         if (objection == Disk.Unreadable)
@@ -115,11 +116,8 @@ sealed class SafeFile(string path, Action<string> notify)
     {
         while (damaged is [var file, ..])
         {
-            var aside = Disk.FreePath(Path.GetDirectoryName(file)!, Path.GetFileName(file), ".damaged");
-            if (Directory.Exists(file))
-                Directory.Move(file, aside);
-            else if (Path.Exists(file))
-                File.Move(file, aside);
+            if (Disk.Stands(file))
+                Disk.SetAside(file);
             damaged.RemoveAt(0);
         }
     }
@@ -127,8 +125,12 @@ sealed class SafeFile(string path, Action<string> notify)
     string ExplainFailure(Exception failure)
     {
         var folder = Path.GetDirectoryName(path);
-        return Disk.IsReadOnly(failure)
-            ? $"Progress cannot be saved: {folder} is read-only. What was saved before is safe."
-            : $"Progress cannot be saved: the disk of {folder} is full or cannot be written. What was saved before is safe.";
+        var reason = failure switch
+        {
+            InTheWayException => failure.Message,
+            _ when Disk.IsReadOnly(failure) => $"{folder} is read-only.",
+            _ => $"the disk of {folder} is full or cannot be written.",
+        };
+        return $"Progress cannot be saved: {reason} What was saved before is safe.";
     }
 }

@@ -66,6 +66,29 @@ public sealed class ProgramTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// The lock is taken by a user who may only read it. Permissions do not bind the superuser who runs the tests, so the app
+    /// is started as an ordinary user, while the test holds the lock as a first instance does.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 2)]
+    public void A_lock_that_may_only_be_read_still_keeps_a_second_instance_out(bool isHeld, int expected)
+    {
+        if (!OperatingSystem.IsLinux() || !Environment.IsPrivilegedProcess) return;
+        File.SetUnixFileMode(data.FullName, (UnixFileMode)0x1FF);
+        string path = Path.Combine(data.FullName, "instance.lock");
+        File.WriteAllText(path, "");
+        File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+
+        // The framework takes the same exclusive lock for a file that is shared with no one.
+        using var first = isHeld ? new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None) : null;
+        string[] asAnotherUser = ["setpriv", "--reuid=65534", "--regid=65534", "--clear-groups"];
+        var (exit, _, complaint) = Run("Playtest", ["run", "-", "--data", data.FullName], "until scene DashBoard", user: asAnotherUser);
+        Assert.Equal(expected, exit);
+        if (isHeld) Assert.Contains("already running", Assert.Single(complaint.Trim().Split('\n')));
+    }
+
     [Theory]
     [InlineData("until scene DashBoard\nclick Statistics", 0)]
     [InlineData("until scene DashBoard\nclick Statistics\nclick Bonce", 1)]
@@ -92,16 +115,19 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(0, Assert.Single(runs.Distinct()).Exit);
     }
 
-    static (int Exit, string Output, string Complaint) Run(string program, string[] arguments, string input = "", string locale = "C")
+    static (int Exit, string Output, string Complaint) Run(
+        string program, string[] arguments, string input = "", string locale = "C", string[]? user = null)
     {
         string assembly = Path.Combine(AppContext.BaseDirectory, $"SportsGame.{program}.dll");
-        var start = new ProcessStartInfo("dotnet", [assembly, .. arguments])
+        string[] command = [.. user ?? [], "dotnet", assembly, .. arguments];
+        var start = new ProcessStartInfo(command[0], command[1..])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
         start.Environment["LANG"] = start.Environment["LC_ALL"] = locale;
+        if (user is not null) start.Environment["HOME"] = start.Environment["DOTNET_CLI_HOME"] = Path.GetTempPath();
         start.Environment.Remove("DISPLAY");
         start.Environment.Remove("WAYLAND_DISPLAY");
         using var process = Process.Start(start)!;

@@ -45,6 +45,15 @@ public sealed class DesktopTests
         AppServices.Sharing.SharePicture(screenshot);
         Assert.Contains("no picture", bench.Journal.Toasts[^1]);
 
+        // Only a bounded regular file of our own is passed on, never what a link or a pipe would give.
+        foreach (var kind in OperatingSystem.IsLinux() ? new[] { "link to a device", "link out of the folder", "pipe" } : [])
+        {
+            ServiceBench.Obstruct(screenshot, kind);
+            AppServices.Sharing.SharePicture(screenshot);
+            Assert.Contains("no picture", bench.Journal.Toasts[^1]);
+        }
+        ServiceBench.Obstruct(screenshot, "nothing");
+
         File.WriteAllText(screenshot, "first");
         AppServices.Sharing.SharePicture(screenshot);
         File.WriteAllText(screenshot, "second");
@@ -91,16 +100,26 @@ public sealed class DesktopTests
         Assert.EndsWith("broken", Assert.Single(File.ReadAllLines(bench.PathOf("crashes.log"))));
     }
 
-    [Fact]
-    public void The_log_keeps_its_newest_lines_within_a_bound()
+    [Theory]
+    [InlineData("nothing")]
+    [InlineData("folder")]
+    [InlineData("pipe")]
+    [InlineData("link out of the folder")]
+    public void The_log_keeps_its_newest_lines_within_a_bound(string inTheWay)
     {
+        if (inTheWay != "nothing" && !OperatingSystem.IsLinux())
+            return;
         using var bench = new ServiceBench();
+
+        // Whatever stands where the older lines go can never stop the log.
+        var target = ServiceBench.Obstruct(bench.PathOf("app.log.old"), inTheWay);
         for (var line = 0; line < 2000; line++)
             Log.Info($"{new string('.', 1000)} {line}");
         Log.Debug("not asked for");
         bench.Restart();
         Assert.EndsWith(" 1999", File.ReadLines(bench.PathOf("app.log")).Last());
         Assert.InRange(Directory.GetFiles(bench.Folder, "app.log*").Sum(file => new FileInfo(file).Length), 256 << 10, 512 << 10);
+        ServiceBench.AssertUntouched(target);
     }
 
     [Fact]

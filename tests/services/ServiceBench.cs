@@ -74,20 +74,63 @@ sealed class ServiceBench : IDisposable
         Assert.Empty(Catalogue.Missing);
         Engine.Dispose();
         Directory.Delete(Folder, recursive: true);
+        lock (Outsides)
+        {
+            Outsides.ForEach(folder => Directory.Delete(folder, recursive: true));
+            Outsides.Clear();
+        }
     }
 
-    /// <summary>Puts something other than a small regular file where a file belongs, or with "nothing" clears it. Linux only.</summary>
-    public static void Obstruct(string path, string kind)
+    /// <summary>
+    /// Puts something other than a small regular file where a file belongs, or with "nothing" clears it. Linux only. Returns
+    /// what a link leads to: for "link out of the folder" a file that holds "outside", for "dangling link" a path with nothing.
+    /// </summary>
+    public static string? Obstruct(string path, string kind)
     {
-        if (Directory.Exists(path)) Directory.Delete(path, recursive: true);
+        if (Directory.Exists(path) && new FileInfo(path).LinkTarget is null) Directory.Delete(path, recursive: true);
         else File.Delete(path);
+        string? target = null;
         switch (kind)
         {
             case "pipe": Process.Start("mkfifo", path).WaitForExit(); break;
-            case "link to a device": File.CreateSymbolicLink(path, "/dev/zero"); break;
+            case "link to a device": File.CreateSymbolicLink(path, target = "/dev/zero"); break;
             case "folder": Directory.CreateDirectory(path); break;
             case "large": File.WriteAllText(path, $$"""{"pad": "{{new string(' ', 1 << 20)}}"}"""); break;
+            case "link out of the folder":
+                target = Path.Combine(Outside(), "outside");
+                File.WriteAllText(target, "outside");
+                File.CreateSymbolicLink(path, target);
+                break;
+            case "dangling link":
+                target = Path.Combine(Outside(), "nothing");
+                File.CreateSymbolicLink(path, target);
+                break;
         }
+        return target;
+    }
+
+    /// <summary>Whether anything stands at the path, a dangling link included.</summary>
+    public static bool Stands(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
+
+    /// <summary>What a link of <see cref="Obstruct"/> led to is as it was: the outside file keeps its text, and nothing was made
+    /// where there was nothing.</summary>
+    public static void AssertUntouched(string? target)
+    {
+        if (target is null || target.StartsWith("/dev/", StringComparison.Ordinal))
+            return;
+        if (Path.GetFileName(target) == "nothing")
+            Assert.False(Stands(target));
+        else
+            Assert.Equal("outside", File.ReadAllText(target));
+    }
+
+    static readonly List<string> Outsides = [];
+
+    static string Outside()
+    {
+        var folder = Directory.CreateTempSubdirectory("sports-game-outside-").FullName;
+        lock (Outsides) Outsides.Add(folder);
+        return folder;
     }
 
     void Start()

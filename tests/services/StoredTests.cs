@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SportsGame.Services;
 
 namespace SportsGame.Tests;
@@ -104,7 +105,7 @@ public sealed class StoredTests : IDisposable
         var stores = new TheoryData<string, string>();
         foreach (var name in new[] { "stored.json", "points-board.json", "leaderboards.json", "reminder.json" })
         {
-            foreach (var kind in new[] { "pipe", "link to a device", "folder" })
+            foreach (var kind in new[] { "pipe", "link to a device", "folder", "dangling link", "link out of the folder" })
                 stores.Add(name, kind);
         }
 
@@ -120,10 +121,11 @@ public sealed class StoredTests : IDisposable
         if (!OperatingSystem.IsLinux())
             return;
         Stored.SetInt("COINS", 1);
-        bench.Restart(meanwhile: () => ServiceBench.Obstruct(bench.PathOf(name), kind));
+        string? target = null;
+        bench.Restart(meanwhile: () => target = ServiceBench.Obstruct(bench.PathOf(name), kind));
         bench.Engine.Frames(1);
         Assert.Contains($"{name} was damaged", Assert.Single(bench.Journal.Toasts));
-        Assert.True(Path.Exists(bench.PathOf(name + ".damaged")));
+        Assert.True(ServiceBench.Stands(bench.PathOf(name + ".damaged")));
         Assert.Equal(1, Stored.GetInt("COINS"));
 
         Stored.SetInt("COINS", 2);
@@ -131,21 +133,29 @@ public sealed class StoredTests : IDisposable
         bench.Engine.Frames(1);
         Assert.Equal(2, Stored.GetInt("COINS"));
         Assert.Empty(bench.Journal.Toasts);
+        ServiceBench.AssertUntouched(target);
     }
 
     [Theory]
     [InlineData("instance.lock", "pipe")]
     [InlineData("instance.lock", "folder")]
+    [InlineData("instance.lock", "dangling link")]
+    [InlineData("instance.lock", "link out of the folder")]
     [InlineData("app.log", "pipe")]
+    [InlineData("app.log", "link out of the folder")]
     [InlineData("analytics.log", "folder")]
+    [InlineData("analytics.log", "dangling link")]
     [InlineData("crashes.log", "pipe")]
+    [InlineData("crashes.log", "link to a device")]
     public void Another_file_that_is_no_regular_file_ends_the_start_in_one_line(string name, string kind)
     {
         if (!OperatingSystem.IsLinux())
             return;
+        string? target = null;
         var refusal = Assert.Throws<StartupException>(() =>
-            bench.Restart(meanwhile: () => ServiceBench.Obstruct(bench.PathOf(name), kind)));
+            bench.Restart(meanwhile: () => target = ServiceBench.Obstruct(bench.PathOf(name), kind)));
         Assert.Equal($"{bench.PathOf(name)} is not a regular file: delete it, or choose another folder with --data.", refusal.Message);
+        ServiceBench.AssertUntouched(target);
 
         // The folder is not left claimed.
         ServiceBench.Obstruct(bench.PathOf(name), "nothing");
@@ -161,31 +171,41 @@ public sealed class StoredTests : IDisposable
         Assert.Equal(2, Directory.GetFiles(bench.Folder, "*.damaged").Length);
     }
 
+    /// <summary>
+    /// What the program's own temporary name holds is cleared before each save, so a refusal has to be a real one: the folder
+    /// or the leftover file is made immutable, which binds the superuser too, or read-only for anyone else.
+    /// </summary>
     [Theory]
-    [InlineData("read-only")]
-    [InlineData("full")]
-    public void A_refused_save_is_told_once_loses_nothing_and_is_made_up_for(string refusal)
+    [InlineData("", "is read-only")]
+    [InlineData("stored.json.tmp", "stored.json.tmp is in the way")]
+    public void A_refused_save_is_told_once_loses_nothing_and_is_made_up_for(string leftover, string told)
     {
-        if (refusal == "full" && !OperatingSystem.IsLinux())
+        if (!OperatingSystem.IsLinux())
             return;
         Stored.SetInt("COINS", 1);
         bench.Restart();
 
-        // Permissions do not bind the superuser, so the temporary file's name is blocked instead.
-        var obstacle = refusal == "full"
-            ? File.CreateSymbolicLink(StoreFile + ".tmp", "/dev/full")
-            : Directory.CreateDirectory(StoreFile + ".tmp");
-        for (var coins = 2; coins <= 3; coins++)
+        if (leftover != "")
+            File.WriteAllText(bench.PathOf(leftover), "left over");
+        var frozen = leftover != "" && Environment.IsPrivilegedProcess ? bench.PathOf(leftover) : bench.Folder;
+        Freeze(frozen, true);
+        try
         {
-            Stored.SetInt("COINS", coins);
-            Stored.Save();
-            AppServices.Current.Store.Drain();
-            bench.Engine.Frames(1);
+            for (var coins = 2; coins <= 3; coins++)
+            {
+                Stored.SetInt("COINS", coins);
+                Stored.Save();
+                AppServices.Current.Store.Drain();
+                bench.Engine.Frames(1);
+            }
+            Assert.Contains(told, Assert.Single(bench.Journal.Toasts));
+            Assert.Equal(1, StoreFormat.Parse(File.ReadAllBytes(StoreFile))!["COINS"].Int);
         }
-        Assert.Contains(refusal, Assert.Single(bench.Journal.Toasts));
-        Assert.Equal(1, StoreFormat.Parse(File.ReadAllBytes(StoreFile))!["COINS"].Int);
+        finally
+        {
+            Freeze(frozen, false);
+        }
 
-        obstacle.Delete();
         bench.Engine.Seconds(2);
         bench.Restart(kill: true);
         Assert.Equal(3, Stored.GetInt("COINS"));
@@ -269,6 +289,19 @@ public sealed class StoredTests : IDisposable
             Stored.AddInt("frames");
             bench.Engine.Frames(1);
         }
+    }
+
+    static void Freeze(string path, bool frozen)
+    {
+        var (program, change) = Environment.IsPrivilegedProcess ? ("chattr", "i") : ("chmod", "w");
+        Assert.Equal(0, Run(program, (frozen ? "+" : "-") + change, path));
+    }
+
+    static int Run(string program, params string[] arguments)
+    {
+        using var process = Process.Start(program, arguments);
+        process.WaitForExit();
+        return process.ExitCode;
     }
 
     static void SaveGeneration(int generation)

@@ -9,7 +9,7 @@ internal sealed class TableTennis_IMGLoader : PictureSlot
     public IEnumerator<Wait> Load(string url, bool offline)
     {
         if (!offline) yield return Wait.For(StartRoutine(Download(url, Keep)));
-        else if (File.Exists(CachePath)) LoadIMG(Photos.Load(CachePath));
+        else if (File.Exists(CachePath)) LoadIMG(Photos.LoadOwn(CachePath));
     }
 
     void Keep(Picture? picture)

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 
 namespace SportsGame.Hub.Probes;
@@ -7,14 +8,25 @@ namespace SportsGame.Hub.Probes;
 /// <summary>Writes a record to a file in the data folder and reads it back.</summary>
 sealed class JsonOffline : Component
 {
+    // Far more than the record takes.
+    const int MaxBytes = 4096;
+
     protected override void OnStart()
     {
-        string folder = Directory.CreateDirectory(Path.Combine(AppServices.DataPath, "OfflineStoring")).FullName;
-        string path = Path.Combine(folder, "OfflineData.json");
+        string path = Path.Combine(AppServices.Subfolder("OfflineStoring"), "OfflineData.json");
         string json = new JsonObject { ["Tpoint"] = "120", ["Dist"] = "45" }.ToJsonString();
-        File.WriteAllText(path, json);
+        try
+        {
+            Disk.Replace(path, Encoding.UTF8.GetBytes(json));
+        }
+        catch (Exception failure) when (Disk.Failed(failure))
+        {
+            Log.Warning($"The record was not written: {failure.Message}");
+            return;
+        }
         Log.Debug($"Written: {json}");
-        Log.Debug($"Read: {File.ReadAllText(path)}");
+        var read = Disk.ReadOwn(path, MaxBytes, out var objection);
+        Log.Debug(read is null ? $"Read: the file {objection}" : $"Read: {Encoding.UTF8.GetString(read)}");
     }
 }
 

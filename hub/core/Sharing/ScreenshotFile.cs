@@ -5,18 +5,20 @@ namespace SportsGame.Hub;
 /// <summary>Writes screenshots. One that fails is no reason to trouble the player.</summary>
 public static class ScreenshotFile
 {
-    /// <summary>False without a picture, as when there is no window, or when the disk refuses.</summary>
+    /// <summary>
+    /// Replaces the file as the stores are replaced, so that whatever stands at the path, a link or a pipe, is neither
+    /// followed nor waited on. False without a picture, as when there is no window, or when the disk refuses.
+    /// </summary>
     public static bool TryWrite(Picture? picture, string path)
     {
         if (picture?.ToPng() is not { } png) return false;
 
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            File.WriteAllBytes(path, png);
+            Disk.Replace(path, png);
             return true;
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (Disk.Failed(failure))
         {
             Log.Warning($"The screenshot was not written: {failure.Message}");
             return false;

@@ -37,7 +37,7 @@ public sealed partial class ShareImage
     /// <summary>Shows a picture file in an image. If the file is missing or damaged, the image stays as it was.</summary>
     public void load_image_preview(string path, Image target)
     {
-        if (File.Exists(path) && Photos.Load(path, PreviewSide) is { } picture) target.Picture = picture;
+        if (File.Exists(path) && Photos.LoadOwn(path, PreviewSide) is { } picture) target.Picture = picture;
     }
 
     /// <summary>A result screen's usual routine: wait, capture, wait again, show the preview, trim the win counter.</summary>

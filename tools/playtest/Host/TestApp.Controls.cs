@@ -106,7 +106,7 @@ public sealed partial class TestApp
     {
         if (Window is null) throw Failure("A picture needs a window");
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
-        Window.SavePng(file);
+        File.WriteAllBytes(file, Window.Capture().ToPng()!);
         return this;
     }
 

@@ -13,7 +13,7 @@ internal sealed class AvtarCall : PictureSlot
     /// <summary>Asks until the picture arrives, and keeps a copy. Offline, the last copy is shown meanwhile.</summary>
     public IEnumerator<Wait> LoadOFFIMG(string address, bool offline)
     {
-        if (offline) icon.Picture = File.Exists(CachePath) ? Photos.Load(CachePath) : null;
+        if (offline) icon.Picture = File.Exists(CachePath) ? Photos.LoadOwn(CachePath) : null;
         while (true)
         {
             var call = AppServices.Downloads.GetPicture(address);

@@ -23,7 +23,7 @@ internal static class PlayerPicture
             : AvatarPath(Usual);
     }
 
-    public static Picture? Load() => IsPhoto ? Photos.Load(PhotoPath) : Catalogue.Find<Picture>(Stored.GetString(Keys.Avatar));
+    public static Picture? Load() => IsPhoto ? Photos.LoadOwn(PhotoPath) : Catalogue.Find<Picture>(Stored.GetString(Keys.Avatar));
 
     /// <summary>A missing photo leaves the view as it was.</summary>
     public static void ShowOn(Pool_IMGLoader view)
