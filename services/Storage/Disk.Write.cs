@@ -47,10 +47,19 @@ public static partial class Disk
                 // Taken since it was found free.
                 continue;
             }
-            using (stream)
+            try
             {
-                stream.Write(content);
-                stream.Flush(flushToDisk: true);
+                using (stream)
+                {
+                    stream.Write(content);
+                    stream.Flush(flushToDisk: true);
+                }
+            }
+            catch (Exception failure) when (Failed(failure))
+            {
+                // A part of a picture is no picture; the file is ours, since it was created here.
+                File.Delete(path);
+                throw;
             }
             return path;
         }
@@ -110,8 +119,17 @@ public static partial class Disk
     }
 
     /// <summary>Whether a folder itself, not a link to one, stands at the path.</summary>
-    public static bool IsRealFolder(string path) =>
-        Stands(path) && (File.GetAttributes(path) & (FileAttributes.Directory | FileAttributes.ReparsePoint)) == FileAttributes.Directory;
+    public static bool IsRealFolder(string path)
+    {
+        try
+        {
+            return (File.GetAttributes(path) & (FileAttributes.Directory | FileAttributes.ReparsePoint)) == FileAttributes.Directory;
+        }
+        catch (Exception failure) when (Failed(failure))
+        {
+            return false;
+        }
+    }
 
     /// <summary>Makes room at a name that is ours alone: a folder is set aside, anything else removed.</summary>
     static void Clear(string path)
