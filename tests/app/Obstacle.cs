@@ -40,8 +40,17 @@ sealed partial class Obstacle : IDisposable
 
     public string Kind { get; }
 
-    /// <summary>Each kind, for a theory over one file.</summary>
-    public static TheoryData<string> EachKind => new(Kinds);
+    /// <summary>Each file with each kind, for a theory.</summary>
+    public static TheoryData<string, string> Across(IEnumerable<string> files)
+    {
+        var rows = new TheoryData<string, string>();
+        foreach (var file in files)
+        {
+            foreach (var kind in Kinds)
+                rows.Add(file, kind);
+        }
+        return rows;
+    }
 
     /// <summary>The data folder to start the app on.</summary>
     public string Data => Path.Combine(root.FullName, "data");

@@ -23,21 +23,13 @@ public sealed class ObstructedFileTests
                 ("cache/screenshot.png", new Writing((app, _) => PlayToResult(app).Click("Share").Wait(4))),
                 ("cache/screenshot.png.tmp", new Writing((app, _) => PlayToResult(app).Click("Share").Wait(4))),
                 ("Pictures/Sports Game *.png", new Writing(ShareFromResult)),
-                ("*.png", new Writing(ShareDated)),
+                ("*.png", new Writing((app, obstacle) => ShareDated(app, obstacle, ".png"))),
+                ("*.png.tmp", new Writing((app, obstacle) => ShareDated(app, obstacle, ".png.tmp"))),
             ],
         }
         .SelectMany(group => group).ToDictionary();
 
-    public static TheoryData<string, string> Rows()
-    {
-        var rows = new TheoryData<string, string>();
-        foreach (var file in Files.Keys)
-        {
-            foreach (var kind in Obstacle.Kinds)
-                rows.Add(file, kind);
-        }
-        return rows;
-    }
+    public static TheoryData<string, string> Rows() => Obstacle.Across(Files.Keys);
 
     [Theory]
     [MemberData(nameof(Rows))]
@@ -131,10 +123,10 @@ public sealed class ObstructedFileTests
         app.Click("Share").Wait(4);
     }
 
-    static void ShareDated(TestApp app, Obstacle obstacle)
+    static void ShareDated(TestApp app, Obstacle obstacle, string extension)
     {
         Screenshot.Source = area => Picture.FromPixels("", 32, 18, new byte[4 * 32 * 18]);
-        InTheWay(obstacle, moment => moment.ToString("yyyy-MM-dd-HHmmss", CultureInfo.InvariantCulture) + ".png");
+        InTheWay(obstacle, moment => moment.ToString("yyyy-MM-dd-HHmmss", CultureInfo.InvariantCulture) + extension);
         Scenes.Current.Add("Share").Add(new ShareScreenScript { appName = "Sports Game", message = "Look" }).ButtonShare();
         app.Wait(1);
     }

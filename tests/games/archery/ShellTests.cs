@@ -248,13 +248,16 @@ public sealed class ShellTests
         Assert.NotNull(holder.icon.Picture);
     }
 
+    /// <summary>The copy of the player's picture, and the temporary file that it is written to first.</summary>
+    public static TheoryData<string, string> KeptPicture => Obstacle.Across(["testTexture.png", "testTexture.png.tmp"]);
+
     [Theory]
-    [MemberData(nameof(Obstacle.EachKind), MemberType = typeof(Obstacle))]
-    public void Whatever_stands_where_the_fetched_picture_is_kept_it_hangs_nothing_and_touches_nothing_outside(string kind)
+    [MemberData(nameof(KeptPicture))]
+    public void Whatever_stands_where_the_fetched_picture_is_kept_it_hangs_nothing_and_touches_nothing_outside(string file, string kind)
     {
         if (!OperatingSystem.IsLinux()) return;
         using var obstacle = new Obstacle(kind);
-        obstacle.Place("testTexture.png");
+        obstacle.Place(file);
         obstacle.Play(options => Shell(data: options.Data), app =>
         {
             var holder = Find<AvtarCall>();

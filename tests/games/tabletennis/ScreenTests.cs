@@ -69,13 +69,16 @@ public class ScreenTests
         Assert.Equal((Vector2.One, false), (second.icon.Picture!.Size, second.preloader.Enabled));
     }
 
+    /// <summary>The copy of the player's picture, and the temporary file that it is written to first.</summary>
+    public static TheoryData<string, string> KeptPicture => Obstacle.Across(["testTexture.png", "testTexture.png.tmp"]);
+
     [Theory]
-    [MemberData(nameof(Obstacle.EachKind), MemberType = typeof(Obstacle))]
-    public void Whatever_stands_where_the_fetched_picture_is_kept_it_hangs_nothing_and_touches_nothing_outside(string kind)
+    [MemberData(nameof(KeptPicture))]
+    public void Whatever_stands_where_the_fetched_picture_is_kept_it_hangs_nothing_and_touches_nothing_outside(string file, string kind)
     {
         if (!OperatingSystem.IsLinux()) return;
         using var obstacle = new Obstacle(kind);
-        obstacle.Place("testTexture.png");
+        obstacle.Place(file);
         obstacle.Play(options => Start(options with { Schedule = 0 }), app =>
         {
             var slot = TableTennis_OverView.Inst.PlayerIcon;
