@@ -62,6 +62,22 @@ sealed partial class Obstacle : IDisposable
 
     string Missing => Path.Combine(root.FullName, "outside", "never-made.txt");
 
+    /// <summary>The player's picture that a game keeps in the data folder, and the temporary file that it is written to first.</summary>
+    public static TheoryData<string, string> KeptPicture => Across(["testTexture.png", "testTexture.png.tmp"]);
+
+    /// <summary>
+    /// Puts an obstacle of that kind at the file and plays as <see cref="Play"/> does. A file whose name has a star is named
+    /// for the time of day, and the writing puts the obstacle where it will be. Linux only.
+    /// </summary>
+    public static void Try(string file, string kind, Func<AppOptions, TestApp> start, Action<TestApp, Obstacle> write,
+        bool mayRefuse = false, Action<TestApp>? isKept = null, params string[] stores)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        using var obstacle = new Obstacle(kind);
+        if (!file.Contains('*')) obstacle.Place(file);
+        obstacle.Play(start, app => write(app, obstacle), mayRefuse, isKept, stores);
+    }
+
     /// <summary>Puts the obstacle at that path in the data folder.</summary>
     public void Place(string name)
     {

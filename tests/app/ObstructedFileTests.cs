@@ -13,7 +13,7 @@ namespace SportsGame.App.Tests;
 /// </summary>
 public sealed class ObstructedFileTests
 {
-    /// <summary>A name with a star is written under the time of day, and is put in the way of every second to come.</summary>
+    /// <summary>A name with a star is named for the time of day, and the obstacle is put at each of the seconds to come.</summary>
     static readonly Dictionary<string, Writing> Files = new[]
         {
             Stores(),
@@ -35,11 +35,8 @@ public sealed class ObstructedFileTests
     [MemberData(nameof(Rows))]
     public void A_file_in_the_way_hangs_nothing_changes_nothing_outside_and_keeps_progress(string file, string kind)
     {
-        if (!OperatingSystem.IsLinux()) return;
-        using var obstacle = new Obstacle(kind);
         var writing = Files[file];
-        if (!file.Contains('*')) obstacle.Place(file);
-        obstacle.Play(TestApp.AtDashboard, app => writing.Write(app, obstacle), writing.MayRefuse, writing.IsKept, writing.Stores);
+        Obstacle.Try(file, kind, TestApp.AtDashboard, writing.Write, writing.MayRefuse, writing.IsKept, writing.Stores);
     }
 
     /// <summary>How the app comes to write a file, what shows that it was kept, and whether refusing the start fits it.</summary>

@@ -248,24 +248,16 @@ public sealed class ShellTests
         Assert.NotNull(holder.icon.Picture);
     }
 
-    /// <summary>The copy of the player's picture, and the temporary file that it is written to first.</summary>
-    public static TheoryData<string, string> KeptPicture => Obstacle.Across(["testTexture.png", "testTexture.png.tmp"]);
-
     [Theory]
-    [MemberData(nameof(KeptPicture))]
-    public void Whatever_stands_where_the_fetched_picture_is_kept_it_hangs_nothing_and_touches_nothing_outside(string file, string kind)
-    {
-        if (!OperatingSystem.IsLinux()) return;
-        using var obstacle = new Obstacle(kind);
-        obstacle.Place(file);
-        obstacle.Play(options => Shell(data: options.Data), app =>
+    [MemberData(nameof(Obstacle.KeptPicture), MemberType = typeof(Obstacle))]
+    public void Whatever_stands_where_the_fetched_picture_is_kept_it_hangs_nothing_and_touches_nothing_outside(string file, string kind) =>
+        Obstacle.Try(file, kind, options => Shell(data: options.Data), (app, _) =>
         {
             var holder = Find<AvtarCall>();
             AppServices.Downloads = new FlakyServer(Picture.White.ToPng()!);
             holder.StartRoutine(holder.LoadOFFIMG("https://example.org/face.png", offline: false));
             app.Until(() => holder.isLoaded, 10).Wait(1);
         });
-    }
 
     [Fact]
     public void The_loading_cover_hands_over_to_the_front_page()

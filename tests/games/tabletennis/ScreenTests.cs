@@ -69,24 +69,16 @@ public class ScreenTests
         Assert.Equal((Vector2.One, false), (second.icon.Picture!.Size, second.preloader.Enabled));
     }
 
-    /// <summary>The copy of the player's picture, and the temporary file that it is written to first.</summary>
-    public static TheoryData<string, string> KeptPicture => Obstacle.Across(["testTexture.png", "testTexture.png.tmp"]);
-
     [Theory]
-    [MemberData(nameof(KeptPicture))]
-    public void Whatever_stands_where_the_fetched_picture_is_kept_it_hangs_nothing_and_touches_nothing_outside(string file, string kind)
-    {
-        if (!OperatingSystem.IsLinux()) return;
-        using var obstacle = new Obstacle(kind);
-        obstacle.Place(file);
-        obstacle.Play(options => Start(options with { Schedule = 0 }), app =>
+    [MemberData(nameof(Obstacle.KeptPicture), MemberType = typeof(Obstacle))]
+    public void Whatever_stands_where_the_fetched_picture_is_kept_it_hangs_nothing_and_touches_nothing_outside(string file, string kind) =>
+        Obstacle.Try(file, kind, options => Start(options with { Schedule = 0 }), (app, _) =>
         {
             var slot = TableTennis_OverView.Inst.PlayerIcon;
             AppServices.Downloads = new OnePicture();
             slot.StartRoutine(slot.Load("https://example.org/face.png", offline: false));
             app.Until(() => slot.isLoaded, 1).Wait(1);
         });
-    }
 
     [Fact]
     public void The_drag_aids_slide_and_turn_their_objects()
