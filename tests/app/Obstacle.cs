@@ -14,7 +14,7 @@ namespace SportsGame.Tests;
 sealed partial class Obstacle : IDisposable
 {
     /// <summary>What is put in a file's place.</summary>
-    public static readonly string[] Kinds = ["pipe", "link to a device", "link out of the folder", "dangling link", "folder"];
+    static readonly string[] Kinds = ["pipe", "link to a device", "link out of the folder", "dangling link", "folder"];
 
     /// <summary>Far more than a row writes, and far less than a copy without end makes before the watchdog sees it.</summary>
     const long MaxFolderBytes = 32 << 20;
@@ -25,20 +25,19 @@ sealed partial class Obstacle : IDisposable
     const string Key = "KEPT", OutsideText = "Someone else's file, outside the data folder.\n";
 
     readonly DirectoryInfo root = Directory.CreateTempSubdirectory("sportsgame-obstacle-");
+    readonly string kind;
     readonly Thread watchdog;
     volatile bool isOver;
 
-    public Obstacle(string kind)
+    Obstacle(string kind)
     {
-        Kind = kind;
+        this.kind = kind;
         Directory.CreateDirectory(Data);
         Directory.CreateDirectory(Path.GetDirectoryName(Outside)!);
         File.WriteAllText(Outside, OutsideText);
         watchdog = new Thread(Watch) { IsBackground = true, Name = "Obstacle watchdog" };
         watchdog.Start();
     }
-
-    public string Kind { get; }
 
     /// <summary>Each file with each kind, for a theory.</summary>
     public static TheoryData<string, string> Across(IEnumerable<string> files)
@@ -53,10 +52,10 @@ sealed partial class Obstacle : IDisposable
     }
 
     /// <summary>The data folder to start the app on.</summary>
-    public string Data => Path.Combine(root.FullName, "data");
+    string Data => Path.Combine(root.FullName, "data");
 
     /// <summary>What the watchdog had to step in for, if anything.</summary>
-    public string? Trouble { get; private set; }
+    string? Trouble { get; set; }
 
     string Outside => Path.Combine(root.FullName, "outside", "letter.txt");
 
@@ -75,7 +74,7 @@ sealed partial class Obstacle : IDisposable
         if (!OperatingSystem.IsLinux()) return;
         using var obstacle = new Obstacle(kind);
         if (!file.Contains('*')) obstacle.Place(file);
-        obstacle.Play(start, app => write(app, obstacle), mayRefuse, isKept, stores);
+        obstacle.Play(file, start, app => write(app, obstacle), mayRefuse, isKept, stores);
     }
 
     /// <summary>Puts the obstacle at that path in the data folder.</summary>
@@ -83,7 +82,7 @@ sealed partial class Obstacle : IDisposable
     {
         var path = Path.Combine(Data, name);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        switch (Kind)
+        switch (kind)
         {
             case "pipe": Process.Start("mkfifo", [path]).WaitForExit(); break;
             case "link to a device": File.CreateSymbolicLink(path, "/dev/zero"); break;
@@ -93,20 +92,13 @@ sealed partial class Obstacle : IDisposable
         }
     }
 
-    /// <summary>Takes away whatever stands at that path.</summary>
-    public void Clear(string name)
-    {
-        var path = Path.Combine(Data, name);
-        if (Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null) Directory.Delete(path, recursive: true);
-        else File.Delete(path);
-    }
-
     /// <summary>
     /// Starts the app on the folder and lets it write; then a value set in that run must outlive a restart in a regular
-    /// stored.json, and each store named must be whole with its copy. Or else the start is refused in one line, where that fits.
+    /// stored.json, and each store named must be whole with its copy. Or else the start is refused in one line, where that fits,
+    /// and once the file is taken away the folder is free for the next start.
     /// </summary>
-    public void Play(Func<AppOptions, TestApp> start, Action<TestApp> write, bool mayRefuse = false,
-        Action<TestApp>? isKept = null, params string[] stores)
+    void Play(string file, Func<AppOptions, TestApp> start, Action<TestApp> write, bool mayRefuse, Action<TestApp>? isKept,
+        string[] stores)
     {
         var options = new AppOptions { Data = Data };
         TestApp app;
@@ -119,6 +111,10 @@ sealed partial class Obstacle : IDisposable
             Assert.True(mayRefuse, $"The start was refused: {refusal.Message}");
             Assert.DoesNotContain('\n', refusal.Message.Trim());
             AssertHarmless();
+            var path = Path.Combine(Data, file);
+            if (Directory.Exists(path)) Directory.Delete(path, recursive: true);
+            else File.Delete(path);
+            start(options).Dispose();
             return;
         }
 
@@ -142,7 +138,7 @@ sealed partial class Obstacle : IDisposable
     }
 
     /// <summary>Nothing waited past the deadline, nothing outside the folder changed, and the folder stayed small.</summary>
-    public void AssertHarmless()
+    void AssertHarmless()
     {
         Assert.True(Trouble is null, $"The app {Trouble}.");
         Assert.True(File.ReadAllText(Outside) == OutsideText, "The file outside the data folder was changed.");
