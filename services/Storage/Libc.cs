@@ -33,7 +33,7 @@ static partial class Libc
     const int TooManyLinks = 40;
 
     /// <summary>Whether the flags above are this system's.</summary>
-    public static bool IsAvailable => OperatingSystem.IsLinux() && RuntimeInformation.OSArchitecture == Architecture.X64;
+    public static bool IsAvailable => OperatingSystem.IsLinux() && RuntimeInformation.ProcessArchitecture == Architecture.X64;
 
     /// <summary>Opens a path with these flags. A link, a socket or a folder opened to write is no regular file.</summary>
     /// <exception cref="NoRegularFileException">A link, a socket, or a folder where a file is written.</exception>
@@ -41,6 +41,9 @@ static partial class Libc
     /// <exception cref="IOException">Anything else the system refused, with its error number.</exception>
     public static SafeFileHandle Open(string path, int flags)
     {
+        // The system would read the path only up to such a character, and open another file.
+        if (path.Contains('\0'))
+            throw new ArgumentException("A path holds no null character.", nameof(path));
         var descriptor = OpenNative(path, flags | CloseOnExec, NewFileMode);
         if (descriptor < 0)
             throw Failure(path, Marshal.GetLastPInvokeError());
