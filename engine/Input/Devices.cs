@@ -23,8 +23,12 @@ public sealed class Devices
     /// <summary>A key went down or up.</summary>
     public void SetKey(Key key, bool down) => Events.Enqueue(new(DeviceEventKind.Key, down, key));
 
-    /// <summary>Text was typed.</summary>
-    public void Type(string text) => Events.Enqueue(new(DeviceEventKind.Text, Text: text));
+    /// <summary>Text was typed. Anything in it that is no letter is left out.</summary>
+    public void Type(string text)
+    {
+        if (Scalars.Kept(text) is { Length: > 0 } letters)
+            Events.Enqueue(new(DeviceEventKind.Text, Text: letters));
+    }
 
     /// <summary>The wheel turned by so many notches; positive is away from the user.</summary>
     public void Scroll(float notches) => Events.Enqueue(new(DeviceEventKind.Wheel, Point: new(0, notches)));
