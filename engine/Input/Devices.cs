@@ -40,11 +40,12 @@ public sealed class Devices
     public void ReleaseAll()
     {
         for (var key = Key.A; key <= Key.Escape; key++) SetKey(key, false);
-        SetPointer(false);
+        Events.Enqueue(new(DeviceEventKind.Button, Cancels: true));
     }
 }
 
 internal enum DeviceEventKind { Move, Button, Key, Text, Wheel }
 
+/// <param name="Cancels">A release that the player did not make, such as leaving for the background: it clicks nothing.</param>
 internal readonly record struct DeviceEvent(
-    DeviceEventKind Kind, bool Down = false, Key Key = 0, Vector2 Point = default, string Text = "");
+    DeviceEventKind Kind, bool Down = false, Key Key = 0, Vector2 Point = default, string Text = "", bool Cancels = false);
