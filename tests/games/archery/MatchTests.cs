@@ -152,6 +152,21 @@ public sealed class MatchTests
         app.Until(() => Archery_SoundManager.Inst.SFXAudio.Sound == Sounds.Lose, 1);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_draw_held_out_of_the_window_shoots_nothing_on_return_and_the_next_draw_does(bool campaign)
+    {
+        using var app = campaign ? Shell().OpenLevel(1) : MatchAgainst(5);
+        app.Until(() => Controller.CanShoot, 60).Wait(1.1).Down(new(540, 500)).Move(new(540, 600), 0.3);
+        Assert.Equal(Archery_GameController.ControlState.Aim, Controller.state);
+
+        app.Background().Wait(1).Foreground().Frames(2).Up().Frames(3);
+        Assert.Equal((true, Archery_GameController.ControlState.Active), (Bow.Inst.EventSystem.Active, Controller.state));
+        Assert.False(Arrow.Inst is { isShoot: true });
+        app.Shoot(9);
+    }
+
     [Fact]
     public void A_shot_is_taken_only_while_the_users_timer_runs()
     {

@@ -58,6 +58,17 @@ public sealed class ShotTests
     }
 
     [Fact]
+    public void A_power_bar_held_out_of_the_window_strikes_nothing_on_return_and_the_next_pull_does()
+    {
+        using var app = AtTable().Frames(2);
+        var (grip, cueBall) = (Pool_PowerHandle.Instance.cue.ScreenCentre, PlaceOf(0));
+        app.Down(grip).Move(grip - new Vector2(0, 300), 0.3).Background().Wait(1).Foreground().Frames(2).Up().Wait(3);
+        Assert.Equal((cueBall, 0f, true), (PlaceOf(0), Pool_PowerHandle.Instance.Pull, State.IsUsersTurn));
+
+        app.Strike(Cue.CueAngle, 0.3f).Until(() => PlaceOf(0) != cueBall, 3);
+    }
+
+    [Fact]
     public void The_cue_turns_with_a_drag_but_not_with_the_slider()
     {
         using var app = AtTable().Swipe(new(900, 800), new(700, 800), 0.2);
