@@ -4,6 +4,7 @@ namespace SportsGame.Kit;
 public sealed class ResultSide : Widget
 {
     readonly Image rays;
+    (Label Line, string One, string Many)? unit;
 
     internal ResultSide(Element root, Color scoreColor)
     {
@@ -45,7 +46,22 @@ public sealed class ResultSide : Widget
     /// <summary>The "LOSER" badge.</summary>
     public SceneObject Lost { get; }
 
+    /// <summary>Adds a line under the score that names what it counts: one after a score of 1, many after any other.</summary>
+    public Label AddUnit(string name, string one, string many)
+    {
+        var line = this.Label(name, many, Fonts.Caption(26)).At(0, -266);
+        unit = (line, one, many);
+        return line;
+    }
+
     internal void Mark(int lead) => (Crown.Active, Won.Active, Lost.Active) = (lead > 0, lead > 0, lead < 0);
 
-    protected override void OnLateFrame() => rays.Owner.Active = Won.Active;
+    protected override void OnLateFrame()
+    {
+        rays.Owner.Active = Won.Active;
+
+        // Read from the score as it stands, however the game came to write it.
+        if (unit is var (line, one, many))
+            line.Text = Score.Text == "1" ? one : many;
+    }
 }
