@@ -6,12 +6,12 @@ public sealed class ResultSide : Widget
     readonly Image rays;
     (Label Line, string One, string Many)? unit;
 
-    internal ResultSide(Element root, Color scoreColor)
+    /// <param name="celebration">Where this side's paper flies from: beneath both sides, which stay readable however
+    /// much of it flies.</param>
+    internal ResultSide(Element root, Color scoreColor, Element celebration)
     {
         rays = root.Sunburst(440).At(0, 120).Tinted(Theme.Yellow).Hidden();
-
-        // Behind the picture, the name and the score, which stay readable however much paper flies.
-        Celebration = root.Child("Celebration").At(0, 120).Element;
+        Celebration = celebration;
         Confetti = Celebration.Owner.Add(Kit.Confetti.Small());
         Portrait = root.Portrait("Portrait", 236).At(0, 120);
         var crown = Portrait.Image("Crown", "Icons/crown").Sized(132).At(Anchor.Top, -62, 22).Turned(22).Hidden();
@@ -25,7 +25,7 @@ public sealed class ResultSide : Widget
 
     public Portrait Portrait { get; }
 
-    /// <summary>Where this side celebrates, behind everything else on it. Bursts spawned under it stay on this side.</summary>
+    /// <summary>Where this side celebrates, behind everything on the card. Bursts spawned under it stay on this side.</summary>
     public Element Celebration { get; }
 
     /// <summary>The burst of a won match.</summary>
