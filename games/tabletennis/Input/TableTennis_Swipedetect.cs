@@ -28,13 +28,6 @@ internal sealed class TableTennis_Swipedetect : Component, IDragHandler
 
     public void OnDrag(PointerEvent pointer)
     {
-        // A bat carried into the pause stays where it was under the pop-up, and swings nothing.
-        if (Time.Scale == 0)
-        {
-            _lastPosition = pointer.Position;
-            return;
-        }
-
         if (ObjectMouseDown)
         {
             Transform.Position = (OnPlane(pointer) + v3Offset).With(y: Transform.Position.Y);
