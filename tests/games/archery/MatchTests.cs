@@ -262,6 +262,19 @@ public sealed class MatchTests
         Assert.Equal(swayed, sway.LocalRotation);
     }
 
+    [Fact]
+    public void Under_the_pause_pop_up_the_bow_does_not_sway_with_the_pointer()
+    {
+        using var app = MatchAgainst(5).Until(() => Controller.CanShoot, 10);
+        var sway = Find<BowRotation>().Transform;
+        app.Down(new(540, 500)).Press(Key.Back);
+        var still = sway.LocalRotation;
+        app.Move(new(840, 800), 0.5).Up();
+        Assert.Equal(still, sway.LocalRotation);
+        app.Click("No").Wait(0.5);
+        Assert.Equal(still, sway.LocalRotation);
+    }
+
     [Theory]
     [InlineData(new[] { 9, 9, 9, 9 }, true), InlineData(new[] { 1, 1, 1, 1 }, false)]
     public void The_winner_is_paid_a_second_after_the_pot_is_emptied(int[] arrows, bool won)

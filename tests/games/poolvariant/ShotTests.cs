@@ -136,4 +136,30 @@ public sealed class ShotTests
         Assert.True(Vector2.Distance(PlaceOf(1), new(6.9f, -3.96f)) < 0.05f, $"{PlaceOf(1)}");
         Assert.True(Vector2.Distance(PlaceOf(2), new(6.9f, -3.58f)) < 0.05f, $"{PlaceOf(2)}");
     }
+
+    [Fact]
+    public void Under_the_leave_panel_the_pointer_moves_neither_the_ball_in_hand_nor_the_cue()
+    {
+        using var app = OpenTable().Lay(new(0.02f, 1));
+        Cue.GiveBallInHand(true);
+        app.Down(OnScreen(PlaceOf(0))).Move(OnScreen(new(1, 1)), 0.2);
+        var carried = PlaceOf(0);
+        Assert.True(Vector2.Distance(carried, new(1, 1)) < 0.02f);
+
+        app.Press(Key.Back).Move(OnScreen(new(-2, -1)), 0.3);
+        Assert.Equal(carried, PlaceOf(0));
+        app.Up().Click("No").Wait(0.5);
+        Assert.Equal(carried, PlaceOf(0));
+
+        // An aim carried under the panel turns the cue no further.
+        float before = Cue.CueAngle;
+        app.Down(OnScreen(new(3, -1))).Move(OnScreen(new(3, 0)), 0.3);
+        Assert.NotEqual(before, Cue.CueAngle);
+        app.Press(Key.Back);
+        float turned = Cue.CueAngle;
+        app.Move(OnScreen(new(3, 1.5f)), 0.5);
+        Assert.Equal(turned, Cue.CueAngle);
+        app.Up().Click("No").Wait(0.5);
+        Assert.Equal((turned, carried), (Cue.CueAngle, PlaceOf(0)));
+    }
 }
