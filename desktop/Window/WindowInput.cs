@@ -30,7 +30,7 @@ sealed class WindowInput : IDisposable
             FeedMouse(devices, window);
         FeedKeys(devices);
         for (int letter; (letter = Raylib.GetCharPressed()) != 0;)
-            devices.Type(char.ConvertFromUtf32(letter));
+            devices.Type(Scalars.Letter(letter));
 
         if (Raylib.IsFileDropped())
         {

@@ -23,8 +23,12 @@ public sealed class Devices
     /// <summary>A key went down or up.</summary>
     public void SetKey(Key key, bool down) => Events.Enqueue(new(DeviceEventKind.Key, down, key));
 
-    /// <summary>Text was typed.</summary>
-    public void Type(string text) => Events.Enqueue(new(DeviceEventKind.Text, Text: text));
+    /// <summary>Text was typed. Anything in it that is no letter is left out.</summary>
+    public void Type(string text)
+    {
+        if (Scalars.Kept(text) is { Length: > 0 } letters)
+            Events.Enqueue(new(DeviceEventKind.Text, Text: letters));
+    }
 
     /// <summary>The wheel turned by so many notches; positive is away from the user.</summary>
     public void Scroll(float notches) => Events.Enqueue(new(DeviceEventKind.Wheel, Point: new(0, notches)));
@@ -36,11 +40,12 @@ public sealed class Devices
     public void ReleaseAll()
     {
         for (var key = Key.A; key <= Key.Escape; key++) SetKey(key, false);
-        SetPointer(false);
+        Events.Enqueue(new(DeviceEventKind.Button, Cancels: true));
     }
 }
 
 internal enum DeviceEventKind { Move, Button, Key, Text, Wheel }
 
+/// <param name="Cancels">A release that the player did not make, such as leaving for the background: it clicks nothing.</param>
 internal readonly record struct DeviceEvent(
-    DeviceEventKind Kind, bool Down = false, Key Key = 0, Vector2 Point = default, string Text = "");
+    DeviceEventKind Kind, bool Down = false, Key Key = 0, Vector2 Point = default, string Text = "", bool Cancels = false);

@@ -33,6 +33,9 @@ public static class Input
     /// <summary>The button has just gone up; never in the frame of its press.</summary>
     public static bool PointerReleased => (State.Released & InputState.PointerBit) != 0;
 
+    /// <summary>The release of this frame was made by the app going to the background, not by the player.</summary>
+    public static bool PointerCancelled => State.Cancelled && PointerReleased;
+
     /// <summary>The pointer, seen as a touch.</summary>
     public static TouchPhase Touch =>
         PointerPressed ? TouchPhase.Began

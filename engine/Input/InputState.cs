@@ -24,12 +24,13 @@ internal sealed class InputState
     public string Typed { get; private set; } = "";
     public float Wheel { get; private set; }
     public float Tilt { get; private set; }
+    public bool Cancelled { get; private set; }
 
     public static ulong Bit(Key key) => 1UL << (int)key;
 
     public void BeginFrame(Devices devices)
     {
-        (frame, Delta, Travel, Typed, Wheel) = (default, default, default, "", 0);
+        (frame, Delta, Travel, Typed, Wheel, Cancelled) = (default, default, default, "", 0, false);
         var before = Cursor;
         // A press made during a pause must not strike when play resumes.
         if (Time.Scale == 0 || Time.Frozen) step = default;
@@ -48,7 +49,7 @@ internal sealed class InputState
     {
         switch (next.Kind)
         {
-            case DeviceEventKind.Button: return TrySwitch(PointerBit, next.Down);
+            case DeviceEventKind.Button: return TrySwitchPointer(next);
             case DeviceEventKind.Key: return TrySwitch(Bit(next.Key), next.Down);
             case DeviceEventKind.Move when Changed(PointerBit): return false;
             case DeviceEventKind.Move: Cursor = next.Point; break;
@@ -60,6 +61,14 @@ internal sealed class InputState
     }
 
     bool Changed(ulong bit) => ((frame.Pressed | frame.Released) & bit) != 0;
+
+    bool TrySwitchPointer(DeviceEvent next)
+    {
+        bool held = (this.held & PointerBit) != 0;
+        if (!TrySwitch(PointerBit, next.Down)) return false;
+        Cancelled |= held && next.Cancels;
+        return true;
+    }
 
     bool TrySwitch(ulong bit, bool down)
     {

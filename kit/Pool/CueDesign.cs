@@ -39,13 +39,18 @@ public sealed record CueDesign(string Name, CueModel Model, Color Butt, Color In
     /// <summary>1200 by 36.</summary>
     public Picture Picture => picture ??= Picture.FromSvg(Name, 1200, 36, Compose);
 
-    /// <summary>Adds a child that shows the cue and its shadow, with its tip at the origin and its butt towards -x.</summary>
-    public SceneObject Dress(SceneObject parent, float length, int order = 10)
+    /// <summary>
+    /// Adds a child that shows the cue and its shadow, with its tip at the origin and its butt towards -x. Over a table,
+    /// give the table's outline as the clip, so that the butt ends where the frame does and never lies over what is beside it.
+    /// </summary>
+    public SceneObject Dress(SceneObject parent, float length, int order = 10, ClipArea? clip = null)
     {
         var (cue, size, tip) = (parent.Child(Name), new Vector2(length, length * 0.03f), new Vector2(1, 0.5f));
-        cue.Add(new Sprite { Picture = Picture, Size = size, Pivot = tip, Order = order });
-        cue.Child("Shadow").Turned(0, 0, 1.6f)
-            .Add(new Sprite { Picture = Catalogue.Picture("Pool/cue-shadow"), Size = size, Pivot = tip, Order = order - 1 });
+        cue.Add(new Sprite { Picture = Picture, Size = size, Pivot = tip, Order = order, Clip = clip });
+        cue.Child("Shadow").Turned(0, 0, 1.6f).Add(new Sprite
+        {
+            Picture = Catalogue.Picture("Pool/cue-shadow"), Size = size, Pivot = tip, Order = order - 1, Clip = clip,
+        });
         return cue;
     }
 

@@ -67,26 +67,31 @@ public sealed class ProgramTests : IDisposable
     }
 
     /// <summary>
-    /// The lock is taken by a user who may only read it. Permissions do not bind the superuser who runs the tests, so the app
-    /// is started as an ordinary user, while the test holds the lock as a first instance does.
+    /// The lock is taken by a user who may only read it, and one who may not even read it is refused in one line. Permissions
+    /// do not bind the superuser who runs the tests, so the app is started as an ordinary user, while the test holds the lock
+    /// as a first instance does.
     /// </summary>
     [Theory]
-    [InlineData(false, 0)]
-    [InlineData(true, 2)]
-    public void A_lock_that_may_only_be_read_still_keeps_a_second_instance_out(bool isHeld, int expected)
+    [InlineData("r--r--r--", false, 0, null)]
+    [InlineData("r--r--r--", true, 2, "already running")]
+    [InlineData("---------", false, 2, "cannot be read")]
+    public void A_lock_that_may_only_be_read_still_keeps_a_second_instance_out(string mode, bool isHeld, int expected, string? told)
     {
         if (!OperatingSystem.IsLinux() || !Environment.IsPrivilegedProcess) return;
         File.SetUnixFileMode(data.FullName, (UnixFileMode)0x1FF);
         string path = Path.Combine(data.FullName, "instance.lock");
         File.WriteAllText(path, "");
-        File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+        File.SetUnixFileMode(path, (UnixFileMode)mode.Select((letter, at) => letter == '-' ? 0 : 1 << (8 - at)).Sum());
 
         // The framework takes the same exclusive lock for a file that is shared with no one.
         using var first = isHeld ? new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None) : null;
         string[] asAnotherUser = ["setpriv", "--reuid=65534", "--regid=65534", "--clear-groups"];
+
+        // Where an ordinary user cannot reach the built program, as in a private home folder, there is nothing to see.
+        if (Run("Playtest", ["--help"], user: asAnotherUser).Exit != 0) return;
         var (exit, _, complaint) = Run("Playtest", ["run", "-", "--data", data.FullName], "until scene DashBoard", user: asAnotherUser);
         Assert.Equal(expected, exit);
-        if (isHeld) Assert.Contains("already running", Assert.Single(complaint.Trim().Split('\n')));
+        if (told is not null) Assert.Contains(told, Assert.Single(complaint.Trim().Split('\n')));
     }
 
     [Theory]

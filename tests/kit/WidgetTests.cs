@@ -85,8 +85,10 @@ public sealed class WidgetTests : IDisposable
         var result = canvas.ResultLayout("Result");
         result.ShowScores(3, 0);
         var side = result.User;
+        // On the card, before both sides, so that neither side's paper lies over the other's name and score.
         int behind = side.Celebration.Owner.SiblingIndex;
-        Assert.All([side.Portrait.Owner, side.Name.Owner, side.Score.Owner.Parent!], part => Assert.True(part.SiblingIndex > behind));
+        Assert.Same(result.Card.Owner, side.Celebration.Owner.Parent);
+        Assert.All([result.User.Owner, result.Opponent.Owner], part => Assert.True(part.SiblingIndex > behind));
 
         // Every scrap of the burst, from its throw until it has faded, stays nearer its own side than the other.
         var scraps = new ScrapCatcher();

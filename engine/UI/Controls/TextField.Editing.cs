@@ -27,7 +27,7 @@ public sealed partial class TextField
                 Replace("");
         }
         if (control && Input.Pressed(Key.V) && Devices.PasteText?.Invoke() is { Length: > 0 } pasted)
-            Replace(OneLine(pasted));
+            Replace(OneLine(Scalars.Kept(pasted)));
 
         if (Repeats(Key.Backspace))
             Erase(Before(caret));

@@ -112,7 +112,8 @@ internal sealed class PointerRouter
 
     void Release()
     {
-        var clicked = pressed is not null && Nearest<IPressHandler>(Hit()) == pressed;
+        // A press that the background cut off is let go, but it was never finished on the element.
+        var clicked = !Input.PointerCancelled && pressed is not null && Nearest<IPressHandler>(Hit()) == pressed;
         isDown = false;
         Send<IPressHandler>(pressed, static (handler, e) => handler.OnPointerUp(e));
         if (clicked)

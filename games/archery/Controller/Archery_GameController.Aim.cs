@@ -95,6 +95,13 @@ internal sealed partial class Archery_GameController : IPressHandler, IDragHandl
         if (state == ControlState.Aim && CanShoot) Arrow_Shoot_When_touch();
     }
 
+    /// <summary>Leaving the window lets go of a draw silently: the bow goes back to rest, and the release on return shoots nothing.</summary>
+    protected override void OnBackground(bool background)
+    {
+        if (background && state is ControlState.Focus or ControlState.Aim)
+            (state, onDrag, dirX, dirY) = (ControlState.Active, false, 0, 0);
+    }
+
     /// <summary>Puts the bow and the camera at rest.</summary>
     public void BowPosition()
     {

@@ -13,6 +13,9 @@ internal sealed class BowRotation : Component, IDragHandler
     // A fraction of a degree for every pixel that the pointer moves.
     void Turn()
     {
+        // Under the pause pop-up the bow stands still, wherever the pointer goes over it.
+        if (Time.Scale == 0) return;
+
         var turn = Input.PointerDelta * (AxisPerPixel * rotSpeed * Maths.ToRadians);
         Transform.Rotate(turn.Y, -turn.X, 0);
     }

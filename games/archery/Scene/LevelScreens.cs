@@ -19,11 +19,11 @@ internal static class LevelScreens
 
         var final = hud.Group("FinalScreen").Scaled(0);
         final.Backdrop();
+
+        // Under the cup, the words and the button, which stay readable however much paper flies.
+        final.Confetti();
         final.Sunburst(1100).At(0, 160).Tinted(Theme.Yellow);
         final.Image("Cup", "Icons/trophy").Sized(520).At(0, 160);
-
-        // Under the words and the button, which stay readable however much paper flies.
-        final.Confetti();
         final.Title("Title", "MASTER ARCHER!", 110).At(0, -240);
         final.Label("Text", "You have cleared all thirty levels.", Fonts.Body(48)).Sized(900, 120).At(0, -390);
         final.Button("Home", "Home", Tone.Blue, pops.PauseYes_Offline, "home", 420, 124).At(0, -600);

@@ -78,7 +78,7 @@ internal static class MatchScreens
         var screen = new WinScreenPrice();
         var result = screen.Layout = hud.ResultScreen("WinScreen", screen.GiveUpBtn, pops.RePlaying, capitals: false);
         result.Add(screen);
-        layout.Bind("WMainScreen", result.Card.Owner.Parent!.Element(), -3, 40);
+        layout.Bind("WMainScreen", result.Summary, -3, 40);
         layout.Bind("WU1Ring", result.User.Portrait, -86, 110).Bind("WU1Pic", result.User.Image, -124, 58);
         layout.Bind("WU2Ring", result.Opponent.Portrait, 81, 110).Bind("WU2Pic", result.Opponent.Image, 44, 56);
         result.AddButton("Levels", screen.OpenLevels, Tone.Purple, "trophy");

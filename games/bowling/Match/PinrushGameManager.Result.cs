@@ -51,13 +51,13 @@ internal sealed partial class PinrushGameManager
         Match.GoHome();
     }
 
-    /// <summary>Records the match and asks the hub for another.</summary>
+    /// <summary>Records the match and asks the hub for another, a normal one whatever mode this was.</summary>
     public void RestartGame()
     {
         RecordResult();
         GameOverCanvasRef.Enabled = false;
         BeginPlay();
-        Match.Rematch();
+        Match.Rematch(election: false);
     }
 
     void RecordResult()

@@ -17,6 +17,12 @@ internal sealed partial class FlickgoalGameManager
     /// <summary>The piece that was pressed last.</summary>
     public FlickgoalPlayerController? PlayerControllerTempRef { get; set; }
 
+    /// <summary>Leaving the window lets go of a pull silently, as the pause does: the release on return flicks nothing.</summary>
+    protected override void OnBackground(bool background)
+    {
+        if (background) DropPull();
+    }
+
     /// <summary>False after a press that was refused, which also holds the clock for this frame.</summary>
     bool RouteInput()
     {
@@ -24,8 +30,7 @@ internal sealed partial class FlickgoalGameManager
         if (Time.Scale == 0 || (Input.PointerPressed && Ui.IsPointerOver))
         {
             // Or the click that ends the pause would let go of the pull that the pause broke into.
-            PlayerControllerTempRef?.DisableArrowAndCircle();
-            PlayerControllerTempRef = null;
+            DropPull();
             return true;
         }
 
@@ -35,6 +40,12 @@ internal sealed partial class FlickgoalGameManager
             PlayerControllerTempRef?.HandleMouseDragEvent();
         if (Input.PointerReleased) PlayerControllerTempRef?.HandleMouseUpEvent();
         return true;
+    }
+
+    void DropPull()
+    {
+        PlayerControllerTempRef?.DisableArrowAndCircle();
+        PlayerControllerTempRef = null;
     }
 
     bool Press()

@@ -20,17 +20,21 @@ internal sealed partial class BallMovement
     /// <summary>A drag has just kicked. Its follow-through moves the point that bending is measured from.</summary>
     bool rlsbDrag;
 
+    /// <summary>The window went to the background during the press, which ends it without a kick.</summary>
+    bool letGo;
+
     /// <summary>The sideways value and the loft of the last kick.</summary>
     public Vector2 Launchvelocity { get; private set; }
 
     static Vector2 Pointer => Input.Pointer / Screen.Size - new Vector2(0.5f);
 
     /// <summary>The pointer has been pressed.</summary>
-    public void DragStart() => (dragStart, STartTime) = (Pointer, Time.Game);
+    public void DragStart() => (dragStart, STartTime, letGo) = (Pointer, Time.Game, false);
 
     /// <summary>The pressed pointer has moved.</summary>
     public void OnbeginDrag()
     {
+        if (letGo) return;
         endpos = Pointer;
         if (movenow && rlsbDrag) dragStart = endpos;
         if (movenow || Vector2.Distance(endpos, dragStart) <= KickingDrag) return;
@@ -43,7 +47,7 @@ internal sealed partial class BallMovement
     /// <summary>The pointer has been released.</summary>
     public void DragEnd()
     {
-        if (!movenow)
+        if (!movenow && !letGo)
         {
             dragEnd = Pointer;
             releaseBall(midDrag: false);
@@ -64,6 +68,9 @@ internal sealed partial class BallMovement
         Launchvelocity = launch;
         Launch();
     }
+
+    /// <summary>The release that follows the return to the window is the background's, not the player's.</summary>
+    protected override void OnBackground(bool background) => letGo |= background;
 
     void ForgetGesture()
     {

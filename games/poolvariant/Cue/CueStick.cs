@@ -8,6 +8,13 @@ internal sealed class CueStick : Component
 
     const float Length = 5.2f, FollowSeconds = 0.9f;
 
+    /// <summary>
+    /// The table, frame included. Beyond its edge the cue passes beneath the header, the power bar and the return track,
+    /// whichever way it points, the computer's aim as much as the player's.
+    /// </summary>
+    static readonly ClipArea TableTop =
+        new(Matrix4x4.CreateTranslation(Tuning.TableCentre.WithZ(Tuning.AimDepth)), TableBuilder.Shape.Outline);
+
     /// <summary>A double that stays where the shot was played.</summary>
     public required SceneObject Follower;
 
@@ -22,8 +29,8 @@ internal sealed class CueStick : Component
     {
         look.OrNull()?.Destroy();
         foreach (var old in Follower.Children) old.Destroy();
-        look = design.Dress(Owner, Length);
-        followerSprites = [.. design.Dress(Follower, Length).Tree().Select(part => part.Require<Sprite>())];
+        look = design.Dress(Owner, Length, clip: TableTop);
+        followerSprites = [.. design.Dress(Follower, Length, clip: TableTop).Tree().Select(part => part.Require<Sprite>())];
         DrawBack(0);
     }
 

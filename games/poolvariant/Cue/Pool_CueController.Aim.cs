@@ -92,11 +92,12 @@ internal sealed partial class Pool_CueController
 
     void ReadTouch()
     {
-        if (!gameManager.IsUsersTurn || Input.PointerReleased)
+        // A drag carried under a panel ends there, so that the cue stays as it was beneath the panel.
+        if (!gameManager.IsUsersTurn || Input.PointerReleased || Hud.IsPanelShown)
         {
             _isdisplaytouch = false;
         }
-        else if (Input.PointerPressed && !ShotPowerIndicator.isCueTouch && !Hud.IsPanelShown)
+        else if (Input.PointerPressed && !ShotPowerIndicator.isCueTouch)
         {
             _isdisplaytouch = _isfirsttouch = true;
             (_stepcounter, _mouseposition) = (0, Vector2.Zero);

@@ -21,7 +21,8 @@ internal sealed partial class Pool_CueController : IPressHandler, IDragHandler
 
     public void OnDrag(PointerEvent pointer)
     {
-        if (!IsInHand || !_iswhiteballmoving || !_isservicestart) return;
+        // Beneath an open panel the cue ball stays where it was, however the pointer moves over the panel.
+        if (!IsInHand || !_iswhiteballmoving || !_isservicestart || Hud.IsPanelShown) return;
 
         isDragging = true;
         var furthest = gameManager.ballsStriked ? Tuning.HandMax : Tuning.HandMax with { X = Tuning.BreakLine };

@@ -58,7 +58,8 @@ internal sealed class Pool_PowerHandle : TableComponent, IPressHandler
 
     public void OnPointerUp(PointerEvent pointer)
     {
-        if (!IsUsable) return;
+        // A hold that was taken out of the hand, by leaving the window, ends with no shot.
+        if (!IsUsable || !isCueTouch) return;
 
         (isCueTouch, deactivateDone) = (false, true);
         After(DeactivateDelay, deactivate);
@@ -76,6 +77,12 @@ internal sealed class Pool_PowerHandle : TableComponent, IPressHandler
     }
 
     protected override void OnCreate() => Instance = this;
+
+    /// <summary>Leaving the window lets go of the slider silently: the release that follows on return strikes nothing.</summary>
+    protected override void OnBackground(bool background)
+    {
+        if (background && isCueTouch) LetGo();
+    }
 
     protected override void OnStart()
     {

@@ -118,8 +118,7 @@ internal static class HudBuilder
     static ResultLayout AddResult(Widget hud, Pool_GameHandler handler)
     {
         var result = hud.ResultScreen("LevelCompletePanel", handler.LeaveGame, handler.RestartGame, ResultOffers.Nothing);
-        result.User.Label("Down", "balls down", Fonts.Caption(26)).At(0, -266);
-        result.Opponent.Label("Down", "balls down", Fonts.Caption(26)).At(0, -266);
+        foreach (var side in (ResultSide[])[result.User, result.Opponent]) side.AddUnit("Down", "ball down", "balls down");
         return result;
     }
 }

@@ -49,6 +49,9 @@ internal sealed partial class TennisSwipeDetect : Component, IPressHandler
 
     protected override void OnCreate() => Inst = this;
 
+    /// <summary>Leaving the window ends the press silently: the release on return neither serves nor moves the player.</summary>
+    protected override void OnBackground(bool background) => dragging &= !background;
+
     protected override void OnStep()
     {
         if (time_start_stop && user_translate_duration) turn = true;

@@ -7,6 +7,9 @@ namespace SportsGame.Kit;
 public sealed class ResultLayout : Widget
 {
     const float Gap = 24;
+
+    /// <summary>How far each player stands from the card's middle, and how high above it the pictures are.</summary>
+    const float SideX = 240, PortraitY = 120;
     const float MinorHeight = 108;
 
     // The band at the bottom of the window, in pixels of a wide screen, where a toast rises.
@@ -15,7 +18,7 @@ public sealed class ResultLayout : Widget
     // The height above the bottom of an upright screen at which the shared part ends.
     const float UprightSharedTop = 1920 - 1080 - Gap;
 
-    readonly Element summary, lines, actions, mainButtons, minorButtons;
+    readonly Element summary, body, lines, actions, mainButtons, minorButtons;
     readonly Card previewFrame;
     SceneObject? cup;
 
@@ -24,16 +27,23 @@ public sealed class ResultLayout : Widget
         Backdrop = root.Backdrop();
         summary = root.Child("Summary").Sized(1000).Column(Gap);
         Title = summary.Title("Title", "MATCH OVER", 124).Sized(940, 180);
-        Card = summary.Card("Card").Sized(900, 600);
-        User = AddSide("User", -240, Theme.Yellow);
-        Opponent = AddSide("Opponent", 240, Color.White);
-        Card.Label("Versus", "VS", Fonts.Heading(76)).Sized(180, 120).At(0, 120);
+
+        // The card and the lines under it, in the order that they are painted, so that the lines lie over the confetti.
+        body = summary.Child("Body").Column(Gap, fit: true);
+        Card = body.Card("Card").Sized(900, 600);
+
+        // Both bursts come first on the card, so that the paper of either side passes behind the names, pictures and
+        // scores of both.
+        var celebrations = new[] { -SideX, SideX }.Select(x => Card.Child("Celebration").At(x, PortraitY).Element).ToArray();
+        User = AddSide("User", -SideX, Theme.Yellow, celebrations[0]);
+        Opponent = AddSide("Opponent", SideX, Color.White, celebrations[1]);
+        Card.Label("Versus", "VS", Fonts.Heading(76)).Sized(180, 120).At(0, PortraitY);
         Tie = Card.Badge("Tie", "TIE", Tone.Gold, 160).At(0, 6).Hidden().Owner;
-        lines = summary.Child("Lines").Column(2, padding: 4, fit: true);
+        lines = body.Child("Lines").Column(2, padding: 4, fit: true);
 
         // Stacked from the foot up, so that the title is painted over the confetti that flies up from the card.
         summary.Owner.Require<Layout>().Reversed = true;
-        (lines.Owner.SiblingIndex, Title.Owner.SiblingIndex) = (0, 2);
+        Title.Owner.SiblingIndex = 1;
 
         actions = root.Child("Actions").Column(Gap, fit: true);
         previewFrame = actions.Card("PreviewFrame").Hidden();
@@ -49,6 +59,9 @@ public sealed class ResultLayout : Widget
     }
 
     public Scrim Backdrop { get; }
+
+    /// <summary>The title, the card and the lines: the part that is shared as a picture.</summary>
+    public Element Summary => summary;
 
     public Label Title { get; }
 
@@ -126,7 +139,7 @@ public sealed class ResultLayout : Widget
     public Label AddSubtitle(string name)
     {
         var line = summary.Label(name, "", Fonts.Heading(56)).Sized(600, 64);
-        line.Owner.SiblingIndex = Card.Owner.SiblingIndex + 1;
+        line.Owner.SiblingIndex = body.Owner.SiblingIndex + 1;
         return line;
     }
 
@@ -199,9 +212,9 @@ public sealed class ResultLayout : Widget
         return height;
     }
 
-    ResultSide AddSide(string name, float x, Color scoreColor)
+    ResultSide AddSide(string name, float x, Color scoreColor, Element celebration)
     {
         var side = Card.Child(name).Sized(380, 560).At(x, 0);
-        return side.Add(new ResultSide(side, scoreColor));
+        return side.Add(new ResultSide(side, scoreColor, celebration));
     }
 }

@@ -4,13 +4,14 @@ namespace SportsGame.Kit;
 public sealed class ResultSide : Widget
 {
     readonly Image rays;
+    (Label Line, string One, string Many)? unit;
 
-    internal ResultSide(Element root, Color scoreColor)
+    /// <param name="celebration">Where this side's paper flies from: beneath both sides, which stay readable however
+    /// much of it flies.</param>
+    internal ResultSide(Element root, Color scoreColor, Element celebration)
     {
         rays = root.Sunburst(440).At(0, 120).Tinted(Theme.Yellow).Hidden();
-
-        // Behind the picture, the name and the score, which stay readable however much paper flies.
-        Celebration = root.Child("Celebration").At(0, 120).Element;
+        Celebration = celebration;
         Confetti = Celebration.Owner.Add(Kit.Confetti.Small());
         Portrait = root.Portrait("Portrait", 236).At(0, 120);
         var crown = Portrait.Image("Crown", "Icons/crown").Sized(132).At(Anchor.Top, -62, 22).Turned(22).Hidden();
@@ -24,7 +25,7 @@ public sealed class ResultSide : Widget
 
     public Portrait Portrait { get; }
 
-    /// <summary>Where this side celebrates, behind everything else on it. Bursts spawned under it stay on this side.</summary>
+    /// <summary>Where this side celebrates, behind everything on the card. Bursts spawned under it stay on this side.</summary>
     public Element Celebration { get; }
 
     /// <summary>The burst of a won match.</summary>
@@ -45,7 +46,22 @@ public sealed class ResultSide : Widget
     /// <summary>The "LOSER" badge.</summary>
     public SceneObject Lost { get; }
 
+    /// <summary>Adds a line under the score that names what it counts: one after a score of 1, many after any other.</summary>
+    public Label AddUnit(string name, string one, string many)
+    {
+        var line = this.Label(name, many, Fonts.Caption(26)).At(0, -266);
+        unit = (line, one, many);
+        return line;
+    }
+
     internal void Mark(int lead) => (Crown.Active, Won.Active, Lost.Active) = (lead > 0, lead > 0, lead < 0);
 
-    protected override void OnLateFrame() => rays.Owner.Active = Won.Active;
+    protected override void OnLateFrame()
+    {
+        rays.Owner.Active = Won.Active;
+
+        // Read from the score as it stands, however the game came to write it.
+        if (unit is var (line, one, many))
+            line.Text = Score.Text == "1" ? one : many;
+    }
 }

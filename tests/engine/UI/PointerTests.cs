@@ -20,6 +20,27 @@ public sealed class PointerTests : UiTest
     }
 
     [Fact]
+    public void A_press_that_the_background_cut_off_is_let_go_on_return_but_clicks_nothing()
+    {
+        Overlay.Child("Pad").Add(new Listener(Heard));
+        var button = Listening(Overlay, "Button").At(300, 0);
+
+        foreach (var at in (Vector2[])[Middle, button.Element.ScreenCentre])
+        {
+            Down(at);
+            Move(at + new Vector2(20, 0));
+            Runtime.Current.SetBackground(true);
+            Bench.Frames(2);
+            Runtime.Current.SetBackground(false);
+            Bench.Frames(2);
+            Up();
+        }
+        Click(Middle);
+
+        Assert.Equal(["down Pad", "begin", "drag 20", "up", "end", "down Pad", "up", "click"], Heard);
+    }
+
+    [Fact]
     public void A_surface_that_skips_the_dead_zone_hears_every_pixel_and_the_others_keep_it()
     {
         Overlay.Child("Pad").Add(new Listener(Heard));

@@ -35,10 +35,12 @@ public sealed class TextFieldTests : UiTest
         { "ab😀", "", "Shift+Left", "ab😀", "😀", "" },
         { "ab😀", "", "Left Backspace Right Backspace", "a", "", "" },
         { "Guest", "", "Ctrl+A 'abcdefghij", "abcdefgh", "", "" },
+        { "", "a\uD800b\uDFFF", "Ctrl+V", "ab", "", "a\uD800b\uDFFF" },
+        { "", "", "'x\uDC00y", "xy", "", "" },
     };
 
     [Theory]
-    [MemberData(nameof(Edits))]
+    [MemberData(nameof(Edits), DisableDiscoveryEnumeration = true)]
     public void The_field_edits_as_a_desktop_field_does(
         string text, string copied, string steps, string expected, string selected, string clipboardAfter)
     {

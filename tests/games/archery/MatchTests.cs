@@ -152,6 +152,21 @@ public sealed class MatchTests
         app.Until(() => Archery_SoundManager.Inst.SFXAudio.Sound == Sounds.Lose, 1);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_draw_held_out_of_the_window_shoots_nothing_on_return_and_the_next_draw_does(bool campaign)
+    {
+        using var app = campaign ? Shell().OpenLevel(1) : MatchAgainst(5);
+        app.Until(() => Controller.CanShoot, 60).Wait(1.1).Down(new(540, 500)).Move(new(540, 600), 0.3);
+        Assert.Equal(Archery_GameController.ControlState.Aim, Controller.state);
+
+        app.Background().Wait(1).Foreground().Frames(2).Up().Frames(3);
+        Assert.Equal((true, Archery_GameController.ControlState.Active), (Bow.Inst.EventSystem.Active, Controller.state));
+        Assert.False(Arrow.Inst is { isShoot: true });
+        app.Shoot(9);
+    }
+
     [Fact]
     public void A_shot_is_taken_only_while_the_users_timer_runs()
     {
@@ -245,6 +260,19 @@ public sealed class MatchTests
         Assert.NotEqual(Quaternion.Identity, swayed);
         app.Up().Wait(1);
         Assert.Equal(swayed, sway.LocalRotation);
+    }
+
+    [Fact]
+    public void Under_the_pause_pop_up_the_bow_does_not_sway_with_the_pointer()
+    {
+        using var app = MatchAgainst(5).Until(() => Controller.CanShoot, 10);
+        var sway = Find<BowRotation>().Transform;
+        app.Down(new(540, 500)).Press(Key.Back);
+        var still = sway.LocalRotation;
+        app.Move(new(840, 800), 0.5).Up();
+        Assert.Equal(still, sway.LocalRotation);
+        app.Click("No").Wait(0.5);
+        Assert.Equal(still, sway.LocalRotation);
     }
 
     [Theory]

@@ -98,6 +98,17 @@ public sealed class MatchTests
     }
 
     [Fact]
+    public void New_game_after_an_election_match_plays_a_normal_one()
+    {
+        using var app = Open(new() { Election = true }).Finish(1, 8);
+        var ended = Manager;
+        app.Click("New game").Until(() => Manager != ended && Manager.CurrentTurn == 1, 30).Wait(1);
+        Assert.Equal(["Vidu_2"], app.PointsPosted);
+        Assert.Equal("NO", app.Stored.GetString(Game.Bowling.Facts.ElectionKey!));
+        Assert.Equal(app.Stored.GetString("UserName"), Manager.Header.User.Name.Text);
+    }
+
+    [Fact]
     public void An_election_result_shows_both_candidates()
     {
         using var app = Open(new() { Election = true }).Finish(1, 8);

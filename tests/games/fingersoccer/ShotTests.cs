@@ -27,6 +27,20 @@ public class ShotTests
         Assert.Equal(2, Manager.CurrentTurn);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_pull_held_out_of_the_window_flicks_nothing_on_return_and_the_next_pull_does(bool touch)
+    {
+        using var app = Kickoff();
+        Manager.MyControl = touch ? ControlsType.Mobile : ControlsType.Pc;
+        app.Pull(Piece, -2).Background().Wait(1).Foreground().Frames(2).Up().Wait(1);
+        Assert.Equal((1, Piece.InitialPosition, false), (Manager.CurrentTurn, Piece.Transform.Position, Piece.IsAimed));
+
+        app.Pull(Piece, -2).Up().Frames(2);
+        Assert.True(Piece.CurrentRigidBodyRef.Speed > 1);
+    }
+
     [Fact]
     public void A_short_pull_a_rival_piece_and_a_press_beside_a_piece_shoot_nothing()
     {

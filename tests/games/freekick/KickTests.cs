@@ -51,6 +51,17 @@ public class KickTests
     }
 
     [Fact]
+    public void A_swipe_held_out_of_the_window_kicks_nothing_on_return_and_the_next_swipe_does()
+    {
+        using var app = Kickoff();
+        app.Down(At(0, 0)).Move(At(0.05f, 0.1f), 0.2).Background().Wait(1).Foreground().Frames(2).Up().Frames(2);
+        Assert.False(Ball.movenow);
+
+        app.Stroke(0.05f);
+        Assert.True(Ball.movenow);
+    }
+
+    [Fact]
     public void A_pointer_held_through_the_end_of_a_kick_cannot_kick()
     {
         using var app = Kickoff();

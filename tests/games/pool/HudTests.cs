@@ -57,6 +57,16 @@ public sealed class HudTests
         Assert.False(bar.IsShown);
     }
 
+    [Fact]
+    public void A_count_of_one_under_a_score_reads_ball_potted()
+    {
+        using var app = TwoPeople().WithSolids().Pot(8).Wait(1);
+        var layout = GameResult.Inst.Layout;
+        string[] read = [.. new[] { layout.User, layout.Opponent }.SelectMany(side =>
+            new[] { side.Score.Text, side.Owner.FindChild("Potted")!.Require<Label>().Text })];
+        Assert.Equal(["1", "ball potted", "0", "balls potted"], read);
+    }
+
     /// <summary>Whether a panel of the display hides the table and its cue at that point of the screen.</summary>
     static bool IsCovered(Vector2 point) => Tree(SceneObject.Find("Hud")!).Any(item =>
         item.Get<Plate>() is { Color.A: 1 } && item.Get<Element>() is { IsShown: true } element

@@ -39,6 +39,30 @@ public sealed class ShotTests
     }
 
     [Fact]
+    public void Under_the_pause_pop_up_the_pointer_moves_neither_the_ball_in_hand_nor_the_cue()
+    {
+        using var app = TwoPeople();
+        var start = CueBall;
+        app.Down(OnScreen(start)).Move(OnScreen(start + new Vector3(0, 0, 1)), 0.3);
+        var carried = CueBall;
+        Assert.True(Table.isDragBall && Vector3.Distance(carried, start) > 0.5f);
+
+        var aim = Table.stickTrans.Forward;
+        app.Press(Key.Back).Move(OnScreen(start + new Vector3(0.4f, 0, -2)), 0.5);
+        Assert.Equal((carried.XZ, aim), (CueBall.XZ, Table.stickTrans.Forward));
+        app.Up().Click("No").Wait(1);
+        Assert.Equal((carried.XZ, aim), (CueBall.XZ, Table.stickTrans.Forward));
+
+        // A power bar held into the pause lets go at once, and the cue follows the pointer no further.
+        app.Down(PowerPoint(0.02f)).Move(PowerPoint(0.4f), 0.2).Press(Key.Back).Move(PowerPoint(0.6f), 0.2);
+        var stick = Table.stickTrans.Position;
+        app.Move(PowerPoint(1), 0.3);
+        Assert.Equal((0f, stick), (Table.mySlider.Value, Table.stickTrans.Position));
+        app.Up().Click("No").Wait(1);
+        Assert.Equal((0f, carried.XZ, false), (Table.body.Speed, CueBall.XZ, Table.isFirstStroke));
+    }
+
+    [Fact]
     public void A_drag_bends_the_aim_towards_itself()
     {
         using var app = TwoPeople();

@@ -67,13 +67,16 @@ public sealed class RulesTests
         Assert.False(State.IsUsersTurn);
     }
 
-    [Theory, InlineData(true, "YOU WON !"), InlineData(false, "YOU LOSE !")]
-    public void The_black_wins_only_after_the_group(bool cleared, string title)
+    [Theory, InlineData(true, "YOU WON !", "7 balls down"), InlineData(false, "YOU LOSE !", "1 ball down")]
+    public void The_black_wins_only_after_the_group(bool cleared, string title, string usersCount)
     {
         using var app = WithSolids();
         for (int number = 2; cleared && number <= 7; number++) app.Pot(number);
         app.Pot(8).UntilText(title, 3);
         Assert.Equal(cleared, Ui.Visible<Image>().Exists(image => image.Owner.Name == "Cup"));
+        var result = Hud._LevelCompletePanel;
+        Assert.Equal([usersCount, "0 balls down"], new[] { result.User, result.Opponent }.Select(side =>
+            side.Score.Text + " " + side.Owner.FindChild("Down")!.Require<Label>().Text));
 
         State.whitePoted = State.noTypesPotedSolid = true;
         app.Click("New game").Wait(0.5);

@@ -58,6 +58,17 @@ public sealed class ShotTests
     }
 
     [Fact]
+    public void A_power_bar_held_out_of_the_window_strikes_nothing_on_return_and_the_next_pull_does()
+    {
+        using var app = AtTable().Frames(2);
+        var (grip, cueBall) = (Pool_PowerHandle.Instance.cue.ScreenCentre, PlaceOf(0));
+        app.Down(grip).Move(grip - new Vector2(0, 300), 0.3).Background().Wait(1).Foreground().Frames(2).Up().Wait(3);
+        Assert.Equal((cueBall, 0f, true), (PlaceOf(0), Pool_PowerHandle.Instance.Pull, State.IsUsersTurn));
+
+        app.Strike(Cue.CueAngle, 0.3f).Until(() => PlaceOf(0) != cueBall, 3);
+    }
+
+    [Fact]
     public void The_cue_turns_with_a_drag_but_not_with_the_slider()
     {
         using var app = AtTable().Swipe(new(900, 800), new(700, 800), 0.2);
@@ -124,5 +135,31 @@ public sealed class ShotTests
         using var app = WithSolids().Pot(2).Wait(9);
         Assert.True(Vector2.Distance(PlaceOf(1), new(6.9f, -3.96f)) < 0.05f, $"{PlaceOf(1)}");
         Assert.True(Vector2.Distance(PlaceOf(2), new(6.9f, -3.58f)) < 0.05f, $"{PlaceOf(2)}");
+    }
+
+    [Fact]
+    public void Under_the_leave_panel_the_pointer_moves_neither_the_ball_in_hand_nor_the_cue()
+    {
+        using var app = OpenTable().Lay(new(0.02f, 1));
+        Cue.GiveBallInHand(true);
+        app.Down(OnScreen(PlaceOf(0))).Move(OnScreen(new(1, 1)), 0.2);
+        var carried = PlaceOf(0);
+        Assert.True(Vector2.Distance(carried, new(1, 1)) < 0.02f);
+
+        app.Press(Key.Back).Move(OnScreen(new(-2, -1)), 0.3);
+        Assert.Equal(carried, PlaceOf(0));
+        app.Up().Click("No").Wait(0.5);
+        Assert.Equal(carried, PlaceOf(0));
+
+        // An aim carried under the panel turns the cue no further.
+        float before = Cue.CueAngle;
+        app.Down(OnScreen(new(3, -1))).Move(OnScreen(new(3, 0)), 0.3);
+        Assert.NotEqual(before, Cue.CueAngle);
+        app.Press(Key.Back);
+        float turned = Cue.CueAngle;
+        app.Move(OnScreen(new(3, 1.5f)), 0.5);
+        Assert.Equal(turned, Cue.CueAngle);
+        app.Up().Click("No").Wait(0.5);
+        Assert.Equal((turned, carried), (Cue.CueAngle, PlaceOf(0)));
     }
 }

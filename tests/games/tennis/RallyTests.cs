@@ -6,6 +6,17 @@ namespace SportsGame.Tennis.Tests;
 public sealed class RallyTests
 {
     [Fact]
+    public void A_serve_held_out_of_the_window_serves_nothing_on_return_and_the_next_swipe_does()
+    {
+        using var app = Open().UntilServing();
+        var to = FromUser(Serviceside ? -2.5f : 2.5f, 3);
+        app.Down(FromUser(0, 0)).Move(to, 0.1).Background().Wait(1).Foreground().Frames(2).Up().Wait(1);
+        Assert.True(First_Hit);
+
+        app.Serve();
+    }
+
+    [Fact]
     public void A_swipe_serves_into_the_box_and_a_rally_of_six_strokes_follows()
     {
         using var app = Open();

@@ -135,11 +135,12 @@ public sealed class ResultTests
         StandIn.End(1, 3);
         app.Wait(2.5);
 
+        // Over the winner's picture, on the card beneath both sides, so that no paper lies over a name or a score.
         var panel = WinnerLoser.inst;
-        var (anchor, side) = (panel.P2.Owner, panel.OpponentTxt.Owner.Parent!);
-        Assert.Equal(side, anchor.Parent);
-        Assert.True(anchor.SiblingIndex < panel.opponentProfile.Owner.Parent!.SiblingIndex);
-        Assert.True(anchor.SiblingIndex < panel.OpponentTxt.Owner.SiblingIndex);
+        var (anchor, side, userSide) = (panel.P2.Owner, panel.OpponentTxt.Owner.Parent!, panel.UserNameTxt.Owner.Parent!);
+        Assert.Equal(side.Parent, anchor.Parent);
+        Assert.Equal(side.Transform.LocalPosition.X, anchor.Transform.LocalPosition.X);
+        Assert.True(anchor.SiblingIndex < side.SiblingIndex && anchor.SiblingIndex < userSide.SiblingIndex);
         Assert.NotEmpty(anchor.Children);
         Assert.Empty(panel.P1.Owner.Children);
     }

@@ -30,9 +30,11 @@ internal sealed partial class WhiteBall
 
     void ReadPointer()
     {
-        // A press on the exit pop-up must not pick up the ball beneath it.
-        if (Input.PointerPressed && Time.Scale > 0) MouseDown();
-        if (Input.PointerHeld) MouseDrag();
+        // Under the pause pop-up the table stands still: a press there picks nothing up, and a ball carried into the
+        // pause stays where it was, however the pointer moves over the pop-up.
+        bool paused = Time.Scale == 0;
+        if (Input.PointerPressed && !paused) MouseDown();
+        if (Input.PointerHeld && !paused) MouseDrag();
         if (!Input.PointerReleased) return;
         OnClickUp();
         MouseUp();

@@ -46,6 +46,11 @@ internal sealed partial class WhiteBall
         {
             Release();
         }
+        else if (Time.Scale == 0)
+        {
+            // A hold carried into the pause is let go, so that neither the bar nor the cue follows the pointer under it.
+            LetGoOfSlider();
+        }
         else if (TouchOff)
         {
             mySlider.Value = 0;

@@ -11,15 +11,11 @@ internal sealed class CueRack : Component
     /// <summary>Above everything, the balls on the return rail included.</summary>
     const float Height = 4;
 
-    /// <summary>The table's top, frame included.</summary>
+    /// <summary>
+    /// The table's top, frame included. The cue ends where the frame does on every side, so it passes beneath the return
+    /// rail and the power bar, and its shadow falls on the table rather than on the floor far below it.
+    /// </summary>
     static readonly ClipArea TableTop = new(Matrix4x4.CreateFromQuaternion(PoolScene.FromAbove), TableBuilder.Shape.Outline);
-
-    /// <summary>All but the return rail and what lies beyond it, so that the cue passes beneath the rail.</summary>
-    static readonly ClipArea ShortOfRail =
-        new(TableTop.Plane, new Rect(-Far, -Far, Far + TableBuilder.Shape.Outline.Max.X, 2 * Far));
-
-    /// <summary>Further than any part of the cue can reach.</summary>
-    const float Far = 50;
 
     readonly List<Sprite> models = [];
 
@@ -35,12 +31,8 @@ internal sealed class CueRack : Component
         var rack = pivot.Child("Cue").At(0, Height, -TipGap).Turned(90, -90, 0).Add<CueRack>();
         foreach (var model in Enum.GetValues<CueModel>())
         {
-            var cue = CueDesign.All.First(design => design.Model == model).Dress(rack.Owner, Length);
+            var cue = CueDesign.All.First(design => design.Model == model).Dress(rack.Owner, Length, clip: TableTop);
             rack.models.Add(cue.Require<Sprite>());
-            cue.Require<Sprite>().Clip = ShortOfRail;
-
-            // A shadow falls on the table, not on the floor far below it.
-            cue.FindChild("Shadow")!.Require<Sprite>().Clip = TableTop;
         }
         rack.Show(0);
         return rack;

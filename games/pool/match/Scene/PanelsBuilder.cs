@@ -16,7 +16,7 @@ internal static class PanelsBuilder
                 .At(Anchor.TopRight, -148, -84),
         });
         foreach (var side in (ResultSide[])[layout.User, layout.Opponent])
-            side.Label("Potted", "balls potted", Fonts.Caption(26)).At(0, -266);
+            side.AddUnit("Potted", "ball potted", "balls potted");
     }
 
     public static void AddPause(Widget hud)
