@@ -14,7 +14,8 @@ namespace SportsGame.Tests;
 sealed partial class Obstacle : IDisposable
 {
     /// <summary>What is put in a file's place.</summary>
-    static readonly string[] Kinds = ["pipe", "link to a device", "link out of the folder", "dangling link", "folder"];
+    static readonly string[] Kinds =
+        ["pipe", "link to a device", "link out of the folder", "link to a folder outside", "dangling link", "folder"];
 
     /// <summary>Far more than a row writes, and far less than a copy without end makes before the watchdog sees it.</summary>
     const long MaxFolderBytes = 32 << 20;
@@ -33,7 +34,7 @@ sealed partial class Obstacle : IDisposable
     {
         this.kind = kind;
         Directory.CreateDirectory(Data);
-        Directory.CreateDirectory(Path.GetDirectoryName(Outside)!);
+        Directory.CreateDirectory(OutsideFolder);
         File.WriteAllText(Outside, OutsideText);
         watchdog = new Thread(Watch) { IsBackground = true, Name = "Obstacle watchdog" };
         watchdog.Start();
@@ -61,6 +62,8 @@ sealed partial class Obstacle : IDisposable
 
     string Missing => Path.Combine(root.FullName, "outside", "never-made.txt");
 
+    string OutsideFolder => Path.Combine(root.FullName, "outside", "folder");
+
     /// <summary>The player's picture that a game keeps in the data folder, and the temporary file that it is written to first.</summary>
     public static TheoryData<string, string> KeptPicture => Across(["testTexture.png", "testTexture.png.tmp"]);
 
@@ -87,6 +90,7 @@ sealed partial class Obstacle : IDisposable
             case "pipe": Process.Start("mkfifo", [path]).WaitForExit(); break;
             case "link to a device": File.CreateSymbolicLink(path, "/dev/zero"); break;
             case "link out of the folder": File.CreateSymbolicLink(path, Outside); break;
+            case "link to a folder outside": Directory.CreateSymbolicLink(path, OutsideFolder); break;
             case "dangling link": File.CreateSymbolicLink(path, Missing); break;
             default: Directory.CreateDirectory(path); break;
         }
@@ -143,6 +147,7 @@ sealed partial class Obstacle : IDisposable
         Assert.True(Trouble is null, $"The app {Trouble}.");
         Assert.True(File.ReadAllText(Outside) == OutsideText, "The file outside the data folder was changed.");
         Assert.False(Path.Exists(Missing), "The dangling link's target outside the data folder was created.");
+        Assert.True(Directory.GetFileSystemEntries(OutsideFolder).Length == 0, "Something was written into a folder outside the data folder.");
         Assert.InRange(FolderBytes(), 0, MaxFolderBytes);
     }
 

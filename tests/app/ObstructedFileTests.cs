@@ -7,9 +7,9 @@ using SportsGame.Tests;
 namespace SportsGame.App.Tests;
 
 /// <summary>
-/// Every file that the app writes, each with a pipe, a device, a link out of the data folder, a dangling link or a folder
-/// in its place: nothing hangs, nothing outside the folder changes, nothing grows without bound, and progress is kept or
-/// the start is refused in one line.
+/// Every file that the app writes, each with a pipe, a device, a link to a file or a folder outside the data folder, a
+/// dangling link or a folder in its place: nothing hangs, nothing outside the folder changes, nothing grows without bound,
+/// and progress is kept or the start is refused in one line.
 /// </summary>
 public sealed class ObstructedFileTests
 {
@@ -20,6 +20,7 @@ public sealed class ObstructedFileTests
             Logs(),
             [
                 ("instance.lock", new Writing((_, _) => { }, MayRefuse: true)),
+                ("cache", new Writing((app, _) => PlayToResult(app).Click("Share").Wait(4))),
                 ("cache/screenshot.png", new Writing((app, _) => PlayToResult(app).Click("Share").Wait(4))),
                 ("cache/screenshot.png.tmp", new Writing((app, _) => PlayToResult(app).Click("Share").Wait(4))),
                 ("Pictures/Sports Game *.png", new Writing(ShareFromResult)),
