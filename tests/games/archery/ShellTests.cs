@@ -1,3 +1,4 @@
+using SportsGame.Tests;
 using static SportsGame.Archery.Tests.Shooting;
 
 namespace SportsGame.Archery.Tests;
@@ -246,6 +247,17 @@ public sealed class ShellTests
         holder.StartRoutine(holder.LoadOFFIMG("https://example.org/face.png", offline: true));
         Assert.NotNull(holder.icon.Picture);
     }
+
+    [Theory]
+    [MemberData(nameof(Obstacle.KeptPicture), MemberType = typeof(Obstacle))]
+    public void Whatever_stands_where_the_fetched_picture_is_kept_it_hangs_nothing_and_touches_nothing_outside(string file, string kind) =>
+        Obstacle.Try(file, kind, options => Shell(data: options.Data), (app, _) =>
+        {
+            var holder = Find<AvtarCall>();
+            AppServices.Downloads = new FlakyServer(Picture.White.ToPng()!);
+            holder.StartRoutine(holder.LoadOFFIMG("https://example.org/face.png", offline: false));
+            app.Until(() => holder.isLoaded, 10).Wait(1);
+        });
 
     [Fact]
     public void The_loading_cover_hands_over_to_the_front_page()

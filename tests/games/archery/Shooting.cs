@@ -17,10 +17,11 @@ internal static class Shooting
     }
 
     /// <summary>The shell of a player who has been through the training.</summary>
-    public static TestApp Shell(Action? prepare = null, bool offline = false) => new TestApp(new()
+    public static TestApp Shell(Action? prepare = null, bool offline = false, string? data = null) => new TestApp(new()
     {
         Open = "archery-campaign",
         Offline = offline,
+        Data = data,
         Prepare = () =>
         {
             Stored.SetString("TRAIN_SHOW", "TRUE");

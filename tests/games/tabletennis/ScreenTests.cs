@@ -1,3 +1,4 @@
+using SportsGame.Tests;
 using static SportsGame.TableTennis.TableTennis_Constant;
 using static SportsGame.TableTennis.Tests.Play;
 
@@ -67,6 +68,17 @@ public class ScreenTests
         second.StartRoutine(second.Load("", offline: true));
         Assert.Equal((Vector2.One, false), (second.icon.Picture!.Size, second.preloader.Enabled));
     }
+
+    [Theory]
+    [MemberData(nameof(Obstacle.KeptPicture), MemberType = typeof(Obstacle))]
+    public void Whatever_stands_where_the_fetched_picture_is_kept_it_hangs_nothing_and_touches_nothing_outside(string file, string kind) =>
+        Obstacle.Try(file, kind, options => Start(options with { Schedule = 0 }), (app, _) =>
+        {
+            var slot = TableTennis_OverView.Inst.PlayerIcon;
+            AppServices.Downloads = new OnePicture();
+            slot.StartRoutine(slot.Load("https://example.org/face.png", offline: false));
+            app.Until(() => slot.isLoaded, 1).Wait(1);
+        });
 
     [Fact]
     public void The_drag_aids_slide_and_turn_their_objects()
